@@ -1,1 +1,4 @@
 global using System.Numerics;
+global using Quorvel.Engine.Input;
+global using Quorvel.Engine.Routines;
+global using Quorvel.Engine.Scenes;

@@ -1,0 +1,21 @@
+namespace Quorvel.Engine.Input;
+
+/// <summary>What the player did.</summary>
+public enum InputKind
+{
+    PointerMove,
+    PointerDown,
+    PointerUp,
+    Wheel,
+    KeyDown,
+
+    /// <summary>A held key firing again. Only text fields care.</summary>
+    KeyRepeat,
+    Text,
+}
+
+/// <summary>One thing that the player did. Positions are in interface units from the top left; the wheel is positive away from the player.</summary>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Wheel = 0, Key Key = Key.None, string Text = "")
+{
+    public bool IsPointer => Kind <= InputKind.Wheel;
+}

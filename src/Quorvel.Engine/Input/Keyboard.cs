@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Input;
+
+/// <summary>The keys that no text field took.</summary>
+public static class Keyboard
+{
+    /// <summary>Whether the key was pressed in this frame. Holding it does not repeat.</summary>
+    public static bool WentDown(Key key) => Stage.Current.Input.WentDown(key);
+}

@@ -1,0 +1,85 @@
+namespace Quorvel.Engine;
+
+/// <summary>The running engine: it owns every system and steps them, one frame at a time. One stage runs in a process at a time.</summary>
+public sealed class Stage : IDisposable
+{
+    /// <summary>The width of the screen in interface units, whatever the window's size.</summary>
+    public const float Width = 1080;
+
+    /// <summary>The height of the screen in interface units, whatever the window's size.</summary>
+    public const float Height = 1920;
+
+    private static Stage? _current;
+
+    private readonly MainThreadContext _mainThread = new();
+
+    public Stage(StageOptions? options = null)
+    {
+        _current?.Dispose();
+        _current = this;
+        _mainThread.Install();
+        Options = options ?? new StageOptions();
+        Random = new Random(Options.Seed);
+        Scenes = new SceneDirector();
+    }
+
+    /// <summary>Raised when caches should let go of what nothing uses any longer.</summary>
+    public event Action? ReleasingAssets;
+
+    /// <summary>Raised once, after every object has been destroyed: the moment to reset static state.</summary>
+    public event Action? Ended;
+
+    public static Stage Current => _current ?? throw new InvalidOperationException("No stage is running.");
+
+    public static bool IsRunning => _current is not null;
+
+    public StageOptions Options { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public InputQueue Input { get; } = new();
+
+    public bool QuitRequested { get; internal set; }
+
+    internal FrameClock Clock { get; } = new();
+
+    internal Random Random { get; }
+
+    internal ComponentLoop Components { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Runs one frame, up to but not including drawing. This is the only place that knows the order.</summary>
+    public void Step(double realSeconds)
+    {
+        _mainThread.Install();
+        Clock.Advance(realSeconds);
+        Scenes.LoadRequestedScene();
+        Components.StartNewcomers();
+
+        Input.Dispatch();
+        Components.Update();
+        // Trigger zones report here, after everything has moved.
+        Routines.ResumeDue();
+        _mainThread.RunPosted();
+
+        Components.StartNewcomers();
+        Routines.ResumeEndOfFrame();
+        Scenes.DestroyDoomed();
+    }
+
+    public void ReleaseUnusedAssets() => ReleasingAssets?.Invoke();
+
+    public void Dispose()
+    {
+        if (_current != this)
+        {
+            return;
+        }
+
+        Scenes.DestroyEverything();
+        Ended?.Invoke();
+        _mainThread.Uninstall();
+        _current = null;
+    }
+}
