@@ -1,0 +1,86 @@
+namespace Quorvel.Engine.Audio;
+
+/// <summary>A piece of sound. Making one is free: its file is decoded, off the main thread, when it is loaded or first played.</summary>
+public sealed class AudioClip
+{
+    private readonly string? _path;
+    private int _sampleCount;
+    private int _sampleRate;
+    private volatile Vector2[]? _samples;
+    private Task? _loading;
+    private int _releases;
+
+    /// <summary>A clip in an Ogg Vorbis file, named after it.</summary>
+    public AudioClip(string path)
+    {
+        _path = path;
+        Name = Path.GetFileNameWithoutExtension(path);
+    }
+
+    /// <summary>A clip of ready samples at the mixer's rate, left in X and right in Y.</summary>
+    public AudioClip(string name, Vector2[] samples)
+    {
+        Name = name;
+        _samples = samples;
+        (_sampleCount, _sampleRate) = (samples.Length, AudioEngine.SampleRate);
+    }
+
+    /// <summary>A clip whose format is known without opening its file. Decoding checks the claim.</summary>
+    internal AudioClip(string path, int sampleCount, int sampleRate)
+        : this(path) => (_sampleCount, _sampleRate) = (sampleCount, sampleRate);
+
+    public string Name { get; }
+
+    public int SampleCount => WithFormat()._sampleCount;
+
+    public int SampleRate => WithFormat()._sampleRate;
+
+    /// <summary>The length in seconds.</summary>
+    public float Length => (float)SampleCount / SampleRate;
+
+    internal Vector2[]? Samples => _samples;
+
+    /// <summary>Decodes the clip ahead of its use. Fails with an <see cref="InvalidDataException"/> that names a damaged file.</summary>
+    public Task LoadAsync() => _samples is not null || !AudioEngine.Current.Renders ? Task.CompletedTask : _loading ??= DecodeAsync();
+
+    /// <summary>Frees the decoded samples. The clip stays usable, and is decoded again when it is next needed.</summary>
+    public void Release()
+    {
+        if (_path is not null)
+        {
+            _samples = null;
+            _loading = null;
+            _releases++;
+        }
+    }
+
+    /// <summary>Starts decoding, unless that has been tried. A damaged file is logged and stays silent.</summary>
+    public void Preload()
+    {
+        if (_loading is null)
+        {
+            LoadAsync().Forget();
+        }
+    }
+
+    private async Task DecodeAsync()
+    {
+        int releases = _releases;
+        int sampleCount = SampleCount;
+        Vector2[] samples = await Background.Run(() => OggFile.Decode(_path!, sampleCount));
+        if (releases == _releases)
+        {
+            _samples = samples;
+        }
+    }
+
+    private AudioClip WithFormat()
+    {
+        if (_sampleRate == 0)
+        {
+            (_sampleCount, _sampleRate) = OggFile.ReadFormat(_path!);
+        }
+
+        return this;
+    }
+}

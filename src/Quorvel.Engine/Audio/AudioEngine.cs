@@ -1,0 +1,29 @@
+namespace Quorvel.Engine.Audio;
+
+/// <summary>The stage's sound: the music clock, and the way to the mixer.</summary>
+public sealed class AudioEngine(AudioOutput output)
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>
+    /// How far the music clock runs ahead of the loudspeaker. The game sees up to a frame late that a part has ended; thanks to the
+    /// lead the mixer has not reached that sample yet, and joins the next part to it without a gap.
+    /// </summary>
+    public const int LeadSamples = SampleRate / 10;
+
+    public static AudioEngine Current => Stage.Current.Audio;
+
+    /// <summary>The music clock, in samples. It is read once a frame, ignores the time scale and never runs backwards.</summary>
+    public long Clock { get; private set; } = LeadSamples;
+
+    /// <summary>Whether anyone listens. If not, clips need no decoding.</summary>
+    internal bool Renders => output.Mixer is not null;
+
+    internal void Step(double frameSeconds)
+    {
+        output.Mixer?.Commands.Flush();
+        Clock = Math.Max(Clock, output.ReadHeardSample(frameSeconds) + LeadSamples);
+    }
+
+    internal void Send(in MixerCommand command) => output.Mixer?.Commands.Write(command);
+}
