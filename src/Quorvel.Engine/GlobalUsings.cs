@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Quorvel.Engine.Audio;
 global using Quorvel.Engine.Input;
 global using Quorvel.Engine.Routines;
 global using Quorvel.Engine.Scenes;

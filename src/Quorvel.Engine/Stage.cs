@@ -21,6 +21,7 @@ public sealed class Stage : IDisposable
         Options = options ?? new StageOptions();
         Random = new Random(Options.Seed);
         Scenes = new SceneDirector();
+        Audio = new AudioEngine(Options.AudioOutput ?? new VirtualOutput());
     }
 
     /// <summary>Raised when caches should let go of what nothing uses any longer.</summary>
@@ -36,6 +37,8 @@ public sealed class Stage : IDisposable
     public StageOptions Options { get; }
 
     public SceneDirector Scenes { get; }
+
+    public AudioEngine Audio { get; }
 
     public InputQueue Input { get; } = new();
 
@@ -54,6 +57,7 @@ public sealed class Stage : IDisposable
     {
         _mainThread.Install();
         Clock.Advance(realSeconds);
+        Audio.Step(realSeconds);
         Scenes.LoadRequestedScene();
         Components.StartNewcomers();
 

@@ -10,6 +10,9 @@ public sealed record StageOptions
     /// <summary>Whether frames follow the real clock. If not, background work is done on the spot, so that a run repeats exactly.</summary>
     public bool IsRealTime { get; init; }
 
+    /// <summary>Where the sound goes. Without one it runs unheard, on virtual time.</summary>
+    public AudioOutput? AudioOutput { get; init; }
+
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Where the save and the game's other files are written.</summary>

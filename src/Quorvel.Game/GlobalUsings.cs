@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Quorvel.Engine;
+global using Quorvel.Engine.Audio;
 global using Quorvel.Engine.Input;
 global using Quorvel.Engine.Routines;
 global using Quorvel.Engine.Scenes;

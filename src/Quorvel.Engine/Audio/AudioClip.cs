@@ -65,9 +65,9 @@ public sealed class AudioClip
 
     private async Task DecodeAsync()
     {
-        int releases = _releases;
-        int sampleCount = SampleCount;
-        Vector2[] samples = await Background.Run(() => OggFile.Decode(_path!, sampleCount));
+        var releases = _releases;
+        var sampleCount = SampleCount;
+        var samples = await Background.Run(() => OggFile.Decode(_path!, sampleCount));
         if (releases == _releases)
         {
             _samples = samples;

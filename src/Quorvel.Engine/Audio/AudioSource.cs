@@ -76,7 +76,7 @@ public sealed class AudioSource : Component
     {
         get
         {
-            double elapsed = _anchorPosition + (_transport == Transport.Running ? (Clock - _anchorClock) * Rate : 0);
+            var elapsed = _anchorPosition + (_transport == Transport.Running ? (Clock - _anchorClock) * Rate : 0);
             return _loop && _clip is not null ? elapsed % _clip.SampleCount : elapsed;
         }
     }
@@ -99,8 +99,8 @@ public sealed class AudioSource : Component
     /// <summary>Plays the clip from the very sample at which <paramref name="previous"/>, which may be this source, ran out.</summary>
     public void PlayAfter(AudioSource previous)
     {
-        double overrun = previous._clip is null ? 0 : Math.Max(0, previous.Elapsed - previous._clip.SampleCount);
-        long samplesAgo = overrun > 0 && previous.Rate > 0 ? (long)(overrun / previous.Rate) : 0;
+        var overrun = previous._clip is null ? 0 : Math.Max(0, previous.Elapsed - previous._clip.SampleCount);
+        var samplesAgo = overrun > 0 && previous.Rate > 0 ? (long)(overrun / previous.Rate) : 0;
         Cue(Transport.Running, 0, samplesAgo);
     }
 
@@ -132,8 +132,8 @@ public sealed class AudioSource : Component
         }
 
         // Reading the length first lets a file that cannot be opened fail here, and leave the source as it was.
-        bool sounds = transport == Transport.Running && (position < _clip.SampleCount || _loop);
-        bool wasRunning = _transport == Transport.Running;
+        var sounds = transport == Transport.Running && (position < _clip.SampleCount || _loop);
+        var wasRunning = _transport == Transport.Running;
         _transport = transport;
         _anchorPosition = Math.Max(0, position);
         if (transport == Transport.Running)
@@ -179,7 +179,7 @@ public sealed class AudioSource : Component
 
     private void Send(MixerCommand.Verb action, long clock)
     {
-        long stamp = IsMusic ? clock : MixerCommand.AtOnce;
+        var stamp = IsMusic ? clock : MixerCommand.AtOnce;
         _lastDue = Math.Max(_lastDue, stamp);
         AudioEngine.Current.Send(new MixerCommand(action, stamp)
         {

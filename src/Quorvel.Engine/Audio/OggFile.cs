@@ -12,13 +12,13 @@ internal static class OggFile
     public static Vector2[] Decode(string path, int sampleCount) => Read(path, reader =>
     {
         var samples = new Vector2[sampleCount];
-        int channels = reader.Channels;
-        int right = Math.Min(1, channels - 1);
-        float[] block = new float[4096 * channels];
-        int decoded = 0;
+        var channels = reader.Channels;
+        var right = Math.Min(1, channels - 1);
+        var block = new float[4096 * channels];
+        var decoded = 0;
         for (int read; (read = reader.ReadSamples(block, 0, block.Length)) > 0;)
         {
-            for (int i = 0; i < read; i += channels, decoded++)
+            for (var i = 0; i < read; i += channels, decoded++)
             {
                 if (decoded < sampleCount)
                 {
@@ -34,7 +34,7 @@ internal static class OggFile
     {
         try
         {
-            using FileStream file = File.OpenRead(path);
+            using var file = File.OpenRead(path);
             using var reader = new NVorbis.VorbisReader(file, closeOnDispose: false);
             return read(reader);
         }

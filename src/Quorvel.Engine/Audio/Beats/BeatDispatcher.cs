@@ -31,7 +31,7 @@ public sealed class BeatDispatcher : Component
     /// <summary>Adds a player for one more part. The dispatcher must be on its object by now.</summary>
     public PartPlayer AddPlayer(AudioGroup? group = null)
     {
-        var player = new PartPlayer(this, Object.Add(new AudioSource { IsMusic = true, Group = group }));
+        var player = new PartPlayer(this, Owner.Add(new AudioSource { IsMusic = true, Group = group }));
         _players.Add(player);
         return player;
     }
@@ -67,8 +67,8 @@ public sealed class BeatDispatcher : Component
             return;
         }
 
-        int position = Current.SamplePosition;
-        int length = map.Clip.SampleCount;
+        var position = Current.SamplePosition;
+        var length = map.Clip.SampleCount;
         if (Current.Source.Loop && position < _lastPosition)
         {
             Announce(map, _processedUpTo, length);
@@ -78,8 +78,8 @@ public sealed class BeatDispatcher : Component
         _lastPosition = position;
 
         // A finished part's clock holds, so the events still within the delay are announced now rather than never.
-        int upTo = position == length ? length : Math.Max(-1, DelayedPosition);
-        int after = Math.Max(_processedUpTo, DelayedPosition - (int)(StaleSeconds * map.SampleRate));
+        var upTo = position == length ? length : Math.Max(-1, DelayedPosition);
+        var after = Math.Max(_processedUpTo, DelayedPosition - (int)(StaleSeconds * map.SampleRate));
         _processedUpTo = upTo;
         if (Current.IsPlaying || position > 0)
         {
@@ -89,10 +89,10 @@ public sealed class BeatDispatcher : Component
 
     private void Announce(BeatMap map, int after, int upTo)
     {
-        for (int t = 0; t < map.Tracks.Count; t++)
+        for (var t = 0; t < map.Tracks.Count; t++)
         {
-            BeatTrack track = map.Tracks[t];
-            for (int e = 0; e < track.StartSamples.Count && track.StartSamples[e] <= upTo; e++)
+            var track = map.Tracks[t];
+            for (var e = 0; e < track.StartSamples.Count && track.StartSamples[e] <= upTo; e++)
             {
                 if (track.StartSamples[e] > after)
                 {
@@ -105,12 +105,12 @@ public sealed class BeatDispatcher : Component
     private void CallListeners(string trackId)
     {
         // A callback may change the listeners: those it adds wait for the next event, and those it removes are passed over.
-        Listener[] listeners = _listeners;
-        foreach (Listener listener in listeners)
+        var listeners = _listeners;
+        foreach (var listener in listeners)
         {
-            if (listener.TrackId == trackId && listener.Owner.IsAlive && (listeners == _listeners || _listeners.Contains(listener)))
+            if (listener.TrackId == trackId && !listener.Owner.IsDestroyed && (listeners == _listeners || _listeners.Contains(listener)))
             {
-                Guard.Run(listener.Callback);
+                Log.Guard(listener.Callback);
             }
         }
     }

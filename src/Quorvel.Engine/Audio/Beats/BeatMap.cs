@@ -22,8 +22,8 @@ public sealed class BeatMap(AudioClip clip, double beatsPerMinute, IReadOnlyList
     {
         try
         {
-            Stored stored = JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path), FileFormat) ?? throw new JsonException("It is empty.");
-            string clipPath = Path.Combine(Path.GetDirectoryName(path) ?? "", stored.Clip);
+            var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path), FileFormat) ?? throw new JsonException("It is empty.");
+            var clipPath = Path.Combine(Path.GetDirectoryName(path) ?? "", stored.Clip);
             Check(stored, clipPath);
             return new BeatMap(
                 new AudioClip(clipPath, stored.SampleCount, stored.SampleRate),

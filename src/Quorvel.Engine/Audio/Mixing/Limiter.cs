@@ -23,7 +23,7 @@ internal sealed class Limiter
                 _gain = MathF.Min(1, _gain + RecoveryPerSample);
             }
 
-            float peak = MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
+            var peak = MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
             if (peak * _gain > 1)
             {
                 _gain = MathF.BitDecrement(1 / peak);

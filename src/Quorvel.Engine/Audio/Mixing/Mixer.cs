@@ -23,9 +23,9 @@ internal sealed class Mixer
     {
         output.Clear();
         TakeCommands();
-        for (Span<Vector2> rest = output; !rest.IsEmpty;)
+        for (var rest = output; !rest.IsEmpty;)
         {
-            int length = (int)CarryOutDueCommands(rest.Length);
+            var length = (int)CarryOutDueCommands(rest.Length);
             MixVoices(rest[..length]);
             Time += length;
             rest = rest[length..];
@@ -40,7 +40,7 @@ internal sealed class Mixer
         TakeCommands();
         while (samples > 0)
         {
-            long length = CarryOutDueCommands(samples);
+            var length = CarryOutDueCommands(samples);
             for (Voice? voice = _firstVoice; voice is not null; voice = voice.Next)
             {
                 voice.Skip(length);
@@ -55,7 +55,7 @@ internal sealed class Mixer
     {
         while (_pendingCount < Capacity && Commands.TryRead(out MixerCommand command))
         {
-            int place = _pendingCount++;
+            var place = _pendingCount++;
             for (; place > 0 && _pending[place - 1].Due > command.Due; place--)
             {
                 _pending[place] = _pending[place - 1];
@@ -68,7 +68,7 @@ internal sealed class Mixer
     /// <returns>How many samples, <paramref name="atMost"/> at most, pass before the next command is due.</returns>
     private long CarryOutDueCommands(long atMost)
     {
-        int done = 0;
+        var done = 0;
         while (done < _pendingCount && _pending[done].Due <= Time)
         {
             CarryOut(_pending[done++]);

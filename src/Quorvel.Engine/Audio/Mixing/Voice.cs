@@ -30,7 +30,7 @@ internal sealed class Voice
     public void Start(in MixerCommand command, long time)
     {
         Stop();
-        long late = command.Stamp == MixerCommand.AtOnce ? 0 : time - command.Stamp;
+        var late = command.Stamp == MixerCommand.AtOnce ? 0 : time - command.Stamp;
         _clip = command.Clip;
         _group = command.Group;
         _position = command.Position + (late * command.Rate);
@@ -64,11 +64,11 @@ internal sealed class Voice
         }
 
         // A clip that is still being decoded keeps its place in time and joins in when it is ready.
-        Vector2[]? samples = clip.Samples;
-        int length = clip.SampleCount;
-        for (int i = 0; i < output.Length && WrapWithin(length); i++)
+        var samples = clip.Samples;
+        var length = clip.SampleCount;
+        for (var i = 0; i < output.Length && WrapWithin(length); i++)
         {
-            float gain = _volume.At(time + i) * (_group?.At(time + i) ?? 1);
+            var gain = _volume.At(time + i) * (_group?.At(time + i) ?? 1);
             _lastOutput = samples is null ? Vector2.Zero : Read(samples) * gain;
             output[i] += _lastOutput;
             _position += _rate;
@@ -93,14 +93,14 @@ internal sealed class Voice
 
     private Vector2 Read(Vector2[] samples)
     {
-        int index = (int)_position;
-        Vector2 next = index + 1 < samples.Length ? samples[index + 1] : samples[_loop ? 0 : index];
+        var index = (int)_position;
+        var next = index + 1 < samples.Length ? samples[index + 1] : samples[_loop ? 0 : index];
         return Vector2.Lerp(samples[index], next, (float)(_position - index));
     }
 
     private void MixTail(Span<Vector2> output)
     {
-        for (int i = 0; i < output.Length && _tail.LengthSquared() >= Inaudible * Inaudible; i++)
+        for (var i = 0; i < output.Length && _tail.LengthSquared() >= Inaudible * Inaudible; i++)
         {
             _tail *= TailDecay;
             output[i] += _tail;

@@ -22,8 +22,8 @@ public sealed class DeviceOutput(TimeProvider stopwatch) : AudioOutput(renders: 
     /// <param name="bufferedSamples">How many samples the device still has to play before this block.</param>
     public void Render(Span<Vector2> block, int bufferedSamples)
     {
-        long offset = Mixer!.Time - bufferedSamples - StopwatchSamples;
-        long behind = (long)Volatile.Read(ref _clockOffset) - offset;
+        var offset = Mixer!.Time - bufferedSamples - StopwatchSamples;
+        var behind = (long)Volatile.Read(ref _clockOffset) - offset;
         if (behind > StallSamples)
         {
             Mixer.Skip(behind);
@@ -36,7 +36,7 @@ public sealed class DeviceOutput(TimeProvider stopwatch) : AudioOutput(renders: 
 
     internal override long ReadHeardSample(double frameSeconds)
     {
-        double error = Volatile.Read(ref _deviceOffset) - _clockOffset;
+        var error = Volatile.Read(ref _deviceOffset) - _clockOffset;
         Volatile.Write(ref _clockOffset, _clockOffset + (error * Math.Min(1, frameSeconds * EasingPerSecond)));
         return StopwatchSamples + (long)_clockOffset;
     }

@@ -17,7 +17,7 @@ public sealed class VirtualOutput : AudioOutput
     internal override long ReadHeardSample(double frameSeconds)
     {
         _seconds += frameSeconds;
-        long heard = (long)Math.Round(_seconds * AudioEngine.SampleRate);
+        var heard = (long)Math.Round(_seconds * AudioEngine.SampleRate);
         while (Mixer is not null && Mixer.Time + _block.Length <= heard + BufferSamples)
         {
             Mixer.Render(_block);
