@@ -52,6 +52,8 @@ public sealed class Stage : IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
 
+    internal TweenPlayer Tweens { get; } = new();
+
     /// <summary>Runs one frame, up to but not including drawing. This is the only place that knows the order.</summary>
     public void Step(double realSeconds)
     {
@@ -66,6 +68,7 @@ public sealed class Stage : IDisposable
         // Trigger zones report here, after everything has moved.
         Routines.ResumeDue();
         _mainThread.RunPosted();
+        Tweens.Advance(Clock);
 
         Components.StartNewcomers();
         Routines.ResumeEndOfFrame();

@@ -7,7 +7,7 @@ public sealed class Routine
     private readonly Component? _owner;
     private readonly int _epoch;
     private Wait _wait;
-    private long _waitingSinceFrame;
+    private long _earliestFrame;
     private double _dueAt;
     private bool _ended;
 
@@ -47,7 +47,7 @@ public sealed class Routine
             return _wait.Type == Wait.Kind.EndOfFrame && isEndOfFrame;
         }
 
-        return clock.Frame >= _waitingSinceFrame && _wait.Type switch
+        return clock.Frame >= _earliestFrame && _wait.Type switch
         {
             Wait.Kind.Seconds => clock.Elapsed >= _dueAt,
             Wait.Kind.RealSeconds => clock.RealElapsed >= _dueAt,
@@ -65,7 +65,7 @@ public sealed class Routine
         }
 
         _wait = _steps.Current;
-        _waitingSinceFrame = clock.Frame + 1;
+        _earliestFrame = clock.Frame + 1;
         _dueAt = _wait.Duration + (_wait.Type == Wait.Kind.RealSeconds ? clock.RealElapsed : clock.Elapsed);
     }
 }
