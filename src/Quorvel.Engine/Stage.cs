@@ -22,6 +22,7 @@ public sealed class Stage : IDisposable
         Random = new Random(Options.Seed);
         Scenes = new SceneDirector();
         Audio = new AudioEngine(Options.AudioOutput ?? new VirtualOutput());
+        World = new WorldSystem(Input);
     }
 
     /// <summary>Raised when caches should let go of what nothing uses any longer.</summary>
@@ -39,6 +40,8 @@ public sealed class Stage : IDisposable
     public SceneDirector Scenes { get; }
 
     public AudioEngine Audio { get; }
+
+    public WorldSystem World { get; }
 
     public InputQueue Input { get; } = new();
 
@@ -65,7 +68,7 @@ public sealed class Stage : IDisposable
 
         Input.Dispatch();
         Components.Update();
-        // Trigger zones report here, after everything has moved.
+        World.Step();
         Routines.ResumeDue();
         _mainThread.RunPosted();
         Tweens.Advance(Clock);

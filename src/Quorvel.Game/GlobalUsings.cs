@@ -5,3 +5,4 @@ global using Quorvel.Engine.Input;
 global using Quorvel.Engine.Routines;
 global using Quorvel.Engine.Scenes;
 global using Quorvel.Engine.Tweening;
+global using Quorvel.Engine.World;

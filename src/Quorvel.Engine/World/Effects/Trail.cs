@@ -48,7 +48,7 @@ public sealed class Trail(float seconds, float width) : Visual
         var interval = seconds / Joints;
         for (_sinceLastJoint += Time.Delta; _sinceLastJoint >= interval; _sinceLastJoint -= interval)
         {
-            _path[0] = Owner.Position;
+            _path[0] = Vector3.Lerp(_path[1], Owner.Position, interval / _sinceLastJoint);
             Array.Copy(_path, 0, _path, 1, Joints - 1);
         }
     }
