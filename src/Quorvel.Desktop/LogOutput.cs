@@ -1,0 +1,48 @@
+using System.Globalization;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+using Log = Quorvel.Engine.Log;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Sends the game's log to the console and to a pair of size-capped files in the data folder.</summary>
+internal sealed class LogOutput : IDisposable
+{
+    private const string LineFormat = "{Timestamp:HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}{Exception}";
+    private const int LargestFile = 1024 * 1024;
+
+    private readonly Logger _logger;
+
+    public LogOutput(string dataFolder)
+    {
+        _logger = new LoggerConfiguration()
+            .WriteTo.Console(outputTemplate: LineFormat, formatProvider: CultureInfo.InvariantCulture)
+            .WriteTo.File(
+                Path.Combine(dataFolder, "quorvel.log"),
+                outputTemplate: LineFormat,
+                formatProvider: CultureInfo.InvariantCulture,
+                fileSizeLimitBytes: LargestFile,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: 2)
+            .CreateLogger();
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        _logger.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var level = entry.Level switch
+        {
+            LogLevel.Info => LogEventLevel.Information,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Error,
+        };
+        _logger.Write(level, entry.Unhandled, "{Line:l}", entry.Message);
+    }
+}

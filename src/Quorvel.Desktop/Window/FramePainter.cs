@@ -1,0 +1,84 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Draws one frame into the window: the 3D world first, then the interface over it, on the same OpenGL context.</summary>
+internal sealed class FramePainter : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private const string DriverTooOld = "The game needs OpenGL 3.3, and this display's driver lacks some of it.";
+
+    private readonly GL _gl;
+    private readonly GRGlInterface _skiaFunctions;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public FramePainter(Func<string, nint> findFunction)
+    {
+        _gl = GL.GetApi(findFunction);
+
+        // A GLX loader answers for any name at all, and Skia would go on to call the EGL functions that it seems to have.
+        _skiaFunctions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name))
+            ?? throw new StartupException(DriverTooOld);
+        _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException(DriverTooOld);
+    }
+
+    public void Clear(Viewport viewport)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Viewport(0, 0, (uint)viewport.WindowWidth, (uint)viewport.WindowHeight);
+        _gl.ColorMask(true, true, true, true);
+        _gl.ClearColor(0.02f, 0.015f, 0.05f, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void Paint(Stage stage, Viewport viewport)
+    {
+        Clear(viewport);
+        // WIRE(WorldRenderer): draw the 3D world here
+        _skia.ResetContext();
+
+        var canvas = SurfaceFor(viewport).Canvas;
+        canvas.Save();
+        canvas.Translate(viewport.X, viewport.Y);
+        canvas.ClipRect(SKRect.Create(viewport.Width, viewport.Height));
+        // WIRE(UserInterface): stage.Interface.Draw(canvas, viewport size)
+        canvas.Restore();
+        _skia.Flush();
+    }
+
+    public SKImage ReadBack()
+    {
+        var info = new SKImageInfo(_target!.Width, _target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var pixels = new SKBitmap(info);
+        _surface!.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return SKImage.FromBitmap(pixels);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _skia.Dispose();
+        _skiaFunctions.Dispose();
+        _gl.Dispose();
+    }
+
+    private SKSurface SurfaceFor(Viewport viewport)
+    {
+        if (_surface is null || _target!.Width != viewport.WindowWidth || _target.Height != viewport.WindowHeight)
+        {
+            _surface?.Dispose();
+            _target?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(viewport.WindowWidth, viewport.WindowHeight, 0, StencilBits, framebuffer);
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface;
+    }
+}

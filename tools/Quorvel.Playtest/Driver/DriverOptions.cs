@@ -1,0 +1,35 @@
+using Quorvel.Engine.Audio;
+
+namespace Quorvel.Playtest;
+
+/// <summary>When a playtest draws.</summary>
+public enum WindowUse
+{
+    None,
+
+    /// <summary>A real window that is drawn only for screenshots, so that the run stays quick.</summary>
+    Screenshots,
+    EveryFrame,
+}
+
+/// <summary>The circumstances of a playtest. The same options give the same run.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public int FramesPerSecond { get; init; } = 60;
+
+    public WindowUse Window { get; init; }
+
+    public int WindowHeight { get; init; } = 960;
+
+    /// <summary>A data folder to use and leave behind; by default an empty one that is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public DateTimeOffset StartsAt { get; init; } = new(2026, 6, 3, 18, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Makes the loudspeaker of each start; by default a silent one on virtual time.</summary>
+    public Func<AudioOutput>? Loudspeaker { get; init; }
+
+    public bool PrintLog { get; init; }
+}

@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+using Quorvel.Desktop;
+using Quorvel.Engine.Audio;
+using SkiaSharp;
+
+namespace Quorvel.Playtest;
+
+/// <summary>Runs the real game on virtual time. A frame in which the game logs an unhandled exception fails the run.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private readonly List<LogEntry> _log = [];
+    private Exception? _unhandled;
+
+    public GameDriver(DriverOptions? options = null)
+    {
+        Options = options ?? new DriverOptions();
+        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("quorvel-playtest-").FullName;
+        Clock = new WallClock(Options.StartsAt);
+        Window = Options.Window == WindowUse.None ? null : new GameWindow(Options.WindowHeight);
+        Log.Written += Record;
+        Stage = Boot();
+    }
+
+    public DriverOptions Options { get; }
+
+    public string DataFolder { get; }
+
+    public WallClock Clock { get; }
+
+    public Stage Stage { get; private set; }
+
+    public GameWindow? Window { get; }
+
+    /// <summary>The log since the last start.</summary>
+    public IReadOnlyList<LogEntry> LogEntries => _log;
+
+    /// <summary>The time played, over all starts.</summary>
+    public double Seconds { get; private set; }
+
+    public double FrameSeconds => 1.0 / Options.FramesPerSecond;
+
+    public void Step() => Step(FrameSeconds);
+
+    public void Step(double seconds)
+    {
+        Seconds += seconds;
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Step(seconds);
+        if (Options.Window == WindowUse.EveryFrame)
+        {
+            Window!.PumpEvents(Stage.Input);
+            Window.Show(Stage);
+        }
+
+        if (Interlocked.Exchange(ref _unhandled, null) is { } failure)
+        {
+            throw new PlaytestFailure($"Unhandled in the game after {Seconds:F2} s: {failure.Message}", failure);
+        }
+    }
+
+    public void Run(double seconds)
+    {
+        for (var end = Seconds + seconds; Seconds < end;)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Plays on until something is so, and fails if it is not within the time.</summary>
+    public void RunUntil(Func<bool> condition, double withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var end = Seconds + withinSeconds; !condition(); Step())
+        {
+            if (Seconds > end)
+            {
+                throw new PlaytestFailure($"Waited {withinSeconds} s in vain for {what}");
+            }
+        }
+    }
+
+    /// <summary>Ends the game where it is and starts it again on the same data folder.</summary>
+    public void Restart()
+    {
+        Stage.Dispose();
+        _log.Clear();
+        Stage = Boot();
+    }
+
+    public void Screenshot(string path)
+    {
+        using var picture = (Window ?? throw new InvalidOperationException("A screenshot needs a window.")).Capture(Stage);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        Window?.Dispose();
+        Log.Written -= Record;
+        if (Options.DataFolder is null)
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private Stage Boot() => QuorvelGame.Boot(new StageOptions
+    {
+        Seed = Options.Seed + (int)Seconds,
+        WallClock = Clock,
+        DataFolder = DataFolder,
+        AudioOutput = Options.Loudspeaker?.Invoke() ?? new VirtualOutput(),
+    });
+
+    private void Record(LogEntry entry)
+    {
+        lock (_log)
+        {
+            _log.Add(entry);
+            _unhandled ??= entry.Unhandled;
+        }
+
+        if (Options.PrintLog)
+        {
+            Console.WriteLine($"{Seconds,8:F2} {entry.Message}");
+        }
+    }
+}
