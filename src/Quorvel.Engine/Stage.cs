@@ -22,6 +22,8 @@ public sealed class Stage : IDisposable
         Random = new Random(Options.Seed);
         Scenes = new SceneDirector();
         Audio = new AudioEngine(Options.AudioOutput ?? new VirtualOutput());
+        Interface = new UserInterface(Options);
+        Input.AddLayer(Interface);
         World = new WorldSystem(Input);
     }
 
@@ -40,6 +42,8 @@ public sealed class Stage : IDisposable
     public SceneDirector Scenes { get; }
 
     public AudioEngine Audio { get; }
+
+    public UserInterface Interface { get; }
 
     public WorldSystem World { get; }
 
@@ -72,6 +76,7 @@ public sealed class Stage : IDisposable
         Routines.ResumeDue();
         _mainThread.RunPosted();
         Tweens.Advance(Clock);
+        Interface.Advance(Clock.RealDelta);
 
         Components.StartNewcomers();
         Routines.ResumeEndOfFrame();

@@ -5,4 +5,5 @@ global using Quorvel.Engine.Input;
 global using Quorvel.Engine.Routines;
 global using Quorvel.Engine.Scenes;
 global using Quorvel.Engine.Tweening;
+global using Quorvel.Engine.UI;
 global using Quorvel.Engine.World;

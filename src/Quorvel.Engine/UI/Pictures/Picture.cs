@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+
+namespace Quorvel.Engine.UI;
+
+/// <summary>An SVG file. Layout needs only its size; the drawing is read when it is first rendered.</summary>
+public sealed class Picture
+{
+    private readonly string _path;
+    private SKSvg? _drawing;
+
+    private Picture(string name, string path, Vector2 size)
+    {
+        Name = name;
+        Size = size;
+        _path = path;
+    }
+
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>Renders the picture, stretched to a size in pixels, as premultiplied RGBA.</summary>
+    public SKImage Render(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if ((_drawing ??= Load()).Picture is { } drawing)
+        {
+            surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+            surface.Canvas.DrawPicture(drawing);
+        }
+
+        return surface.Snapshot();
+    }
+
+    internal static Picture? Open(string name, string path)
+    {
+        try
+        {
+            return new Picture(name, path, ReadSize(path));
+        }
+        catch (Exception fault) when (fault is IOException or XmlException or FormatException)
+        {
+            Log.Warning($"The picture {name} cannot be read: {fault.Message}");
+            return null;
+        }
+    }
+
+    private static Vector2 ReadSize(string path)
+    {
+        using var reader = XmlReader.Create(File.OpenRead(path), new() { DtdProcessing = DtdProcessing.Ignore, CloseInput = true });
+        reader.MoveToContent();
+        var viewBox = reader["viewBox"]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        return viewBox is [_, _, var width, var height]
+            ? new Vector2(Number(width), Number(height))
+            : new Vector2(Number(reader["width"]), Number(reader["height"]));
+    }
+
+    private static float Number(string? text) => float.Parse(text.AsSpan().TrimEnd("px"), CultureInfo.InvariantCulture);
+
+    private SKSvg Load()
+    {
+        var drawing = new SKSvg();
+        drawing.Settings.TypefaceProviders = [new ShippedFaces()];
+        try
+        {
+            drawing.Load(_path);
+        }
+        catch (Exception fault) when (fault is IOException or XmlException)
+        {
+            Log.Warning($"The picture {Name} cannot be read: {fault.Message}");
+        }
+
+        return drawing;
+    }
+
+    /// <summary>Lettering in pictures uses the shipped typeface, whatever is installed.</summary>
+    private sealed class ShippedFaces : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+            Fonts.Face((weight >= SKFontStyleWeight.Bold ? FontStyle.Bold : 0) | (slant == SKFontStyleSlant.Upright ? 0 : FontStyle.Italic));
+    }
+}
