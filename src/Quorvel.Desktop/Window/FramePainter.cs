@@ -46,7 +46,7 @@ internal sealed class FramePainter : IDisposable
         canvas.Save();
         canvas.Translate(viewport.X, viewport.Y);
         canvas.ClipRect(SKRect.Create(viewport.Width, viewport.Height));
-        // WIRE(UserInterface): stage.Interface.Draw(canvas, viewport size)
+        stage.Interface.Draw(canvas, viewport.Width, viewport.Height);
         canvas.Restore();
         _skia.Flush();
     }

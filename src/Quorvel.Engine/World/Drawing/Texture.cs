@@ -1,12 +1,11 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorvel.Engine.World;
 
 /// <summary>A picture for a surface. It is painted only when a renderer first needs it, so it costs nothing without a window.</summary>
 public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
-    private static readonly Dictionary<(string Name, int Width, int Height), Texture> Art = [];
+    private static readonly Dictionary<(string Name, int Width, int Height), Texture> Made = [];
 
     /// <summary>A white spot that fades out toward its edge.</summary>
     public static Texture SoftSpot { get; } = new(64, 64, canvas =>
@@ -25,9 +24,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     public static Texture FromArt(string name, int width = 256, int? height = null)
     {
         var key = (name, width, height: height ?? width);
-        if (!Art.TryGetValue(key, out var texture))
+        if (!Made.TryGetValue(key, out var texture))
         {
-            Art[key] = texture = new Texture(key.width, key.height, canvas => PaintArt(canvas, key.name, key.width, key.height));
+            Made[key] = texture = new Texture(key.width, key.height, canvas => PaintArt(canvas, key.name, key.width, key.height));
         }
 
         return texture;
@@ -45,15 +44,10 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 
     private static void PaintArt(SKCanvas canvas, string name, int width, int height)
     {
-        var path = Path.Combine(App.ContentFolder, "art", name + ".svg");
-        using var svg = new SKSvg();
-        if (!File.Exists(path) || svg.Load(path) is not { } picture)
+        using var picture = Art.Find(name)?.Render(width, height);
+        if (picture is not null)
         {
-            Log.Error($"The picture \"{name}\" is missing.");
-            return;
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         }
-
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
     }
 }
