@@ -1,0 +1,88 @@
+using System.Drawing;
+using Silk.NET.OpenGL;
+
+namespace Quorvel.Desktop.Rendering;
+
+/// <summary>Draws the 3D scene into the window with OpenGL 3.3. It shares the context, so it takes no state for granted.</summary>
+internal sealed class WorldRenderer(GL gl) : IDisposable
+{
+    private SurfacePass? _surfaces;
+    private BloomPass? _bloom;
+    private Camera? _camera;
+
+    /// <param name="frame">What to draw; null, for a scene without a camera, touches no pixel.</param>
+    /// <param name="viewport">The stage's place in the window, in pixels from the bottom left.</param>
+    public void Draw(DrawList? frame, Rectangle viewport)
+    {
+        if (frame?.Camera != _camera)
+        {
+            _camera = frame?.Camera;
+            _surfaces?.ReleaseCopies();
+        }
+
+        if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != viewport.Size))
+        {
+            _bloom.Dispose();
+            _bloom = null;
+        }
+
+        if (frame is null)
+        {
+            return;
+        }
+
+        ResetState();
+        _surfaces ??= new SurfacePass(gl);
+        if (frame.Camera.Bloom)
+        {
+            _bloom ??= new BloomPass(gl, viewport.Size);
+            _bloom.Begin();
+            Clear(frame.Camera, alpha: 0f);
+            _surfaces.Draw(frame, marksGlow: true);
+            _bloom.End(viewport);
+        }
+        else
+        {
+            BeginInWindow(frame.Camera, viewport);
+            _surfaces.Draw(frame, marksGlow: false);
+        }
+    }
+
+    public void Dispose()
+    {
+        _surfaces?.Dispose();
+        _bloom?.Dispose();
+    }
+
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.StencilMask(uint.MaxValue);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+    }
+
+    private void BeginInWindow(Camera camera, Rectangle viewport)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(viewport);
+
+        // The bars beside the stage keep their colour.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        Clear(camera, alpha: 1f);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Clear(Camera camera, float alpha)
+    {
+        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, alpha);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+}
