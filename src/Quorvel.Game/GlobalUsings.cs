@@ -7,3 +7,4 @@ global using Quorvel.Engine.Scenes;
 global using Quorvel.Engine.Tweening;
 global using Quorvel.Engine.UI;
 global using Quorvel.Engine.World;
+global using Quorvel.Game.Gig;

@@ -1,5 +1,5 @@
-using System.Drawing;
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Quorvel.Desktop.Rendering;
 
@@ -11,9 +11,10 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private Camera? _camera;
 
     /// <param name="frame">What to draw; null, for a scene without a camera, touches no pixel.</param>
-    /// <param name="viewport">The stage's place in the window, in pixels from the bottom left.</param>
-    public void Draw(DrawList? frame, Rectangle viewport)
+    /// <param name="place">The stage's place in the window.</param>
+    public void Draw(DrawList? frame, Viewport place)
     {
+        var viewport = new Rectangle(place.X, place.WindowHeight - place.Y - place.Height, place.Width, place.Height);
         if (frame?.Camera != _camera)
         {
             _camera = frame?.Camera;

@@ -1,3 +1,4 @@
+using Quorvel.Desktop.Rendering;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -11,6 +12,7 @@ internal sealed class FramePainter : IDisposable
     private const string DriverTooOld = "The game needs OpenGL 3.3, and this display's driver lacks some of it.";
 
     private readonly GL _gl;
+    private readonly WorldRenderer _world;
     private readonly GRGlInterface _skiaFunctions;
     private readonly GRContext _skia;
     private GRBackendRenderTarget? _target;
@@ -19,6 +21,7 @@ internal sealed class FramePainter : IDisposable
     public FramePainter(Func<string, nint> findFunction)
     {
         _gl = GL.GetApi(findFunction);
+        _world = new WorldRenderer(_gl);
 
         // A GLX loader answers for any name at all, and Skia would go on to call the EGL functions that it seems to have.
         _skiaFunctions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name))
@@ -39,7 +42,7 @@ internal sealed class FramePainter : IDisposable
     public void Paint(Stage stage, Viewport viewport)
     {
         Clear(viewport);
-        // WIRE(WorldRenderer): draw the 3D world here
+        _world.Draw(stage.World.Gather(), viewport);
         _skia.ResetContext();
 
         var canvas = SurfaceFor(viewport).Canvas;
@@ -65,6 +68,7 @@ internal sealed class FramePainter : IDisposable
         _target?.Dispose();
         _skia.Dispose();
         _skiaFunctions.Dispose();
+        _world.Dispose();
         _gl.Dispose();
     }
 
