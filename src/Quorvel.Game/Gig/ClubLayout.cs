@@ -27,9 +27,14 @@ public static class ClubLayout
     /// <summary>The middle of the table top.</summary>
     public static Vector3 Table { get; } = OnScreen(540f, 1400f, depth: 7f);
 
-    /// <summary>The club's camera. The club sets its background and ambient light; the table brings a lamp of its own.</summary>
+    /// <summary>The club's camera. Its ambient light is a dim violet, in which the crowd's four colours still read.</summary>
     public static SceneObject CreateCamera() =>
-        new SceneObject("Camera") { LocalPosition = new(0f, 7.5f, 5f), LocalEuler = new(-32f, 0f, 0f) }.With(new Camera());
+        new SceneObject("Camera") { LocalPosition = new(0f, 7.5f, 5f), LocalEuler = new(-32f, 0f, 0f) }.With(new Camera
+        {
+            Background = Color.FromRgb(0x0E0A24),
+            AmbientAbove = new Color(0.7f, 0.66f, 0.82f),
+            AmbientBelow = new Color(0.3f, 0.25f, 0.42f),
+        });
 
     /// <summary>
     /// The parent of the lanes, which float above the crowd's heads. Its origin is the middle of the hitting line; +y runs up the lanes,

@@ -44,10 +44,10 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 
     private static void PaintArt(SKCanvas canvas, string name, int width, int height)
     {
-        using var picture = Art.Find(name)?.Render(width, height);
-        if (picture is not null)
+        using var image = Art.Find(name)?.Render(width, height);
+        if (image is not null)
         {
-            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         }
     }
 }
