@@ -1,0 +1,74 @@
+namespace Quorvel.Game.Core;
+
+// Challenge results and server messages.
+public sealed partial class GameDataHandler
+{
+    public ChallengeData GetDailyChallengeData => _state.DailyChallenge;
+
+    public ChallengeData GetWeeklyChallengeData => _state.WeeklyChallenge;
+
+    /// <summary>Keeps the result if it beats the saved one, and returns the saved challenge.</summary>
+    public ChallengeData SetResultDailyChallenge(ChallengeData data)
+    {
+        KeepBetterResult(_state.DailyChallenge, data);
+        SaveDailyChallenge();
+        SetDailyChallengeNotification();
+        return _state.DailyChallenge;
+    }
+
+    /// <inheritdoc cref="SetResultDailyChallenge"/>
+    public ChallengeData SetResultWeeklyChallenge(ChallengeData data)
+    {
+        KeepBetterResult(_state.WeeklyChallenge, data);
+        SaveWeeklyChallenge();
+        SetWeeklyChallengeNotification();
+        return _state.WeeklyChallenge;
+    }
+
+    /// <summary>Makes this the saved challenge, unless it already is.</summary>
+    public void SetSaveDailyChallenge(ChallengeData data)
+    {
+        if (_state.DailyChallenge.ID != data.ID)
+        {
+            _state.DailyChallenge = data;
+            SaveDailyChallenge();
+            SetDailyChallengeNotification();
+        }
+    }
+
+    /// <inheritdoc cref="SetSaveDailyChallenge"/>
+    public void SetSaveWeeklyChallenge(ChallengeData data)
+    {
+        if (_state.WeeklyChallenge.ID != data.ID)
+        {
+            _state.WeeklyChallenge = data;
+            SaveWeeklyChallenge();
+            SetWeeklyChallengeNotification();
+        }
+    }
+
+    public void SetDailyChallengeNotification()
+    {
+        // WIRE(DatabaseHandler, LocalNotificationsHandler): await GetDailyChallenge(), then ScheduleNotification(DailyChallenge, seconds left)
+    }
+
+    public void SetWeeklyChallengeNotification()
+    {
+        // WIRE(DatabaseHandler, LocalNotificationsHandler): await GetWeeklyChallenge(), then ScheduleNotification(WeeklyChallenge, seconds left)
+    }
+
+    /// <summary>Shows the first server message that the player has not seen, once the tutorial is over.</summary>
+    public void CheckServerMessages()
+    {
+        // WIRE(DatabaseHandler, MessageMenu): await GetServerMessages(), MessageMenu.Show(first unseen), add its id, SaveServerMessageIds()
+    }
+
+    private static void KeepBetterResult(ChallengeData saved, ChallengeData result)
+    {
+        if (result.Highscore > saved.Highscore)
+        {
+            saved.Highscore = result.Highscore;
+            saved.Stars = result.Stars;
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Quorvel.Game.Core;
+
+// Unlock timers, opened flyers, the map's clouds and the tutorial's progress.
+public sealed partial class GameDataHandler
+{
+    /// <summary>The fame at the start of this run, or at the last <see cref="SetStartupFame"/>. It is not saved.</summary>
+    public int StartupFame { get; set; }
+
+    public TutorialChapterAndStep TutorialSavePoint => _state.TutorialSavePoint;
+
+    public void SetStartupFame() => StartupFame = PlayerData.Fame;
+
+    /// <summary>Whether the gig's wait is over, or it has none.</summary>
+    public bool QueryUnlocked(GigSetupDefinition gigSetupData) => GetTimerTimeSpan(gigSetupData).TotalHours >= gigSetupData.HoursToUnlock;
+
+    public bool QueryTimerStarted(GigSetupDefinition gigSetupData) => FindTimer(gigSetupData) is not null;
+
+    /// <summary>How long the gig's timer has run; zero when it has not started.</summary>
+    public TimeSpan GetTimerTimeSpan(GigSetupDefinition gigSetupData) => (Time.Now - FindTimer(gigSetupData)?.UnlockStarted) ?? TimeSpan.Zero;
+
+    public void StartUnlockTimer(GigSetupDefinition gigSetupData)
+    {
+        if (!QueryTimerStarted(gigSetupData))
+        {
+            _state.UnlockTimers.Add(new UnlockTimerData { LevelId = gigSetupData.LevelId, UnlockStarted = Time.Now });
+            SaveUnlockTimersData();
+        }
+    }
+
+    public bool QueryTappedOpen(int levelId) => _state.FlyersTappedOpen.Contains(levelId);
+
+    public void SetEventTappedOpen(int levelId)
+    {
+        if (AddOnce(_state.FlyersTappedOpen, levelId))
+        {
+            SaveFlyersTappedOpen();
+        }
+    }
+
+    public void RemoveTappedOpen(int levelId)
+    {
+        _state.FlyersTappedOpen.Remove(levelId);
+        SaveFlyersTappedOpen();
+    }
+
+    /// <summary>The last step of the map whose cloud has been opened; -1 for none.</summary>
+    public int GetUnlockedStep() => _state.UnlockedSteps;
+
+    public void UnlockStep(int stepToUnlock)
+    {
+        if (stepToUnlock > _state.UnlockedSteps)
+        {
+            _state.UnlockedSteps = stepToUnlock;
+            SaveUnlockSteps();
+        }
+    }
+
+    public bool IsTutorialStageCompleted(TutorialStages stage) => _state.TutorialStagesDone.Contains(stage);
+
+    public void SetTutorialStageCompleted(TutorialStages stageCompleted)
+    {
+        if (AddOnce(_state.TutorialStagesDone, stageCompleted))
+        {
+            SaveTutorialData();
+        }
+    }
+
+    public void ClearTutorialStages()
+    {
+        _state.TutorialStagesDone.Clear();
+        SaveTutorialData();
+    }
+
+    /// <summary>Stores the step of the tutorial that is being entered.</summary>
+    public void SaveTutorialPoint(TutorialChapters chapter, int step)
+    {
+        _state.TutorialSavePoint = new TutorialChapterAndStep { Chapter = chapter, Step = step };
+        SaveTutorialSavePoint();
+    }
+
+    private UnlockTimerData? FindTimer(GigSetupDefinition gig) => _state.UnlockTimers.Find(timer => timer.LevelId == gig.LevelId);
+
+    /// <summary>Where an interrupted tutorial resumes.</summary>
+    public sealed record TutorialChapterAndStep
+    {
+        public TutorialChapters Chapter { get; init; }
+
+        public int Step { get; init; }
+    }
+}

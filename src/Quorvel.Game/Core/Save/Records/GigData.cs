@@ -1,0 +1,19 @@
+namespace Quorvel.Game.Core;
+
+/// <summary>One gig's best result.</summary>
+public sealed class GigData
+{
+    public int ClubId { get; set; }
+
+    public int GigId { get; set; }
+
+    public int LevelId { get; set; }
+
+    public int Score { get; set; }
+
+    /// <summary>The number of smileys.</summary>
+    public int Stars { get; set; }
+
+    /// <summary>The version of the backend under which the score was set.</summary>
+    public int ApiVersion { get; set; }
+}

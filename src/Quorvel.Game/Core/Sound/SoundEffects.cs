@@ -1,0 +1,37 @@
+namespace Quorvel.Game.Core;
+
+/// <summary>The sound keys. Each is also the name of its file in content/sounds.</summary>
+public enum SoundEffects
+{
+    Ambience_city,
+    Ambience_club,
+    Ambience_home,
+    Ambience_record_store,
+    Ambience_rewardscreen_gigend,
+    Club_Beatmatched,
+    Club_GoldenBuzzer,
+    Club_Mixdown_Countdown,
+    Club_Mixdownmode_animation,
+    Club_Tap_Failed,
+    Club_Tap_Success,
+    RewardAnimation_Chest_Opening,
+    RewardAnimation_Currency_Spinning,
+    RewardAnimation_Record_Spinning,
+    RewardAnimation_Reward_counter,
+    RewardAnimation_Reward_in_place,
+    RewardAnimation_Your_Reward,
+    UI_Ad_Truck,
+    UI_Ad_Drone,
+    UI_Click_Flyer,
+    UI_Click_Neutral,
+    UI_Dialogue_popup,
+    UI_Door,
+    UI_Event_Unlock,
+    UI_Record_Purchase,
+    UI_Record_Upgrade,
+    UI_Refresh_Quests_And_Stock,
+    UI_Swipe,
+    UI_Unlock_Clouds,
+    Club_Crowd,
+    RewardAnimation_Fame_Scroller,
+}

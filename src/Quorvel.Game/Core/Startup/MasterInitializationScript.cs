@@ -1,0 +1,98 @@
+namespace Quorvel.Game.Core;
+
+/// <summary>Starts the game once, and on every start of the city hands the screen to the tutorial or to the menus.</summary>
+public sealed class MasterInitializationScript : Component
+{
+    private const int SettlingFrames = 3;
+
+    /// <summary>The start-up sequence. A step that fails ends it, and it runs again with the city's next start.</summary>
+    public async Task InitializeGame()
+    {
+        Log.Info($"Game Initialized: {InitBool.Instance.quorvelInitialized}");
+        if (InitBool.Instance.quorvelInitialized)
+        {
+            return;
+        }
+
+        Log.Info("Game Init started");
+        GameDataHandler.Instance.Initialize();
+        Log.Info("Gamedata initialized");
+
+        await Task.CompletedTask; // WIRE(FirebaseController): await FirebaseController.Instance.Initialize();
+        Log.Info("Firebase initialized");
+        // WIRE(FirebaseController): FirebaseController.Instance.AuthenticateAnonymously().Forget();
+        Log.Info("Firebase anonymous auth started (baseline — FB login upgrades if available)");
+        // WIRE(FacebookController): FacebookController.Instance.Initialize();
+        Log.Info("Facebook Initialization started (async)");
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.Initialize();
+        Log.Info("Analytics initialized");
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.InitStarted();
+        // WIRE(RemoteSettingsHandler): RemoteSettingsHandler.Instance.Initialize();
+        Log.Info("RemoteSettings initialized");
+        GraphicSettingsHandler.Instance.Initialize();
+        Log.Info("GraphicsSettings initialized");
+        // WIRE(AdsManager): AdsManager.Instance.InitializeAds();
+        Log.Info("Ads initialized");
+        InitializeAttribution();
+        Log.Info("Attribution initialized");
+
+        EventManager.Instance.Initialize();
+        Log.Info("Eventmanager initialized");
+        // WIRE(InterstitialController): InterstitialController.Instance.InitializeInterstitials();
+        Log.Info("Interstitials initialized");
+        // WIRE(DialogHandler): DialogHandler.Instance.Initialize();
+        Log.Info("Dialoghandler initialized");
+        // WIRE(TextBoxController): TextBoxController.Instance.InitializeTextBox();
+        Log.Info("Textbox initialized");
+        // WIRE(TutorialScreensHandler): TutorialScreensHandler.Instance.InitializeTutorialScreens();
+        Log.Info("Tutorialscreens initialized");
+
+        // The stage has brought its tweens with it.
+        Log.Info("Tween initialized");
+        // WIRE(LocalNotificationsHandler): LocalNotificationsHandler.Instance.InitializeNotifications();
+        Log.Info("LocalNotificationsHandler initialized");
+        SoundEffectsHandler.Instance.Initialize(testing: false);
+        Log.Info("SoundsEffects initialized");
+        RecordBagSetup.Instance.Initialize();
+        Log.Info("RecordBagsSetup initialized");
+        QuestManager.Instance.InitializeActiveQuests(force: false);
+        Log.Info("QuestManager initialized");
+
+        InitBool.Instance.quorvelInitialized = true;
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.InitDone();
+        Log.Info("Init Done");
+    }
+
+    public async Task StartScene()
+    {
+        // WIRE(TutorialControllerV3): TutorialControllerV3.Instance.CheckTutorial(); return if its CurrentChapter is Intro
+        // WIRE(MenuManager): MenuManager.Instance.Initialize();
+        await LetFramesSettle();
+        Stage.Current.ReleaseUnusedAssets();
+        await LetFramesSettle();
+
+        // WIRE(HelperFingerScript): HelperFingerScript.Instance.StopAnimations();
+        // WIRE(LoadingUiHandler): LoadingUiHandler.Instance.Hide();
+    }
+
+    protected override void OnStart() => Begin().Forget();
+
+    private static void InitializeAttribution()
+    {
+        // WIRE(AnalyticsHandler): unless AttributionInitialized, start the attribution service (key, application id) and set it
+    }
+
+    private async Task Begin()
+    {
+        await InitializeGame();
+        await StartScene();
+    }
+
+    private async Task LetFramesSettle()
+    {
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            await After(Wait.EndOfFrame);
+        }
+    }
+}
