@@ -2,6 +2,7 @@ using System.CommandLine;
 using Quorvel.Desktop;
 using Quorvel.Desktop.Audio;
 using Quorvel.Game;
+using Quorvel.Game.Core;
 
 var dataDir = new Option<string>("--data-dir")
 {
@@ -19,7 +20,7 @@ try
         ? throw new StartupException($"{error.Message} Try --help.")
         : arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (StartupException failure)
+catch (Exception failure) when (failure is StartupException or ContentException or InvalidDataException)
 {
     Console.Error.WriteLine($"{QuorvelGame.Title}: {failure.Message}");
     return 1;

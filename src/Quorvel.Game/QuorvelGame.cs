@@ -10,9 +10,11 @@ public static class QuorvelGame
         var stage = new Stage(options);
         try
         {
-            stage.Scenes.Persistent.AddChild(PersistentManagers());
+            Localizer.Load(Path.Combine(App.ContentFolder, "text"));
+            ThreadSafeRandom.Reseed(options.Seed);
+            stage.Scenes.Persistent.AddChild(PersistentManagers(Catalogue.Load(App.ContentFolder)));
             RegisterScenes(stage.Scenes);
-            stage.Scenes.Load(0);
+            stage.Scenes.Load((int)Scenes.City);
             return stage;
         }
         catch
@@ -22,12 +24,28 @@ public static class QuorvelGame
         }
     }
 
-    private static SceneObject PersistentManagers() => new SceneObject("Managers").Holding(
+    private static SceneObject PersistentManagers(Catalogue content) => new SceneObject("Managers").Holding(
     [
+        new SceneObject("Content").With(
+            new MasterCatalog(content),
+            new StartingItems(content),
+            new RecordBank(content.Records),
+            new RecordValues(content.RecordStats),
+            new UpgradeHandler(content.Upgrades),
+            new LocalizationGlobalParameters()),
+        new SceneObject("Game state").With(
+            new InitBool(),
+            new EventManager(),
+            new GameDataHandler(content),
+            new GigSetupHandler(content.Gigs, content.Career.FameToUnlockClubs),
+            new RecordBagSetup(),
+            new QuestManager(content.Quests),
+            new GraphicSettingsHandler()),
+        new SceneObject("Sound effects").With(new SoundEffectsHandler(SoundEffect.FindAll())),
     ]);
 
     private static void RegisterScenes(SceneDirector scenes)
     {
-        scenes.Register(0, () => new SceneObject("City"));
+        scenes.Register((int)Scenes.City, () => new SceneObject("City").With(new MasterInitializationScript()));
     }
 }

@@ -6,6 +6,9 @@ internal sealed partial class CatalogueLoader
 {
     private const string RecordsFile = "catalogue/records.json";
 
+    private static readonly string[] PartNames = ["intro", "main", "outro"];
+
+    private BeatMap? _referencePart;
     private RecordDefinition[] _records = [];
     private UpgradeTable _upgrades = null!;
 
@@ -45,7 +48,27 @@ internal sealed partial class CatalogueLoader
             "a crossover record needs two different colours.");
         RequireArt(record.RecordSleeveSprite, record.RecordLabelMaterial);
 
-        // WIRE(BeatMap): record.Song = the three beat maps, all as long as the first record's first
+        // WIRE(music): drop this condition once content/music is complete
+        if (Directory.Exists(Path.Combine(root, "music", slug)))
+        {
+            record.Song = [.. PartNames.Select(part => LoadPart($"music/{slug}/{part}.beats.json"))];
+        }
+    }
+
+    // Any part is mixed over any other, and the gig's beat grid is taken from the first.
+    private BeatMap LoadPart(string file)
+    {
+        RequireFile(file);
+        var part = BeatMap.Load(Path.Combine(root, file));
+        var beats = part.Tracks is [{ Id: TempoEventTrackId, StartSamples: { Count: >= 2 } starts }, ..] ? starts : null;
+        Require(beats is not null, $"the first track of content/{file} must be \"{TempoEventTrackId}\", with two events or more.");
+
+        var reference = _referencePart ??= part;
+        Require(
+            (part.Clip.SampleCount, part.SampleRate, part.BeatTimeAt(part.SampleRate))
+                == (reference.Clip.SampleCount, reference.SampleRate, reference.BeatTimeAt(reference.SampleRate)),
+            $"content/{file} differs in length or tempo from the first record's intro.");
+        return part;
     }
 
     // Reward sets and store tiers draw from every rarity.

@@ -69,8 +69,7 @@ internal sealed partial class CatalogueLoader(string root)
         foreach (var name in names)
         {
             Require(name.Length > 0, "a picture is not named.");
-
-            // WIRE(catalogue art): RequireFile($"art/{name}.svg");
+            RequireFile($"art/{name}.svg");
         }
     }
 

@@ -86,5 +86,9 @@ public sealed partial class ContentReader(string root)
         {
             throw new ContentException(file, Locate(name, fault.Path), TechnicalDetail.Replace(fault.Message, ""), fault);
         }
+        catch (InvalidDataException fault)
+        {
+            throw new ContentException(file, name, fault.Message, fault);
+        }
     }
 }

@@ -7,5 +7,6 @@ public static class Tuning
     /// Reads <c>content/tuning/name.json</c> into a record with the same property names.
     /// <paramref name="check"/> states the values' rules with <see cref="ContentRule"/>.
     /// </summary>
-    public static T Load<T>(string name, Action<T>? check = null) => new ContentReader(ContentRoot).Read($"tuning/{name}.json", check);
+    public static T Load<T>(string name, Action<T>? check = null) =>
+        new ContentReader(App.ContentFolder).Read($"tuning/{name}.json", check);
 }

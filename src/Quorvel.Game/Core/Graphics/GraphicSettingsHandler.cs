@@ -30,7 +30,7 @@ public sealed class GraphicSettingsHandler : Singleton<GraphicSettingsHandler>
             return;
         }
 
-        (App.FrameRateCap, App.DetailBias) = setting switch
+        (App.FrameRateCap, Stage.Current.World.DetailBias) = setting switch
         {
             GraphicsSettingsStates.High => (150, 1f),
             GraphicsSettingsStates.Mid => (110, 0.3f),

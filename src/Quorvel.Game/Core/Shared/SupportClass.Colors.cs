@@ -2,9 +2,6 @@ namespace Quorvel.Game.Core;
 
 public static partial class SupportClass
 {
-    private static readonly Color OpaqueBlack = new(0, 0, 0, 1);
-    private static readonly Color OpaqueWhite = new(1, 1, 1, 1);
-
     public static Color Color(this RecordRarity rarity) => rarity switch
     {
         RecordRarity.Common => CommonColor,
@@ -23,15 +20,17 @@ public static partial class SupportClass
         _ => throw new ArgumentOutOfRangeException(nameof(color)),
     };
 
-    public static Color Darken(Color color, float percentage) => Blend(color, OpaqueBlack, percentage);
+    public static Color Darken(Color color, float percentage) => Blend(color, Engine.Color.Black, percentage);
 
-    public static Color Lighten(Color color, float percentage) => Blend(color, OpaqueWhite, percentage);
+    public static Color Lighten(Color color, float percentage) => Blend(color, Engine.Color.White, percentage);
 
     /// <summary>The colour as "#RRGGBBAA", for a rich-text tag.</summary>
-    public static string ToHex(Color color) => $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}{ToByte(color.A):X2}";
+    public static string ToHex(Color color)
+    {
+        var (r, g, b, a) = color.ToBytes();
+        return $"#{r:X2}{g:X2}{b:X2}{a:X2}";
+    }
 
     private static Color Blend(Color from, Color to, float percentage) =>
-        Engine.Color.Lerp(from, to, Math.Clamp(percentage, 0, MaxPercentage) / MaxPercentage);
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
+        Engine.Color.Lerp(from, to, percentage / MaxPercentage);
 }

@@ -3,6 +3,9 @@ namespace Quorvel.Game.Metagame;
 /// <summary>The catalogue of every record.</summary>
 public sealed class RecordBank(RecordDefinition[] records) : Singleton<RecordBank>
 {
+    // Every part of every record has this one's length and tempo.
+    private BeatMap ReferencePart => records[0].Song[0];
+
     public IReadOnlyList<RecordDefinition> GetRecords() => records;
 
     public int GetRecordsCount() => records.Length;
@@ -14,5 +17,12 @@ public sealed class RecordBank(RecordDefinition[] records) : Singleton<RecordBan
     public List<RecordDefinition> GetRecordsNotInBags() =>
         [.. GameDataHandler.Instance.OwnedRecords().Except(RecordBagSetup.Instance.GetRecordsInBags().OfType<RecordDefinition>())];
 
-    // WIRE(BeatMap): GetRecordLength(), GetRecordSampleLength(), GetRecordDelta()
+    /// <summary>The length of a part, in seconds.</summary>
+    public float GetRecordLength() => ReferencePart.Clip.Length;
+
+    /// <summary>The length of a part, in samples.</summary>
+    public int GetRecordSampleLength() => ReferencePart.Clip.SampleCount;
+
+    /// <summary>The length of a beat, in samples.</summary>
+    public int GetRecordDelta() => ReferencePart.Tracks[0].StartSamples[1];
 }

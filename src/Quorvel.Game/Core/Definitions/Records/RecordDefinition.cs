@@ -41,5 +41,7 @@ public sealed class RecordDefinition
     /// <summary>The picture in the middle of the disc.</summary>
     public string RecordLabelMaterial => field ??= $"records/{Slug}-label";
 
-    // WIRE(BeatMap): public IReadOnlyList<BeatMap> Song (intro, main, outro)
+    /// <summary>The parts in the order of play: intro, main and outro.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<BeatMap> Song { get; set; } = [];
 }

@@ -3,6 +3,9 @@ namespace Quorvel.Game.Core;
 /// <summary>One gig's best result.</summary>
 public sealed class GigData
 {
+    /// <summary>Results with a gig id from here on are dropped at start-up.</summary>
+    public const int FirstDiscardedGigId = 1000;
+
     public int ClubId { get; set; }
 
     public int GigId { get; set; }

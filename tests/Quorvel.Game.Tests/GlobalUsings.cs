@@ -1,0 +1,10 @@
+global using System.Numerics;
+global using Quorvel.Engine;
+global using Quorvel.Engine.Localization;
+global using Quorvel.Engine.Scenes;
+global using Quorvel.Game.Core;
+global using Quorvel.Game.Metagame;
+global using Quorvel.Game.Tutorial;
+global using Quorvel.Playtest;
+global using static Quorvel.Game.Core.Constants;
+global using Events = Quorvel.Game.Core.EventManager.Events;
