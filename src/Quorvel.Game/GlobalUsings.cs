@@ -15,3 +15,4 @@ global using Quorvel.Game.Metagame;
 global using Quorvel.Game.Tutorial;
 global using static Quorvel.Game.Core.Constants;
 global using Events = Quorvel.Game.Core.EventManager.Events;
+global using HighlightableUiObjects = Quorvel.Game.Tutorial.HelperFingerScript.HighlightableUiObjects;

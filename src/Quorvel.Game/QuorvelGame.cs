@@ -42,6 +42,7 @@ public static class QuorvelGame
             new QuestManager(content.Quests),
             new GraphicSettingsHandler()),
         new SceneObject("Sound effects").With(new SoundEffectsHandler(SoundEffect.FindAll())),
+        new SceneObject("Tutorial").With(new HelperFingerScript()),
     ]);
 
     private static void RegisterScenes(SceneDirector scenes)

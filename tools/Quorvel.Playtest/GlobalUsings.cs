@@ -4,6 +4,7 @@ global using Quorvel.Engine;
 global using Quorvel.Engine.Input;
 global using Quorvel.Engine.Localization;
 global using Quorvel.Engine.Scenes;
+global using Quorvel.Engine.UI;
 global using Quorvel.Game;
 global using Quorvel.Game.Core;
 global using Quorvel.Game.Metagame;

@@ -71,7 +71,7 @@ public sealed class MasterInitializationScript : Component
         Stage.Current.ReleaseUnusedAssets();
         await LetFramesSettle();
 
-        // WIRE(HelperFingerScript): HelperFingerScript.Instance.StopAnimations();
+        HelperFingerScript.Instance.StopAnimations();
         // WIRE(LoadingUiHandler): LoadingUiHandler.Instance.Hide();
     }
 

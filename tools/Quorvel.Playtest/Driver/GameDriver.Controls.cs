@@ -1,0 +1,85 @@
+namespace Quorvel.Playtest;
+
+// The player's eyes: controls are found as they are on screen, and one that is covered or switched off cannot be pressed.
+public sealed partial class GameDriver
+{
+    private const double PatienceSeconds = 10;
+
+    // The middle first, then round it, for a control whose middle is covered.
+    private static readonly Vector2[] Aims =
+        [new(0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.1f), new(0.9f)];
+
+    /// <summary>The shown elements of a kind, front to back. Some may be scrolled away or covered.</summary>
+    public IEnumerable<T> Shown<T>()
+        where T : Element => Stage.Interface.ShownElements().OfType<T>().Reverse();
+
+    /// <summary>Whether a label on the screen holds this text, or this term's translation.</summary>
+    public bool Reads(string textOrTerm) =>
+        Shown<Label>().Any(label => !label.VisibleRect.IsEmpty && label.Text.Contains(TextOf(textOrTerm), StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Where a press would reach the element's control right now, if anywhere.</summary>
+    public Vector2? PointToPress(Element element)
+    {
+        var (control, area) = (element.FindInParents<Control>() ?? element.FindAll<Control>().FirstOrDefault(), element.VisibleRect);
+        return control is null || area.IsEmpty
+            ? null
+            : Aims.Select(aim => (Vector2?)(area.Corner + (aim * area.Size))).FirstOrDefault(point => Stage.Interface.ControlAt(point!.Value) == control);
+    }
+
+    public bool CanPress(string nameOrText) => Matching(nameOrText).Any(element => PointToPress(element) is not null);
+
+    /// <summary>Presses the control with that name, text, term or picture, scrolling to it and waiting for it if need be.</summary>
+    public void Press(string nameOrText) => Press(() => Matching(nameOrText), nameOrText);
+
+    public void Press(Element element) => Press(() => [element], element.ToString());
+
+    /// <summary>Turns the wheel, or drags, until the element is inside the views that scroll it.</summary>
+    public void ScrollTo(Element element)
+    {
+        for (var view = element.Container?.FindInParents<ScrollView>(); view is not null; view = view.Container?.FindInParents<ScrollView>())
+        {
+            for (var before = float.NaN; view is not PagedScrollView && before != view.Offset && !view.VisibleRect.IsEmpty;)
+            {
+                var (axis, area) = ((int)view.Axis, view.VisibleRect);
+                var distance = (element.ScreenRect.Center - area.Center)[axis];
+                if (Math.Abs(distance) < area.Size[axis] / 5)
+                {
+                    break;
+                }
+
+                before = view.Offset;
+                Wheel(area.Center, -Math.Sign(distance));
+                Run(0.3);
+            }
+        }
+    }
+
+    private static string TextOf(string textOrTerm) => Localizer.HasTerm(textOrTerm) ? LocalizationHelper.Localize(textOrTerm) : textOrTerm;
+
+    private IEnumerable<Element> Matching(string nameOrText)
+    {
+        var text = TextOf(nameOrText);
+        return Shown<Element>().Where(element => element.Name == nameOrText
+            || (element is Label label && label.Text.Equals(text, StringComparison.OrdinalIgnoreCase))
+            || (element is Image image && image.Sprite == nameOrText));
+    }
+
+    private void Press(Func<IEnumerable<Element>> candidates, string what)
+    {
+        for (var end = Seconds + PatienceSeconds; Seconds < end; Run(0.1))
+        {
+            if (candidates().Select(PointToPress).FirstOrDefault(point => point is not null) is { } point)
+            {
+                Click(point);
+                return;
+            }
+
+            if (candidates().FirstOrDefault(element => element.FindInParents<ScrollView>() is not null) is { } scrolledAway)
+            {
+                ScrollTo(scrolledAway);
+            }
+        }
+
+        throw new PlaytestFailure($"\"{what}\" cannot be pressed: it is missing, covered or switched off.");
+    }
+}

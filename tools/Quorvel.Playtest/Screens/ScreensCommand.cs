@@ -1,0 +1,38 @@
+namespace Quorvel.Playtest;
+
+/// <summary>Visits every screen and saves a picture of each.</summary>
+public sealed class ScreensCommand : PlaytestCommand
+{
+    private readonly Option<string> _out;
+    private readonly Option<Language> _language;
+    private readonly Option<string> _only;
+
+    public ScreensCommand()
+        : base("screens", "Saves a picture of every screen; fails on a missing translation or a label that does not fit")
+    {
+        _out = Option("--out", "The folder for the pictures", "screens");
+        _language = Option("--language", "The language to show", Language.English);
+        _only = Option("--only", "Walk only the tours whose names start with this", "");
+    }
+
+    public static void Walk(Album album, Language language, DriverOptions options, string only = "")
+    {
+        foreach (var tour in Discovery.InstancesOf<Tour>().Where(tour => tour.GetType().Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)))
+        {
+            using var game = new GameDriver(options);
+            tour.Walk(game.From(Saves.MidGame, _ => LocalizationHelper.ChangeLanguage(language), tour.Prepare), album);
+        }
+
+        if (album.Faults.Count > 0)
+        {
+            throw new PlaytestFailure(string.Join('\n', album.Faults));
+        }
+    }
+
+    protected override object Play(ParseResult arguments, DriverOptions options)
+    {
+        var album = new Album(arguments.GetValue(_out));
+        Walk(album, arguments.GetValue(_language), options with { Window = WindowUse.Screenshots }, arguments.GetValue(_only)!);
+        return new { Screens = album.Names };
+    }
+}
