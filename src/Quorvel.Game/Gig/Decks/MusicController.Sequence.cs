@@ -1,0 +1,71 @@
+namespace Quorvel.Game.Gig;
+
+// A record plays its intro while it waits, its main part until the next record is beat-matched, and its outro once.
+public sealed partial class MusicController
+{
+    public void PlaySelectedTrack(UpgradeableRecord recordData, LeftRight leftRight) =>
+        StartRoutine(PlaySelectedSequence(recordData, leftRight));
+
+    private static void AnnouncePlayed(RecordDefinition record)
+    {
+        EventManager.TriggerEvent(record.RecordType.Type switch
+        {
+            RecordTypes.Club => Events.PlayedClubRecord,
+            RecordTypes.Radio => Events.PlayedRadioRecord,
+            RecordTypes.Crossover => Events.PlayedCrossoverRecord,
+            _ => throw new ArgumentOutOfRangeException(nameof(record)),
+        });
+        EventManager.TriggerEvent(record.RecordRarity switch
+        {
+            RecordRarity.Common => Events.PlayedCommonRecord,
+            RecordRarity.Rare => Events.PlayedRareRecord,
+            RecordRarity.Epic => Events.PlayedEpicRecord,
+            RecordRarity.Legendary => Events.PlayedLegendaryRecord,
+            _ => throw new ArgumentOutOfRangeException(nameof(record)),
+        });
+    }
+
+    private IEnumerator<Wait> PlaySelectedSequence(UpgradeableRecord recordData, LeftRight side)
+    {
+        var (gig, deck) = (GameController.Instance, GetDeck(side));
+        deck.Record = recordData;
+        if (deck.PartPlayers.Any(player => player.IsPlaying))
+        {
+            yield break;
+        }
+
+        foreach (var (part, player) in deck.PartPlayers.Index())
+        {
+            player.Load(recordData.Record.Song[part]);
+        }
+
+        var progress = new RecordProgress();
+        PartPlayer? previous = null;
+        while (progress.Part != SongState.Empty)
+        {
+            var player = deck.PartPlayers[progress.Part - SongState.Intro];
+            while (gig.GamePaused)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            player.Play(after: previous);
+            previous = player;
+            yield return Wait.EndOfFrame;
+            gig.ReportSongState(side, progress.Part);
+            do
+            {
+                yield return Wait.NextFrame;
+            }
+            while (player.IsPlaying || gig.GamePaused);
+
+            progress.FinishPart(deck, isMain: gig.GetMainPlayerSide() == side, gig.PlayersSynced);
+        }
+
+        gig.ReportSongState(side, SongState.Empty);
+        deck.Record = null;
+        AnnouncePlayed(recordData.Record);
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.IntroLooped(progress.IntroLoops);
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.OutroLooped(progress.OutroLoops);
+    }
+}

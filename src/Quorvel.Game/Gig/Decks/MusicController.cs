@@ -1,0 +1,111 @@
+namespace Quorvel.Game.Gig;
+
+/// <summary>Plays the two decks: their records part by part, the crossfader between them, and their drift apart.</summary>
+public sealed partial class MusicController(DeckTuning tuning) : Singleton<MusicController>
+{
+    private const float TapeStopSeconds = 2;
+
+    private readonly HashSet<AudioClip> _loadedClips = [];
+    private Deck _left = null!;
+    private Deck _right = null!;
+
+    /// <summary>How long the sound takes from a player to the ear, as the player has calibrated it.</summary>
+    public static double PlayerDelaySeconds => GameDataHandler.Instance.SavedDelayInSeconds;
+
+    public BeatDispatcher LeftBeatDispatcher => _left.Dispatcher;
+
+    public BeatDispatcher RightBeatDispatcher => _right.Dispatcher;
+
+    public BeatMap? CurrentLeftBeatMap => _left.BeatMap;
+
+    public BeatMap? CurrentRightBeatMap => _right.BeatMap;
+
+    public UpgradeableRecord? LeftVinylPlayerRecordData => _left.Record;
+
+    public UpgradeableRecord? RightVinylPlayerRecordData => _right.Record;
+
+    public Deck GetDeck(LeftRight side) => side.Pick(_left, _right);
+
+    public int GetNotDelayedPlayerSampleTime(LeftRight side) => GetDeck(side).SampleTime;
+
+    public int GetDelayedPlayerSampleTime(LeftRight side) => GetDeck(side).DelayedSampleTime;
+
+    public int GetDelayedLeftPlayerSampleTime() => _left.DelayedSampleTime;
+
+    public int GetDelayedRightPlayerSampleTime() => _right.DelayedSampleTime;
+
+    /// <summary>Decodes the records ahead of their use, and keeps them until the gig is left. A damaged part is logged and stays silent.</summary>
+    public Task LoadRecordsAsync(IEnumerable<RecordDefinition> records) =>
+        Task.WhenAll(records.SelectMany(record => record.Song).Select(part => part.Clip).Where(_loadedClips.Add).Select(LoadClipAsync));
+
+    public void FadeToLeft() => FadeTo(tuning.SoloGain, 0);
+
+    public void FadeToRight() => FadeTo(0, tuning.SoloGain);
+
+    public void FadeToMiddle() => FadeTo(tuning.SharedGain, tuning.SharedGain);
+
+    public void PauseMusic()
+    {
+        _left.Source?.Pause();
+        _right.Source?.Pause();
+    }
+
+    public void UnpauseMusic()
+    {
+        _left.Source?.Unpause();
+        _right.Source?.Unpause();
+    }
+
+    public void EndGig() => TapeStop();
+
+    /// <summary>Lets both decks wind down to a standstill.</summary>
+    public void TapeStop()
+    {
+        foreach (var source in _left.PartPlayers.Concat(_right.PartPlayers).Select(player => player.Source))
+        {
+            Tween.Of(source, () => source.Pitch, pitch => source.Pitch = pitch, 0, TapeStopSeconds);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CreateMusicPlayers();
+    }
+
+    protected override void OnStart() => FadeToMiddle();
+
+    protected override void OnDestroy()
+    {
+        foreach (var clip in _loadedClips)
+        {
+            clip.Release();
+        }
+    }
+
+    private static async Task LoadClipAsync(AudioClip clip)
+    {
+        try
+        {
+            await clip.LoadAsync();
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Error(damage.Message);
+        }
+    }
+
+    private void CreateMusicPlayers()
+    {
+        _right = new Deck(Owner.AddChild(new SceneObject("RightMusicPlayers")), PlayerDelaySeconds);
+        _left = new Deck(Owner.AddChild(new SceneObject("LeftMusicPlayers")), PlayerDelaySeconds);
+    }
+
+    private void FadeTo(float leftGain, float rightGain)
+    {
+        if (!GameController.Instance.GigEnded)
+        {
+            new AudioSnapshot((_left.MixerGroup, leftGain), (_right.MixerGroup, rightGain)).TransitionTo(tuning.CrossFaderTransitionTime);
+        }
+    }
+}

@@ -1,0 +1,145 @@
+namespace Quorvel.Game.Gig;
+
+// Which deck leads, what each plays, and where the crossfader stands.
+public sealed partial class GameController
+{
+    /// <summary>The deck that leads. It is idle only until the first record.</summary>
+    public MainPlayer MainPlayer
+    {
+        get;
+        private set
+        {
+            field = value;
+            // WIRE(DancingBarHandler): if (GetMainPlayerBeatDispatcher() is { } dispatcher) { DancingBarHandler.Instance.UpdateBeatListening(dispatcher); }
+        }
+    }
+
+    public SongState RightPlayerSongState { get; private set; }
+
+    public SongState LeftPlayerSongState { get; private set; }
+
+    /// <summary>Whether the two decks are beat-matched.</summary>
+    public bool PlayersSynced { get; set; }
+
+    public CrossFaderState CrossFaderState { get; private set; }
+
+    public UpgradeableRecord? LatestRecordOnDeck { get; private set; }
+
+    public bool MixingMode => MixingModeController.Exists && MixingModeController.Instance.MixingModeOn;
+
+    /// <summary>Starts a record that was let go over a turntable.</summary>
+    /// <returns>Whether a deck took it.</returns>
+    public bool CheckVinylDraggedOnPlayer(UpgradeableRecord record)
+    {
+        // WIRE(TableHandler): if (TableHandler.Instance.LeftVinylPlayer.MouseOverMe) { return StartLeftPlayer(record); }
+        // WIRE(TableHandler): return TableHandler.Instance.RightVinylPlayer.MouseOverMe && StartRightPlayer(record);
+        return false;
+    }
+
+    public bool StartLeftPlayer(UpgradeableRecord record) => StartPlayer(record, LeftRight.Left);
+
+    public bool StartRightPlayer(UpgradeableRecord record) => StartPlayer(record, LeftRight.Right);
+
+    public void PlaySelectedTrack(UpgradeableRecord record, LeftRight side) => MusicController.Instance.PlaySelectedTrack(record, side);
+
+    /// <summary>Gives the lead to the gig's first record, or passes it on from a deck that has run out.</summary>
+    public void HandleMainPlayer(LeftRight side)
+    {
+        if (GetMainPlayerSide() is not { } main)
+        {
+            CrossFaderTo(side.AsCrossFaderState());
+            MainPlayer = side.AsMainPlayer();
+            BeginGig();
+            PlayToTheCrowd(side);
+        }
+        else if (GetSongState(main) == SongState.Empty)
+        {
+            MainPlayer = main.Other().AsMainPlayer();
+        }
+
+        MainPlayerChanged();
+    }
+
+    /// <summary>A deck has started a part, or has run out of them.</summary>
+    public void ReportSongState(LeftRight side, SongState state)
+    {
+        var isMain = side == GetMainPlayerSide();
+        if (isMain && state != SongState.Empty)
+        {
+            // WIRE(DiscoBaseHandler): DiscoBaseHandler.Instance.PlayRandomLightsAnimation();
+        }
+
+        (LeftPlayerSongState, RightPlayerSongState) = side.Pick((state, RightPlayerSongState), (LeftPlayerSongState, state));
+        if (state == SongState.Empty)
+        {
+            HandleMainPlayer(side.Other());
+            PlayersSynced = false;
+            // WIRE(TableHandler): Turntable(side).StopPlayAnimation();
+        }
+        else
+        {
+            EventManager.TriggerEvent(isMain ? Events.MainPartStarted : Events.OtherPartStarted);
+        }
+    }
+
+    public void CrossFaderTo(CrossFaderState state)
+    {
+        if (GigEnded)
+        {
+            return;
+        }
+
+        switch (state)
+        {
+            case CrossFaderState.Left:
+                MusicController.Instance.FadeToLeft();
+                // WIRE(CrossFaderHandler): CrossFaderHandler.Instance.FadeToLeft();
+                break;
+            case CrossFaderState.Right:
+                MusicController.Instance.FadeToRight();
+                // WIRE(CrossFaderHandler): CrossFaderHandler.Instance.FadeToRight();
+                break;
+            case CrossFaderState.Middle:
+                MusicController.Instance.FadeToMiddle();
+                // WIRE(CrossFaderHandler): CrossFaderHandler.Instance.FadeToMiddle();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(state));
+        }
+
+        CrossFaderState = state;
+    }
+
+    /// <summary>The record on this deck has become audible: it reaches out to the dancers of its colours.</summary>
+    public void PlayToTheCrowd(LeftRight side)
+    {
+        // WIRE(TableHandler): Turntable(side).RunAffectIndications();
+        // WIRE(DancerController): DancerController.Instance.AffectDancers(MusicController.Instance.GetDeck(side).Record!, Turntable(side).Owner.Position);
+    }
+
+    public void MainPlayerChanged() => EventManager.TriggerEvent(Events.MainPlayerChanged);
+
+    // WIRE(TableHandler): private static VinylPlayerHandler Turntable(LeftRight side) => side.Pick(TableHandler.Instance.LeftVinylPlayer, TableHandler.Instance.RightVinylPlayer);
+
+    private bool StartPlayer(UpgradeableRecord record, LeftRight side)
+    {
+        if (GetSongState(side) != SongState.Empty || MixingMode)
+        {
+            return false;
+        }
+
+        // WIRE(SoundEffectsHandler): SoundEffectsHandler.StopLoopSounds();
+        // WIRE(TableHandler): Turntable(side).StartPlayAnimation(record);
+        PlaySelectedTrack(record, side);
+        HandleMainPlayer(side);
+        if (GetSongState(side.Other()) != SongState.Empty)
+        {
+            MixingModeController.Instance.StartMixingMode();
+        }
+
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.RecordLoadedToPlayer(record.Record);
+        LatestRecordOnDeck = record;
+        EventManager.TriggerEvent(Events.RecordPlacedToDeck);
+        return true;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Quorvel.Game.Gig;
+
+// The end of the gig: smileys, pay, and who is told.
+public sealed partial class GameController
+{
+    public bool GigEnded { get; private set; }
+
+    /// <summary>The smileys that a score earns in the running gig. The fourth takes Normal, the fifth Hard.</summary>
+    public static int GetStars(int score)
+    {
+        var most = GigInitials.Instance.DifficultyLevel switch
+        {
+            DifficultyLevel.Hard => 5,
+            DifficultyLevel.Normal => 4,
+            _ => 3,
+        };
+        return Gig.StarRequirements.Skip(1).Take(most).TakeWhile(required => score >= required).Count();
+    }
+
+    public static int GetFame(int stars) => Gig.FameFromStars[stars];
+
+    public static int GetCashFromStars(int stars) => Gig.CashFromStars[stars];
+
+    /// <summary>A straight line up to 60 at a score of 1,500, and a logarithm from there.</summary>
+    public static int GetCashFromScore(int score) => (int)Math.Round(score < 1500 ? score * 0.04 : (Math.Log(score) * 60.866) - 385.13);
+
+    public void EndGig()
+    {
+        GigEnded = true;
+        ScoreSystem.Instance.StopScoring();
+        // WIRE(RecordBagHandler): RecordBagHandler.Instance.CloseBags();
+        // WIRE(DancerController): DancerController.Instance.DancerGigEndAnimation();
+
+        var score = ScoreSystem.Instance.RoundedScore;
+        var result = new GigData
+        {
+            ClubId = Gig.ClubSetup.ClubId,
+            GigId = Gig.GigId,
+            LevelId = Gig.LevelId,
+            Score = score,
+            Stars = GetStars(score),
+            // WIRE(DatabaseHandler): ApiVersion = DatabaseHandler.Instance.ApiVersion,
+        };
+        AnnounceSmileys(result.Stars);
+
+        var (fame, cashFromStars, cashFromScore) = (GetFame(result.Stars), GetCashFromStars(result.Stars), GetCashFromScore(score));
+        var earlierSmileys = 0;
+        if (result.LevelId > 0 && GigSetupHandler.Instance.ChallengeMode)
+        {
+            StoreChallenge(result, cashFromStars + cashFromScore, fame);
+        }
+        else if (result.LevelId > 0)
+        {
+            earlierSmileys = GameDataHandler.Instance.GetOwnedStarsForClubId(result.ClubId);
+            StoreGig(result, cashFromStars + cashFromScore, fame);
+        }
+
+        // WIRE(HelperFingerScript): HelperFingerScript.Instance.StopAnimations();
+        // WIRE(GigEndedMenu): GigEndedMenu.Show(result, cashFromScore, cashFromStars, fame, earlierSmileys);
+        MusicController.Instance.EndGig();
+        MixingModeController.Instance.GigEnd();
+        EventManager.TriggerEvent(Events.CompleteAnyEvent);
+        EventManager.TriggerEvent(Events.GigEnded);
+        AnnounceClub(result);
+        // WIRE(QuestManager): QuestManager.Instance.SaveActiveQuests();
+    }
+
+    private static void AnnounceSmileys(int stars) => Announce(stars switch
+    {
+        5 => [Events.GigCompleteWith5Smileys, Events.GigCompleteWith4Smileys, Events.GigCompleteWith3Smileys],
+        4 => [Events.GigCompleteWith4Smileys, Events.GigCompleteWith3Smileys],
+        3 => [Events.GigCompleteWith3Smileys],
+        _ => [],
+    });
+
+    private static void AnnounceClub(GigData result) => Announce((result.ClubId, result.GigId) switch
+    {
+        (1, 3) => [Events.PubThirdGigComplete],
+        (2, _) => [Events.BlackoutGigComplete],
+        (3, _) => [Events.WherehausGigComplete],
+        (4, 5) => [Events.RooftopGigComplete, Events.RooftopFifthGigComplete],
+        (4, _) => [Events.RooftopGigComplete],
+        _ => [],
+    });
+
+    private static void Announce(Events[] events) => Array.ForEach(events, EventManager.TriggerEvent);
+
+    private static void StoreChallenge(GigData result, int cash, int fame)
+    {
+        var save = GameDataHandler.Instance;
+        var attempt = new ChallengeData { Highscore = result.Score, Stars = (byte)result.Stars };
+        var (best, played) = GigSetupHandler.Instance.CurrentChallengeType switch
+        {
+            ChallengeType.Daily => (save.SetResultDailyChallenge(attempt), Events.ChallengePlayedDaily),
+            ChallengeType.Weekly => (save.SetResultWeeklyChallenge(attempt), Events.ChallengePlayedWeekly),
+            var other => throw new ArgumentOutOfRangeException(nameof(ChallengeType), other, null),
+        };
+        EventManager.TriggerEvent(played);
+        save.AcquireCash(cash);
+        save.AcquireFame(fame);
+        // WIRE(DatabaseHandler): DatabaseHandler.Instance.PostHighscore(best.ID, $"{result.ClubId}", best.Stars, best.Highscore, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.ChallengeGigCompleted(result.GigId);
+    }
+
+    private static void StoreGig(GigData result, int cash, int fame)
+    {
+        var save = GameDataHandler.Instance;
+        PROMO
+        if (save.SaveGig(fame, cash, result) is { } best)
+        {
+            // WIRE(DatabaseHandler): DatabaseHandler.Instance.PostHighscore($"{best.GigId}", $"{best.ClubId}", best.Stars, best.Score, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
+        }
+
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.GigEnd(result, cash, fame);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quorvel.Game.Gig;
+
+/// <summary>Runs one gig, from setting the club up to the hand-over to the end screens.</summary>
+public sealed partial class GameController : Singleton<GameController>
+{
+    private const float SecondsBeforeBagsOpen = 0.5f;
+
+    private static GigSetupDefinition Gig => GigInitials.Instance.GigSetup;
+
+    /// <summary>Sets the club up behind the loading screen. The gig then waits for its first record.</summary>
+    public async Task InitializeEvent()
+    {
+        // WIRE(MenuManager): MenuManager.Instance.Initialize();
+        // WIRE(SoundEffectsHandler): SoundEffectsHandler.LoopSound(stopOtherEffects: true, SoundEffects.Ambience_club);
+        GigInitials.Instance.LoadGigSetup();
+        // WIRE(DiscoBaseHandler): Owner.AddChild(the club built from Gig.ClubSetup.clubTemplate);
+        _gigDurationTimeSpan = TimeSpan.FromSeconds(Gig.GigTime);
+        // WIRE(TableHandler): TableHandler.Instance.MainPostProcess.Bloom = the graphics level's bloom setting;
+        // WIRE(DancerController): DancerController.Instance.SpawnDancers();
+        MixingModeController.Instance.InitializeMixingMode();
+        // WIRE(DiscoBaseHandler): DiscoBaseHandler.Instance.SetupEventDecorations(Gig);
+        SpawnRecords();
+        var music = MusicController.Instance.LoadRecordsAsync(RecordBagSetup.Instance.GetRecordsInBags().OfType<RecordDefinition>());
+
+        await LetFramesPass(3);
+        Stage.Current.ReleaseUnusedAssets();
+        await LetFramesPass(3);
+        await After(Wait.Until(() => music.IsCompleted));
+        // WIRE(LoadingUiHandler): LoadingUiHandler.Instance.Hide();
+        await After(Wait.Seconds(SecondsBeforeBagsOpen));
+        OpenRecordBags();
+    }
+
+    public void SpawnRecords()
+    {
+        // WIRE(RecordBagHandler): RecordBagHandler.Instance.SpawnRecords();
+    }
+
+    public void OpenRecordBags()
+    {
+        // WIRE(RecordBagHandler): RecordBagHandler.Instance.InitRecordsBags();
+    }
+
+    protected override void OnStart() => InitializeEvent().Forget();
+
+    protected override void OnDestroy()
+    {
+        if (!GigEnded)
+        {
+            // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.PrematureGigExit(Gig);
+        }
+    }
+
+    private async Task LetFramesPass(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            await After(Wait.EndOfFrame);
+        }
+    }
+}

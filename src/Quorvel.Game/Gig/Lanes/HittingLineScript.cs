@@ -1,0 +1,13 @@
+namespace Quorvel.Game.Gig;
+
+/// <summary>The area around the hitting line in which a tap hits. A marker that leaves it unhit is missed.</summary>
+public sealed class HittingLineScript(float reach) : LaneZoneScript(-reach, reach)
+{
+    protected override void OnMarkerEntered(MixingHitMarker marker) => marker.SetInHittingArea();
+
+    protected override void OnMarkerLeft(MixingHitMarker marker)
+    {
+        marker.SetOutHittingArea();
+        marker.MarkerMissed();
+    }
+}

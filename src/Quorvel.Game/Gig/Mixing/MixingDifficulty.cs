@@ -1,0 +1,21 @@
+namespace Quorvel.Game.Gig;
+
+/// <summary>How mixing goes on one difficulty. The marker speed is in lane units a second.</summary>
+public sealed record MixingDifficulty(
+    float MarkerSpeed,
+    int SuccessfulHitsNeeded,
+    MixingModeController.DifficultySetup[] Primary,
+    MixingModeController.DifficultySetup[] Secondary)
+{
+    internal void Check()
+    {
+        ContentRule.Require(MarkerSpeed > 0 && SuccessfulHitsNeeded > 0, "markerSpeed and successfulHitsNeeded must be above 0.");
+        foreach (var stage in new[] { Primary, Secondary })
+        {
+            ContentRule.Require(stage.All(entry => entry.ChancePercentage >= 0), "a chance must not be negative.");
+            ContentRule.Require(
+                stage.Any(entry => entry is { ChancePercentage: > 0, LineSetup: not MixingModeController.LineSetups.Empty }),
+                "each stage needs a chance of a marker.");
+        }
+    }
+}

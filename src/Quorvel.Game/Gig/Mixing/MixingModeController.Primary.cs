@@ -1,0 +1,76 @@
+namespace Quorvel.Game.Gig;
+
+// Up to the beat-match: markers keep coming until enough have been hit.
+public sealed partial class MixingModeController
+{
+    private static readonly LineSetups[] TutorialOpening =
+        [LineSetups.Right, LineSetups.Empty, LineSetups.Right, LineSetups.Empty, LineSetups.Left];
+
+    private LineSetups[] _linesToDrawFromPrimary = [];
+    private BeatDispatcher? _dispatcherToListen;
+    private int _latestSampleIndex;
+    private int _markersHit;
+
+    private void DrawMarkersForPrimary()
+    {
+        var first = _grid.FirstOfMix(BeatNumber, isIntro: GameController.Instance.GetMainPlayerSongState() == SongState.Intro);
+        var slot = first;
+        for (var i = 0; i < Tuning.ActiveMarkersCount; i++, slot = _grid.After(slot))
+        {
+            PlaceSetup(IsTutorial && i < TutorialOpening.Length ? TutorialOpening[i] : Rng.Pick(_linesToDrawFromPrimary), slot);
+            _latestSampleIndex = slot.Index;
+        }
+
+        _visuals = StartRoutine(EntranceSequence(first));
+    }
+
+    private void ListenForBeats()
+    {
+        _dispatcherToListen = GameController.Instance.GetMainPlayerBeatDispatcher();
+        _dispatcherToListen?.Register(TempoEventTrackId, this, PlaceNewPrimaryMarker);
+    }
+
+    private void PlaceNewPrimaryMarker()
+    {
+        for (var i = 0; i < _grid.SlotsPerBeat; i++)
+        {
+            _latestSampleIndex = (_latestSampleIndex + 1) % _grid.Count;
+            var hasPassed = BeatNumber * _grid.SlotsPerBeat >= _latestSampleIndex;
+            PlaceSetup(Rng.Pick(_linesToDrawFromPrimary), new GridSlot(_latestSampleIndex, hasPassed ? 1 : 0));
+        }
+    }
+
+    private void CountPrimaryHit()
+    {
+        var needed = MixingModeSetup.Instance.Current.SuccessfulHitsNeeded;
+        _markersHit++;
+        // WIRE(GigUiHandler): GigUiHandler.Instance.ShowHitsText(needed - _markersHit, needed);
+        if (_markersHit >= needed)
+        {
+            PrimaryMixingCompleted();
+        }
+    }
+
+    private void PrimaryMixingCompleted()
+    {
+        _dispatcherToListen?.UnregisterAll(this);
+        MixingStage = MixingStages.PrimaryDone;
+        while (_activeMarkers.Count > 0)
+        {
+            _activeMarkers[0].LightUpMarker();
+        }
+
+        _markersHit = 0;
+        MusicController.Instance.SynchronizeTracks();
+        ScoreSystem.Instance.SuccessReward();
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.TapToTempoSuccess();
+        // WIRE(GigUiHandler): GigUiHandler.Instance.PlayBeatmatchedEffect();
+        // WIRE(SoundEffectsHandler): SoundEffectsHandler.PlaySound(SoundEffects.Club_Beatmatched);
+        EventManager.TriggerEvent(Events.MixingSuccessfulPrimary);
+        PlaceCross(sampleTime: 0, partsAhead: 1);
+        if (!IsTutorial)
+        {
+            // WIRE(Phase2ProgressbarHandler): Phase2ProgressbarHandler.Instance.ShowBar();
+        }
+    }
+}

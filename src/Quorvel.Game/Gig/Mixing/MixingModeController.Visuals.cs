@@ -1,0 +1,54 @@
+namespace Quorvel.Game.Gig;
+
+// How the lanes come and go.
+public sealed partial class MixingModeController
+{
+    private const float SecondsBeforeNewMarkers = 1;
+
+    // The entrance or the end sequence; each cuts the other short.
+    private Routine? _visuals;
+
+    /// <summary>The seconds from the start of the mix to the entrance of the lanes, which is a bar before the first marker.</summary>
+    public float TimeUntilStart { get; private set; }
+
+    private IEnumerator<Wait> EntranceSequence(GridSlot first)
+    {
+        var deck = GameController.Instance.GetMainPlayerBeatDispatcher()!;
+        var entrance = _grid[first.Index] - (BeatsInRow * RecordBank.Instance.GetRecordDelta()) + (first.PartsAhead * deck.MusicSampleCount);
+        TimeUntilStart = (float)(entrance - deck.DelayedSample) / deck.MusicSampleRate;
+        // WIRE(GigUiHandler): GigUiHandler.Instance.ShowMixingModeCounter((int)MathF.Floor(TimeUntilStart));
+        yield return Wait.Seconds(TimeUntilStart);
+
+        lanes.RollOut(Tuning.EnteringVisualsDuration);
+        // WIRE(GlowCubeScript): GlowCubeScript.Instance.Show();
+        // WIRE(SoundEffectsHandler): SoundEffectsHandler.PlaySound(SoundEffects.Club_Mixdownmode_animation);
+        if (!IsTutorial)
+        {
+            // WIRE(GigUiHandler): GigUiHandler.Instance.ShowBeatmatchProgressBar();
+        }
+
+        EventManager.TriggerEvent(Events.MixingModeVisible);
+        yield return Wait.Seconds(SecondsBeforeNewMarkers);
+
+        ListenForBeats();
+    }
+
+    private void StartEndSequence()
+    {
+        _dispatcherToListen?.UnregisterAll(this);
+        _visuals?.Stop();
+        _visuals = StartRoutine(EndSequence());
+    }
+
+    private IEnumerator<Wait> EndSequence()
+    {
+        lanes.RollBack(Tuning.ExitingVisualsDuration);
+        // WIRE(GlowCubeScript): GlowCubeScript.Instance.Hide();
+        // WIRE(SoundEffectsHandler): SoundEffectsHandler.PlaySound(SoundEffects.Club_Mixdownmode_animation);
+        MixingModeOn = false;
+        yield return Wait.Seconds(Tuning.ExitingVisualsDuration);
+
+        ReturnAllMarkers();
+        lanes.Active = false;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Quorvel.Game.Gig;
+
+/// <summary>The game within the gig: markers tapped on the beat bring the next record in.</summary>
+public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<MixingModeController>
+{
+    // Taps are of interest to analytics only while the player is learning them.
+    private const int LastGigWithTapAnalytics = 2;
+
+    private BeatGrid _grid = null!;
+    private LeftRight _savedMainPlayerSide;
+
+    /// <summary>A marker of a running mix was hit, with this rating, or missed, with none.</summary>
+    public event Action<HittingPerformance?>? MarkerJudged;
+
+    public bool MixingModeOn { get; private set; }
+
+    public MixingStages MixingStage { get; private set; }
+
+    public MixingLanes Lanes => lanes;
+
+    private static MixingTuning Tuning => MixingModeSetup.Instance.Tuning;
+
+    private static bool IsTutorial => GigInitials.Instance.DifficultyLevel == DifficultyLevel.Tutorial;
+
+    private static int BeatNumber => GameController.Instance.GetBeatCountFromActivePlayer();
+
+    public void InitializeMixingMode()
+    {
+        InitializeMarkers();
+        InitializeSuccessHitPool();
+        lanes.Active = false;
+
+        var difficulty = MixingModeSetup.Instance.Current;
+        _linesToDrawFromPrimary = FillDrawBag(difficulty.Primary);
+        _linesToDrawFromSecondary = FillDrawBag(difficulty.Secondary);
+        var referencePart = RecordBank.Instance.GetRecords()[0].Song[0];
+        _grid = new BeatGrid(referencePart.Tracks[0].StartSamples, halfBeats: GigInitials.Instance.DifficultyLevel == DifficultyLevel.Hard);
+    }
+
+    /// <summary>A record has started beside the one that is playing.</summary>
+    public void StartMixingMode()
+    {
+        _savedMainPlayerSide = GameController.Instance.GetMainPlayerSide() ?? throw new InvalidOperationException("No record is playing.");
+        _visuals?.Stop();
+        ReturnAllMarkers();
+        MixingStage = MixingStages.Primary;
+        MixingModeOn = true;
+        lanes.Active = true;
+        DrawMarkersForPrimary();
+        // WIRE(RecordBagHandler): RecordBagHandler.Instance.DisableBags();
+    }
+
+    /// <summary>A marker was hit, and has left its lane.</summary>
+    public void MarkerHit(Lines line, HittingPerformance performance)
+    {
+        MarkerJudged?.Invoke(performance);
+        if (MixingStage == MixingStages.Primary)
+        {
+            CountPrimaryHit();
+        }
+        else
+        {
+            // WIRE(GigUiHandler): GigUiHandler.Instance.ShowPerformance(performance);
+            AdvanceMatchedMix();
+        }
+
+        lanes.TapZone(line).PlayTappingSuccessParticles(performance);
+        if (GigInitials.Instance.GigSetup.GigId <= LastGigWithTapAnalytics)
+        {
+            // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.TapSuccess();
+        }
+    }
+
+    /// <summary>A marker was missed, and has left its lane.</summary>
+    public void MarkerMissed(Lines line)
+    {
+        MarkerJudged?.Invoke(null);
+        if (MixingStage != MixingStages.Primary)
+        {
+            SetBackMatchedMix();
+        }
+        else if (!IsTutorial)
+        {
+            // WIRE(GigUiHandler): GigUiHandler.Instance.ShowMissed();
+        }
+
+        lanes.TapZone(line).PlayMissedAnimation();
+        if (GigInitials.Instance.GigSetup.GigId <= LastGigWithTapAnalytics)
+        {
+            // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.TapFailed();
+        }
+    }
+
+    /// <summary>The gig is over: a mix that is under way ends without a hand-over.</summary>
+    public void GigEnd()
+    {
+        if (MixingModeOn)
+        {
+            StartEndSequence();
+        }
+    }
+
+    public void GamePaused() => lanes.Active &= !MixingModeOn;
+
+    public void GameResumed() => lanes.Active |= MixingModeOn;
+
+    public void DisableTapping() => Array.ForEach(Enum.GetValues<Lines>(), line => lanes.TapZone(line).DisableClick());
+
+    public void EnableTapping() => Array.ForEach(Enum.GetValues<Lines>(), line => lanes.TapZone(line).EnableClick());
+
+    private static LineSetups[] FillDrawBag(DifficultySetup[] chances) =>
+        [.. chances.SelectMany(chance => Enumerable.Repeat(chance.LineSetup, chance.ChancePercentage))];
+}
