@@ -100,9 +100,9 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
         }
     }
 
-    public void GamePaused() => lanes.Active &= !MixingModeOn;
+    public void GamePaused() => ShowLanesOfRunningMix(false);
 
-    public void GameResumed() => lanes.Active |= MixingModeOn;
+    public void GameResumed() => ShowLanesOfRunningMix(true);
 
     public void DisableTapping() => Array.ForEach(Enum.GetValues<Lines>(), line => lanes.TapZone(line).DisableClick());
 
@@ -110,4 +110,12 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
 
     private static LineSetups[] FillDrawBag(DifficultySetup[] chances) =>
         [.. chances.SelectMany(chance => Enumerable.Repeat(chance.LineSetup, chance.ChancePercentage))];
+
+    private void ShowLanesOfRunningMix(bool shown)
+    {
+        if (MixingModeOn)
+        {
+            lanes.Active = shown;
+        }
+    }
 }

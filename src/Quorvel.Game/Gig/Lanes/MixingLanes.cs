@@ -1,0 +1,67 @@
+namespace Quorvel.Game.Gig;
+
+/// <summary>The three lanes above the crowd, with their zones. Their origin is the middle of the hitting line, and +y runs up them.</summary>
+public sealed partial class MixingLanes : SceneObject
+{
+    // The stretch over which the far end of the lanes, and a marker there, fades.
+    private const float FadeLength = 0.6f;
+
+    private readonly SceneObject[] _lanes;
+    private readonly MixingModeTappingHandler[] _tapZones;
+
+    /// <param name="space">The parent that places the lanes in the club. It also takes the tap zones, which work while the lanes are away.</param>
+    /// <param name="camera">What the round things on the lanes turn to.</param>
+    /// <param name="zones">Where a tap hits, and how well.</param>
+    public MixingLanes(SceneObject space, SceneObject camera, LaneZones zones)
+        : base("Lanes")
+    {
+        Zones = zones;
+        TowardCamera = Quaternion.Inverse(space.Rotation) * camera.Rotation;
+        var lines = Enum.GetValues<MixingModeController.Lines>();
+        _lanes = Array.ConvertAll(lines, line => AddChild(CreateLane(line, zones)));
+        _tapZones = Array.ConvertAll(lines, line => space.AddChild(new SceneObject($"{line}TapZone")).Add(CreateTapZone(line)));
+        BuildTrack();
+        ShowUpTo(0);
+        space.AddChild(this);
+    }
+
+    public LaneZones Zones { get; }
+
+    /// <summary>The local rotation at which a picture on a lane faces the camera, and so stays round.</summary>
+    public Quaternion TowardCamera { get; }
+
+    /// <summary>How far the lanes are rolled out, from 0 to 1.</summary>
+    public float Reveal { get; private set; }
+
+    public static float LaneX(MixingModeController.Lines line) => (line - MixingModeController.Lines.Middle) * ClubLayout.LaneSpacing;
+
+    public SceneObject Lane(MixingModeController.Lines line) => _lanes[(int)line];
+
+    public MixingModeTappingHandler TapZone(MixingModeController.Lines line) => _tapZones[(int)line];
+
+    /// <summary>How much shows of something at this height: nothing beyond the end of the lanes, as far as they are rolled out.</summary>
+    public float VisibilityAt(float height) =>
+        Math.Clamp(((Reveal * ClubLayout.LaneLength) - MathF.Max(0, height)) / FadeLength, 0, 1);
+
+    public void RollOut(float seconds) => Roll(1, seconds);
+
+    public void RollBack(float seconds) => Roll(0, seconds);
+
+    private static SceneObject CreateLane(MixingModeController.Lines line, LaneZones zones) =>
+        new SceneObject($"{line}Lane") { LocalPosition = new Vector3(LaneX(line), 0, 0) }.With(
+            new HittingLineScript(zones.Good),
+            new PerformanceLineScript(HittingPerformance.Great, zones.Perfect, zones.Great),
+            new PerformanceLineScript(HittingPerformance.Perfect, -zones.Perfect, zones.Perfect),
+            new PerformanceLineScript(HittingPerformance.Great, -zones.Great, -zones.Perfect),
+            new PerformanceLineScript(HittingPerformance.Good, -zones.Good, -zones.Great),
+            new MixingModeEarlyCenterPoint(line, zones.EarlyCenter),
+            new MixingModeCenterPointScript(line));
+
+    private MixingModeTappingHandler CreateTapZone(MixingModeController.Lines line) => new(line, this);
+
+    private void Roll(float to, float seconds)
+    {
+        Tween.KillAll(this);
+        Tween.Of(this, () => Reveal, ShowUpTo, to, seconds);
+    }
+}
