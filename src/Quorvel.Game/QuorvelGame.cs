@@ -48,5 +48,6 @@ public static class QuorvelGame
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register((int)Scenes.City, () => new SceneObject("City").With(new MasterInitializationScript()));
+        scenes.Register((int)Scenes.Club, ClubScene.Build);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class GameController
     {
         Time.Scale = 1;
         GameDataHandler.Instance.SaveGig(GetFame(0), GetCashFromStars(0), null);
-        // WIRE(HelperFingerScript): HelperFingerScript.Instance.StopRecordToDeckAnimation();
+        HelperFingerScript.Instance.StopRecordToDeckAnimation();
         EventManager.TriggerEvent(Events.GigExitBeforeEnd);
         GigSetupHandler.Instance.ManualGigExit = true;
         // WIRE(SceneLoader): SceneLoader.Instance.LoadScene(Scenes.City);

@@ -128,7 +128,7 @@ public sealed partial class GameController
             return false;
         }
 
-        // WIRE(SoundEffectsHandler): SoundEffectsHandler.StopLoopSounds();
+        SoundEffectsHandler.StopLoopSounds();
         // WIRE(TableHandler): Turntable(side).StartPlayAnimation(record);
         PlaySelectedTrack(record, side);
         HandleMainPlayer(side);

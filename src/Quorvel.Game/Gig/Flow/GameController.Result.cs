@@ -55,14 +55,14 @@ public sealed partial class GameController
             StoreGig(result, cashFromStars + cashFromScore, fame);
         }
 
-        // WIRE(HelperFingerScript): HelperFingerScript.Instance.StopAnimations();
+        HelperFingerScript.Instance.StopAnimations();
         // WIRE(GigEndedMenu): GigEndedMenu.Show(result, cashFromScore, cashFromStars, fame, earlierSmileys);
         MusicController.Instance.EndGig();
         MixingModeController.Instance.GigEnd();
         EventManager.TriggerEvent(Events.CompleteAnyEvent);
         EventManager.TriggerEvent(Events.GigEnded);
         AnnounceClub(result);
-        // WIRE(QuestManager): QuestManager.Instance.SaveActiveQuests();
+        QuestManager.Instance.SaveActiveQuests();
     }
 
     private static void AnnounceSmileys(int stars) => Announce(stars switch
@@ -88,6 +88,7 @@ public sealed partial class GameController
     private static void StoreChallenge(GigData result, int cash, int fame)
     {
         var save = GameDataHandler.Instance;
+        using var write = save.AsOneWrite();
         var attempt = new ChallengeData { Highscore = result.Score, Stars = (byte)result.Stars };
         var (best, played) = GigSetupHandler.Instance.CurrentChallengeType switch
         {
@@ -105,7 +106,12 @@ public sealed partial class GameController
     private static void StoreGig(GigData result, int cash, int fame)
     {
         var save = GameDataHandler.Instance;
-        PROMO
+        using var write = save.AsOneWrite();
+        if (save.GetPromoPackageOpened().AddHours(save.PromoPackCooldown) <= Time.Now)
+        {
+            save.SetPromoSmileysEarned(Math.Min(save.GetPromoSmileysEarned() + result.Stars, save.PromoSmileysRequired));
+        }
+
         if (save.SaveGig(fame, cash, result) is { } best)
         {
             // WIRE(DatabaseHandler): DatabaseHandler.Instance.PostHighscore($"{best.GigId}", $"{best.ClubId}", best.Stars, best.Score, best.ApiVersion, GigInitials.Instance.DifficultyLevel);

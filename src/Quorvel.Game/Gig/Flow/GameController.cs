@@ -11,11 +11,11 @@ public sealed partial class GameController : Singleton<GameController>
     public async Task InitializeEvent()
     {
         // WIRE(MenuManager): MenuManager.Instance.Initialize();
-        // WIRE(SoundEffectsHandler): SoundEffectsHandler.LoopSound(stopOtherEffects: true, SoundEffects.Ambience_club);
+        SoundEffectsHandler.LoopSound(stopOtherEffects: true, SoundEffects.Ambience_club);
         GigInitials.Instance.LoadGigSetup();
-        // WIRE(DiscoBaseHandler): Owner.AddChild(the club built from Gig.ClubSetup.clubTemplate);
+        // WIRE(DiscoBaseHandler): Owner.AddChild(ClubTemplates.Build(Gig.ClubSetup.clubTemplate));
         _gigDurationTimeSpan = TimeSpan.FromSeconds(Gig.GigTime);
-        // WIRE(TableHandler): TableHandler.Instance.MainPostProcess.Bloom = the graphics level's bloom setting;
+        // WIRE(TableHandler): TableHandler.Instance.MainPostProcess.Bloom = GraphicSettingsHandler.Instance.BloomEnabled;
         // WIRE(DancerController): DancerController.Instance.SpawnDancers();
         MixingModeController.Instance.InitializeMixingMode();
         // WIRE(DiscoBaseHandler): DiscoBaseHandler.Instance.SetupEventDecorations(Gig);

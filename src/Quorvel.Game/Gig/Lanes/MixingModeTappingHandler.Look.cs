@@ -29,14 +29,14 @@ public sealed partial class MixingModeTappingHandler
     {
         Flash(_ring, Color.Red, Ease.OutQuad);
         Flash(_beam, Color.Red, Ease.OutQuad);
-        // WIRE(SoundEffectsHandler): SoundEffectsHandler.PlaySound(SoundEffects.Club_Tap_Failed);
+        SoundEffectsHandler.PlaySound(SoundEffects.Club_Tap_Failed);
     }
 
     public void PlayTappingSuccessParticles(HittingPerformance hittingPerformance)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)hittingPerformance, (uint)_bursts.Length, nameof(hittingPerformance));
         _bursts[(int)hittingPerformance].Play();
-        // WIRE(SoundEffectsHandler): SoundEffectsHandler.PlaySound(SoundEffects.Club_Tap_Success);
+        SoundEffectsHandler.PlaySound(SoundEffects.Club_Tap_Success);
     }
 
     /// <summary>Grows the target in, from 0 to 1, as the lanes roll out.</summary>

@@ -65,7 +65,7 @@ public sealed partial class MixingModeController
         ScoreSystem.Instance.SuccessReward();
         // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.TapToTempoSuccess();
         // WIRE(GigUiHandler): GigUiHandler.Instance.PlayBeatmatchedEffect();
-        // WIRE(SoundEffectsHandler): SoundEffectsHandler.PlaySound(SoundEffects.Club_Beatmatched);
+        SoundEffectsHandler.PlaySound(SoundEffects.Club_Beatmatched);
         EventManager.TriggerEvent(Events.MixingSuccessfulPrimary);
         PlaceCross(sampleTime: 0, partsAhead: 1);
         if (!IsTutorial)

@@ -21,7 +21,7 @@ public sealed partial class MixingModeController
 
         lanes.RollOut(Tuning.EnteringVisualsDuration);
         // WIRE(GlowCubeScript): GlowCubeScript.Instance.Show();
-        // WIRE(SoundEffectsHandler): SoundEffectsHandler.PlaySound(SoundEffects.Club_Mixdownmode_animation);
+        SoundEffectsHandler.PlaySound(SoundEffects.Club_Mixdownmode_animation);
         if (!IsTutorial)
         {
             // WIRE(GigUiHandler): GigUiHandler.Instance.ShowBeatmatchProgressBar();
@@ -44,7 +44,7 @@ public sealed partial class MixingModeController
     {
         lanes.RollBack(Tuning.ExitingVisualsDuration);
         // WIRE(GlowCubeScript): GlowCubeScript.Instance.Hide();
-        // WIRE(SoundEffectsHandler): SoundEffectsHandler.PlaySound(SoundEffects.Club_Mixdownmode_animation);
+        SoundEffectsHandler.PlaySound(SoundEffects.Club_Mixdownmode_animation);
         MixingModeOn = false;
         yield return Wait.Seconds(Tuning.ExitingVisualsDuration);
 
