@@ -28,21 +28,20 @@ public sealed class HitBurst(Color color, int strength) : Component
 
     protected override void OnCreate()
     {
-        var style = new ParticleStyle
-        {
-            Burst = 8 * strength,
-            Duration = 0,
-            Lifetime = (0.3f, Seconds),
-            Speed = (2, 3.5f + strength),
-            Size = (0.25f, 0.55f),
-            Spread = 110,
-            Drag = 4,
-            Spin = 200,
-        };
-        _sparks = Owner.Add(new WorldParticles(style, LaneLook.Glow(LaneLook.Layer.Sparks, Color.White, Texture.FromArt("fx/sparkle", 64)))
-        {
-            Colors = [color, SupportClass.Lighten(color, 50), Color.White],
-        });
+        _sparks = Owner.Add(new WorldParticles(
+            new()
+            {
+                Burst = 8 * strength,
+                Duration = 0,
+                Lifetime = (0.3f, Seconds),
+                Speed = (2, 3.5f + strength),
+                Size = (0.25f, 0.55f),
+                Spread = 110,
+                Drag = 4,
+                Spin = 200,
+            },
+            LaneLook.Glow(LaneLook.Layer.Sparks, Color.White, Texture.FromArt("fx/sparkle", 64))));
+        _sparks.Colors = [color, SupportClass.Lighten(color, 50), Color.White];
         Owner.Holding(LaneLook.Card(_ripple, 1).As(out _rippleCard), LaneLook.Card(_flash, 1.2f + (0.2f * strength)));
         Owner.FindAll<MeshView>().ForEach(view => view.FacesCamera = true);
     }
