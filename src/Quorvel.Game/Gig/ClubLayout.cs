@@ -27,6 +27,9 @@ public static class ClubLayout
     /// <summary>The middle of the table top.</summary>
     public static Vector3 Table { get; } = OnScreen(540f, 1400f, depth: 7f);
 
+    /// <summary>The turn that sets a picture's +z side parallel to the screen.</summary>
+    public static Quaternion FacingCamera => Eye.Owner.Rotation;
+
     /// <summary>The club's camera. Its ambient light is a dim violet, in which the crowd's four colours still read.</summary>
     public static SceneObject CreateCamera() =>
         new SceneObject("Camera") { LocalPosition = new(0f, 7.5f, 5f), LocalEuler = new(-32f, 0f, 0f) }.With(new Camera
