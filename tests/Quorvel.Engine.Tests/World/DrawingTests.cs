@@ -61,7 +61,7 @@ public sealed class DrawingTests : WorldRig
         dancer.Add(new Animator([dancer], new Motion("Sway", 1, (joints, seconds) => joints[0].Shift.X = 2 * MathF.Sin(seconds * MathF.Tau))));
         dancer.Add(new TriggerBody());
         dancer.Add(new Trail(0.5f, 0.1f));
-        dancer.Add(new WorldParticles(new ParticleStyle { Rate = 50, Lifetime = (0.5f, 0.5f), Duration = float.PositiveInfinity })).Play();
+        dancer.Add(new WorldParticles(new WorldParticleStyle { Rate = 50, Lifetime = (0.5f, 0.5f), Duration = float.PositiveInfinity })).Play();
         Place(new TriggerZone(Vector3.One));
         Place(new Collider(Vector3.One));
         Place(new MeshView(Mesh.Card), Vector3.One);

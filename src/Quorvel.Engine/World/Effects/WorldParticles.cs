@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quorvel.Engine.World;
 
 /// <summary>Throws small pictures into the scene, which face the camera and fade out. By default they are soft spots of light.</summary>
-public sealed class WorldParticles(ParticleStyle style, Material? material = null) : Visual
+public sealed class WorldParticles(WorldParticleStyle style, Material? material = null) : Visual
 {
     private readonly List<Particle> _alive = new(style.Burst + (int)(style.Rate * style.Lifetime.Max) + 1);
     private float _secondsLeft;
@@ -12,7 +12,7 @@ public sealed class WorldParticles(ParticleStyle style, Material? material = nul
     /// <summary>A play is over and its last particle has gone.</summary>
     public event Action? Finished;
 
-    public ParticleStyle Style { get; } = style;
+    public WorldParticleStyle Style { get; } = style;
 
     public Material Material { get; } = material ?? Material.Additive(texture: Texture.SoftSpot);
 

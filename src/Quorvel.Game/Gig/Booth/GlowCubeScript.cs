@@ -28,7 +28,11 @@ public sealed class GlowCubeScript : Singleton<GlowCubeScript>
 
     public void Show()
     {
-        // WIRE(GraphicSettingsHandler): if (!GraphicSettingsHandler.Instance.GlowBeneathDecksEnabled) { return; }
+        if (!GraphicSettingsHandler.Instance.GlowBeneathDecksEnabled)
+        {
+            return;
+        }
+
         Owner.LocalPosition = Vector3.UnitY * StartingY;
         Owner.MoveLocalTo(Vector3.UnitY * EndingY, Duration);
         _pulseTween?.Kill();

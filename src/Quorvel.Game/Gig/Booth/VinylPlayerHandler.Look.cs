@@ -9,7 +9,7 @@ public sealed partial class VinylPlayerHandler
     private const float PlatterHeight = 0.16f;
     private const float VinylSize = 1.1f;
 
-    private static readonly ParticleStyle AffectBurst = new()
+    private static readonly WorldParticleStyle AffectBurst = new()
     {
         Burst = 24,
         Rate = 40f,

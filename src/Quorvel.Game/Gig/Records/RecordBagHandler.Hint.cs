@@ -16,7 +16,7 @@ public sealed partial class RecordBagHandler
     private void StopHint()
     {
         _hint?.Stop();
-        // WIRE(HelperFingerScript): HelperFingerScript.Instance.StopRecordToDeckAnimation();
+        HelperFingerScript.Instance.StopRecordToDeckAnimation();
     }
 
     private static IEnumerator<Wait> HintAfterDelay()

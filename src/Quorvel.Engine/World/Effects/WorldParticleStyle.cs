@@ -1,7 +1,7 @@
 namespace Quorvel.Engine.World;
 
 /// <summary>How the particles of a <see cref="WorldParticles"/> are born and behave. Pairs are ranges that each particle draws from.</summary>
-public sealed record ParticleStyle
+public sealed record WorldParticleStyle
 {
     /// <summary>How many appear at once when it is played.</summary>
     public int Burst { get; init; }
