@@ -40,7 +40,7 @@ public sealed class GlowCubeScript : Singleton<GlowCubeScript>
         _pulseTween = FadeTo(EndingColor, Duration).Delayed(Duration / 2f);
 
         StopListening();
-        // WIRE(GameController): _dispatcherToListen = GameController.Instance.GetMainPlayerBeatDispatcher();
+        _dispatcherToListen = GameController.Instance.GetMainPlayerBeatDispatcher();
         _dispatcherToListen?.Register(TempoEventTrackId, this, Pulse);
     }
 

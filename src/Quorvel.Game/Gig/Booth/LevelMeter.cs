@@ -11,7 +11,9 @@ public sealed class LevelMeter(LeftRight side, Mesh[] levels) : Component
 
     private float Level()
     {
-        // WIRE(MusicController): 0 unless this side's deck plays; else float.Lerp(1f, LowestShare, the fraction of its heard beat)
-        return side == LeftRight.Left ? LowestShare : 0f;
+        var deck = MusicController.Instance.GetDeck(side);
+        return deck is { Record: not null, BeatMap: { } beats } && !GameController.Instance.GigEnded
+            ? float.Lerp(1f, LowestShare, (float)(beats.BeatTimeAt(deck.DelayedSampleTime) % 1))
+            : 0f;
     }
 }

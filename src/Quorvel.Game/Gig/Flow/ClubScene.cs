@@ -13,7 +13,7 @@ public static class ClubScene
         return new SceneObject("Club").Holding(
             camera,
             // WIRE(MenuManager): the scene's menu stack, with GigUiMenu as its start screen
-            // WIRE(DjBooth): DjBooth.Create(),
+            DjBooth.Create(),
             new SceneObject("Music").With(new MusicController(DeckTuning.Load())),
             laneSpace,
             new SceneObject("Gig").With(

@@ -31,9 +31,12 @@ public sealed partial class GameController
     /// <returns>Whether a deck took it.</returns>
     public bool CheckVinylDraggedOnPlayer(UpgradeableRecord record)
     {
-        // WIRE(TableHandler): if (TableHandler.Instance.LeftVinylPlayer.MouseOverMe) { return StartLeftPlayer(record); }
-        // WIRE(TableHandler): return TableHandler.Instance.RightVinylPlayer.MouseOverMe && StartRightPlayer(record);
-        return false;
+        if (TableHandler.Instance.LeftVinylPlayer.MouseOverMe)
+        {
+            return StartLeftPlayer(record);
+        }
+
+        return TableHandler.Instance.RightVinylPlayer.MouseOverMe && StartRightPlayer(record);
     }
 
     public bool StartLeftPlayer(UpgradeableRecord record) => StartPlayer(record, LeftRight.Left);
@@ -74,7 +77,7 @@ public sealed partial class GameController
         {
             HandleMainPlayer(side.Other());
             PlayersSynced = false;
-            // WIRE(TableHandler): Turntable(side).StopPlayAnimation();
+            Turntable(side).StopPlayAnimation();
         }
         else
         {
@@ -93,15 +96,15 @@ public sealed partial class GameController
         {
             case CrossFaderState.Left:
                 MusicController.Instance.FadeToLeft();
-                // WIRE(CrossFaderHandler): CrossFaderHandler.Instance.FadeToLeft();
+                CrossFaderHandler.Instance.FadeToLeft();
                 break;
             case CrossFaderState.Right:
                 MusicController.Instance.FadeToRight();
-                // WIRE(CrossFaderHandler): CrossFaderHandler.Instance.FadeToRight();
+                CrossFaderHandler.Instance.FadeToRight();
                 break;
             case CrossFaderState.Middle:
                 MusicController.Instance.FadeToMiddle();
-                // WIRE(CrossFaderHandler): CrossFaderHandler.Instance.FadeToMiddle();
+                CrossFaderHandler.Instance.FadeToMiddle();
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(state));
@@ -113,13 +116,14 @@ public sealed partial class GameController
     /// <summary>The record on this deck has become audible: it reaches out to the dancers of its colours.</summary>
     public void PlayToTheCrowd(LeftRight side)
     {
-        // WIRE(TableHandler): Turntable(side).RunAffectIndications();
+        Turntable(side).RunAffectIndications();
         // WIRE(DancerController): DancerController.Instance.AffectDancers(MusicController.Instance.GetDeck(side).Record!, Turntable(side).Owner.Position);
     }
 
     public void MainPlayerChanged() => EventManager.TriggerEvent(Events.MainPlayerChanged);
 
-    // WIRE(TableHandler): private static VinylPlayerHandler Turntable(LeftRight side) => side.Pick(TableHandler.Instance.LeftVinylPlayer, TableHandler.Instance.RightVinylPlayer);
+    private static VinylPlayerHandler Turntable(LeftRight side) =>
+        side.Pick(TableHandler.Instance.LeftVinylPlayer, TableHandler.Instance.RightVinylPlayer);
 
     private bool StartPlayer(UpgradeableRecord record, LeftRight side)
     {
@@ -129,7 +133,7 @@ public sealed partial class GameController
         }
 
         SoundEffectsHandler.StopLoopSounds();
-        // WIRE(TableHandler): Turntable(side).StartPlayAnimation(record);
+        Turntable(side).StartPlayAnimation(record);
         PlaySelectedTrack(record, side);
         HandleMainPlayer(side);
         if (GetSongState(side.Other()) != SongState.Empty)

@@ -28,7 +28,7 @@ public sealed partial class GameController
     {
         GigEnded = true;
         ScoreSystem.Instance.StopScoring();
-        // WIRE(RecordBagHandler): RecordBagHandler.Instance.CloseBags();
+        RecordBagHandler.Instance.CloseBags();
         // WIRE(DancerController): DancerController.Instance.DancerGigEndAnimation();
 
         var score = ScoreSystem.Instance.RoundedScore;

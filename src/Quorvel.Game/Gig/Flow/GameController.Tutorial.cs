@@ -34,7 +34,10 @@ public sealed partial class GameController
 
     public void FlashSecondaryPlayer(float waitBefore, float durationSeconds)
     {
-        // WIRE(TableHandler): if (GetMainPlayerSide() is { } main) { Turntable(main.Other()).FlashPlayer(waitBefore, durationSeconds); }
+        if (GetMainPlayerSide() is { } main)
+        {
+            Turntable(main.Other()).FlashPlayer(waitBefore, durationSeconds);
+        }
     }
 
     /// <summary>Does nothing: the mixer does not flash.</summary>

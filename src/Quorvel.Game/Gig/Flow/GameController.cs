@@ -15,7 +15,7 @@ public sealed partial class GameController : Singleton<GameController>
         GigInitials.Instance.LoadGigSetup();
         // WIRE(DiscoBaseHandler): Owner.AddChild(ClubTemplates.Build(Gig.ClubSetup.clubTemplate));
         _gigDurationTimeSpan = TimeSpan.FromSeconds(Gig.GigTime);
-        // WIRE(TableHandler): TableHandler.Instance.MainPostProcess.Bloom = GraphicSettingsHandler.Instance.BloomEnabled;
+        TableHandler.Instance.MainPostProcess.Bloom = GraphicSettingsHandler.Instance.BloomEnabled;
         // WIRE(DancerController): DancerController.Instance.SpawnDancers();
         MixingModeController.Instance.InitializeMixingMode();
         // WIRE(DiscoBaseHandler): DiscoBaseHandler.Instance.SetupEventDecorations(Gig);
@@ -31,15 +31,9 @@ public sealed partial class GameController : Singleton<GameController>
         OpenRecordBags();
     }
 
-    public void SpawnRecords()
-    {
-        // WIRE(RecordBagHandler): RecordBagHandler.Instance.SpawnRecords();
-    }
+    public void SpawnRecords() => RecordBagHandler.Instance.SpawnRecords();
 
-    public void OpenRecordBags()
-    {
-        // WIRE(RecordBagHandler): RecordBagHandler.Instance.InitRecordsBags();
-    }
+    public void OpenRecordBags() => RecordBagHandler.Instance.InitRecordsBags();
 
     protected override void OnStart() => InitializeEvent().Forget();
 

@@ -125,6 +125,6 @@ public sealed partial class MixingModeController
         GameController.Instance.CrossFaderTo(_savedMainPlayerSide.Other().AsCrossFaderState());
         EventManager.TriggerEvent(Events.MixingModeComplete);
         StartEndSequence();
-        // WIRE(RecordBagHandler): RecordBagHandler.Instance.EnableBags();
+        RecordBagHandler.Instance.EnableBags();
     }
 }

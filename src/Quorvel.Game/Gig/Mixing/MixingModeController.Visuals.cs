@@ -20,7 +20,7 @@ public sealed partial class MixingModeController
         yield return Wait.Seconds(TimeUntilStart);
 
         lanes.RollOut(Tuning.EnteringVisualsDuration);
-        // WIRE(GlowCubeScript): GlowCubeScript.Instance.Show();
+        GlowCubeScript.Instance.Show();
         SoundEffectsHandler.PlaySound(SoundEffects.Club_Mixdownmode_animation);
         if (!IsTutorial)
         {
@@ -43,7 +43,7 @@ public sealed partial class MixingModeController
     private IEnumerator<Wait> EndSequence()
     {
         lanes.RollBack(Tuning.ExitingVisualsDuration);
-        // WIRE(GlowCubeScript): GlowCubeScript.Instance.Hide();
+        GlowCubeScript.Instance.Hide();
         SoundEffectsHandler.PlaySound(SoundEffects.Club_Mixdownmode_animation);
         MixingModeOn = false;
         yield return Wait.Seconds(Tuning.ExitingVisualsDuration);

@@ -47,7 +47,7 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
         MixingModeOn = true;
         lanes.Active = true;
         DrawMarkersForPrimary();
-        // WIRE(RecordBagHandler): RecordBagHandler.Instance.DisableBags();
+        RecordBagHandler.Instance.DisableBags();
     }
 
     /// <summary>A marker was hit, and has left its lane.</summary>

@@ -14,9 +14,9 @@ public sealed class RecordBag : Component
     /// <summary>The parent of the records while they are in the bag.</summary>
     public SceneObject SpawnPoint { get; } = new("SpawnPoint")
     {
-        LocalPosition = new Vector3(0f, 0.62f, 0.02f),
+        LocalPosition = new Vector3(0f, 0.54f, 0.06f),
         LocalEuler = RecordController.Upright with { X = -20f },
-        LocalScale = new Vector3(0.92f, 0.92f, 0.72f) / RecordController.SleeveSize,
+        LocalScale = new Vector3(0.92f, 0.92f, 0.6f) / RecordController.SleeveSize,
     };
 
     public static RecordBag Create(int bagIndex, Vector3 position, float turn)

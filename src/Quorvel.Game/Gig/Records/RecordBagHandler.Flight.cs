@@ -75,7 +75,7 @@ public sealed partial class RecordBagHandler
     /// <summary>Collects the records of both bags, whichever one is named.</summary>
     public void CloseRecordBag(int bagIndex)
     {
-        if (_bagsForceDisabled /* WIRE(GameController): || GameController.Instance.GamePaused */)
+        if (_bagsForceDisabled || GameController.Instance.GamePaused)
         {
             return;
         }

@@ -22,6 +22,9 @@ public sealed partial class RecordBagHandler
     private static IEnumerator<Wait> HintAfterDelay()
     {
         yield return Wait.Seconds(HintDelaySeconds);
-        // WIRE(HelperFingerScript): if (GameController.Exists && !GameController.Instance.GigEnded) { HelperFingerScript.Instance.PlayRecordToDeckAnimation(random: true); }
+        if (!GameController.Instance.GigEnded)
+        {
+            HelperFingerScript.Instance.PlayRecordToDeckAnimation(random: true);
+        }
     }
 }

@@ -10,10 +10,12 @@ public sealed partial class RecordBagHandler
 
     private static readonly float[] RowHeights = [1668f, 1830f];
 
-    /// <summary>Leaves the top of the upper row peeking in.</summary>
-    private static readonly Vector3 LoweredRow = OnRows(0f, 262f) - OnRows(0f, 0f);
+    /// <summary>Takes the lower row off the screen, and the upper one to its place.</summary>
+    private static readonly Vector3 LoweredRow = OnRows(0f, 164f) - OnRows(0f, 0f);
 
-    private readonly RecordBag[] _recordBags = [RecordBag.Create(0, new(-1.15f, 0.05f, 0.5f), 8f), RecordBag.Create(1, new(1.15f, 0.05f, 0.5f), -8f)];
+    private readonly RecordBag[] _recordBags =
+        [RecordBag.Create(0, new(-1.15f, 0.05f, 0.56f), turn: 8f), RecordBag.Create(1, new(1.15f, 0.05f, 0.56f), turn: -8f)];
+
     private readonly SceneObject[] _rows = [new("UpperRow"), new("LowerRow")];
     private readonly List<SceneObject> _flyspotOrganizers = [];
     private readonly List<SceneObject> _flyInSpots = [];

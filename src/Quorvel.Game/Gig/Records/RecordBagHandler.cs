@@ -14,7 +14,7 @@ public sealed partial class RecordBagHandler : Singleton<RecordBagHandler>
     /// <summary>Whether records may be dragged.</summary>
     public bool BagsEnabled { get; private set; }
 
-    internal static bool GigIsOn => true; // WIRE(GameController): GameController.Instance is { GamePaused: false, GigEnded: false }
+    internal static bool GigIsOn => GameController.Instance is { GamePaused: false, GigEnded: false };
 
     /// <summary>The records by bag and slot, empty slots included.</summary>
     public IReadOnlyList<IReadOnlyList<RecordController>> GetRecordControllers() => _recordControllers;

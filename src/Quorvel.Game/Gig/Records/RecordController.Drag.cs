@@ -38,7 +38,7 @@ public sealed partial class RecordController
         }
 
         SetDragged(false);
-        if (CanDrag /* WIRE(GameController): && GameController.Instance.CheckVinylDraggedOnPlayer(RecordData!) */)
+        if (CanDrag && GameController.Instance.CheckVinylDraggedOnPlayer(RecordData!))
         {
             TurnOnCooldown();
         }
