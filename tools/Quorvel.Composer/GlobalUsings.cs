@@ -1,0 +1,4 @@
+global using Quorvel.Composer.Mixing;
+global using Quorvel.Composer.Notation;
+global using Quorvel.Composer.Output;
+global using Quorvel.Composer.Synthesis;
