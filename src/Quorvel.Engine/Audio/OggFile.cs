@@ -27,7 +27,9 @@ internal static class OggFile
             }
         }
 
-        return decoded == sampleCount ? samples : throw new InvalidDataException($"It holds {decoded} samples, not {sampleCount}.");
+        // For a few files in a hundred the decoder runs on into the padding of the last block, past the length that the file states.
+        var held = Math.Min(decoded, reader.TotalSamples);
+        return held == sampleCount ? samples : throw new InvalidDataException($"It holds {held} samples, not {sampleCount}.");
     });
 
     private static T Read<T>(string path, Func<NVorbis.VorbisReader, T> read)
