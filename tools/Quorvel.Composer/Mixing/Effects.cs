@@ -7,7 +7,8 @@ public static class Effects
 {
     private const double FlatQ = 0.707;
 
-    public static Clip HighPassed(this Clip clip, double cutoff) => clip.Filtered(() => new HighPassFilter(cutoff / Clip.SampleRate, FlatQ));
+    public static Clip HighPassed(this Clip clip, double cutoff) =>
+        clip.Filtered(() => new HighPassFilter(cutoff / Clip.SampleRate, FlatQ));
 
     public static Clip LowPassed(this Clip clip, double cutoff) => clip.Filtered(() => new LowPassFilter(cutoff / Clip.SampleRate, FlatQ));
 
@@ -59,7 +60,7 @@ public static class Effects
     /// <summary>Side-chain pumping: the clip drops out of the way just before each beat and swells back by the off-beat.</summary>
     public static void Duck(this Clip clip, double depth, double samplesPerBeat)
     {
-        const double Lead = 0.012;
+        const double Lead = 0.03;
         const double Recovery = 0.52;
         clip.Amplify(position =>
         {

@@ -78,7 +78,7 @@ public sealed class Mixdown(Score score, Part part)
         return stem.Through(memory: 0, (_, frame) => frame * place);
     }
 
-    /// <summary>A one-shot fades out. A part meets silence and other parts too, so it dips to zero at its ends, hidden by the kick.</summary>
+    /// <summary>A one-shot fades out. A part also meets silence and other parts, so its ends dip to zero behind the kick.</summary>
     private void CloseEnds(Clip mix)
     {
         if (score.Loops && !score.Mapped)

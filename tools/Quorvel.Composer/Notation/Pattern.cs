@@ -9,7 +9,8 @@ public static partial class Pattern
     public const int StepsPerBeat = 4;
     public const int StepsPerBar = 16;
 
-    public static Step[] Parse(string text) => text.Contains('|') ? [.. text.Split('|').SelectMany(ParseBar)] : ParseSteps(text);
+    public static Step[] Parse(string text) =>
+        text.AsSpan().ContainsAny('|', '*') ? [.. text.Split('|').SelectMany(ParseBar)] : ParseSteps(text);
 
     public static Step[] Repeat(Step[] steps, int length)
     {

@@ -1,0 +1,3 @@
+global using Quorvel.Composer.Mixing;
+global using Quorvel.Composer.Notation;
+global using Quorvel.Composer.Synthesis;
