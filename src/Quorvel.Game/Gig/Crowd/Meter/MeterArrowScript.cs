@@ -1,0 +1,35 @@
+namespace Quorvel.Game.Gig;
+
+/// <summary>The arrow beside a dancer's meter that says which way it is going.</summary>
+public sealed class MeterArrowScript : Component
+{
+    private static readonly Mesh Arrow = new MeshBuilder().Polygon(new(-0.11f, -0.08f, 0), new(0.11f, -0.08f, 0), new(0, 0.12f, 0)).Build();
+
+    private readonly MeshView _myImage = new(Arrow, Material.Unlit()) { Enabled = false };
+    private bool _decreasing;
+
+    public static MeterArrowScript Create()
+    {
+        var arrow = new MeterArrowScript();
+        new SceneObject("Arrow").With(arrow._myImage, arrow);
+        return arrow;
+    }
+
+    public void HideArrow() => (_decreasing, _myImage.Enabled) = (false, false);
+
+    public void ShowIncreasingArrow() => Show(CrowdColors.Rising, decreasing: false);
+
+    public void ShowDecreasingArrow()
+    {
+        if (!_decreasing)
+        {
+            Show(CrowdColors.Falling, decreasing: true);
+        }
+    }
+
+    private void Show(Color color, bool decreasing)
+    {
+        (_decreasing, _myImage.Enabled, _myImage.Material.Color) = (decreasing, true, color);
+        Owner.LocalEuler = new(0, 0, decreasing ? 180 : 0);
+    }
+}
