@@ -16,6 +16,9 @@ public static class Maths
         return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
     }
 
+    /// <summary>The rotation about the upright axis that points +z along a direction.</summary>
+    public static Quaternion Heading(Vector3 direction) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Z));
+
     public static Vector3 ToEuler(Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);

@@ -108,6 +108,9 @@ public partial class SceneObject(string name = "")
         return found;
     }
 
+    /// <summary>Every object below this one, depth first.</summary>
+    public List<SceneObject> Descendants() => FindAll<SceneObject>()[1..];
+
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 
     /// <summary>A child was added, removed or moved to another place.</summary>

@@ -40,7 +40,6 @@ public sealed class WalkingAgent : Component
         Speed = MathF.Min(Speed + (Acceleration * Time.Delta), MathF.Min(TopSpeed, stoppable));
         Owner.Position += way * MathF.Min(1f, Speed * Time.Delta / distance);
 
-        var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(way.X, way.Z));
-        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, heading, 1f - MathF.Exp(-TurnRate * Time.Delta));
+        Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Maths.Heading(way), 1f - MathF.Exp(-TurnRate * Time.Delta));
     }
 }

@@ -20,6 +20,23 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     internal Vector3 Center { get; } = vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + (vertex.Position / vertices.Length));
 
+    /// <summary>The same shape with every repeated corner kept once, so that there are fewer to shade.</summary>
+    /// <param name="keepsUv">Whether it is to carry a texture. If not, corners that differ only there are the same too.</param>
+    public Mesh Welded(bool keepsUv = false)
+    {
+        var places = new OrderedDictionary<Vertex, int>();
+        var welded = Array.ConvertAll(Indices, index =>
+        {
+            var corner = Vertices[index];
+            corner = corner with { Position = Snapped(corner.Position), Normal = Snapped(corner.Normal), Uv = keepsUv ? corner.Uv : default };
+            places.TryAdd(corner, places.Count);
+            return places[corner];
+        });
+        return new Mesh([.. places.Keys], welded);
+
+        static Vector3 Snapped(Vector3 value) => (Vector3.Round(value * 1024f) / 1024f) + Vector3.Zero;
+    }
+
     /// <summary>Tells the renderer that <see cref="Vertices"/> were rewritten.</summary>
     public void MarkChanged() => Revision++;
 }

@@ -85,7 +85,7 @@ public sealed partial class Dancer : Component
         var permanent = crowd.AddPermanentAndGetCount();
         GigUiHandler.Instance.GigProgressBar.OnPermanentDancerAmountUpdated(permanent, crowd.GetAmountOfClubbers());
         SoundEffectsHandler.PlaySound(SoundEffects.Club_GoldenBuzzer);
-        EventManager.TriggerEvent(EventManager.Events.DancerPermanent);
+        EventManager.TriggerEvent(Events.DancerPermanent);
     }
 
     protected override void OnStart() => StartRoutine(SpacedUpdate());
