@@ -63,9 +63,13 @@ public sealed partial class DancerController(CrowdTuning tuning) : Singleton<Dan
         };
 
         var dancing = _dancingDancersList.Sum();
-        DancingBarHandler.Instance.UpdateBars(_dancingDancersList, _dancersByColor);
+        if (DancingBarHandler.Exists)
+        {
+            DancingBarHandler.Instance.UpdateBars(_dancingDancersList, _dancersByColor);
+        }
+
         ScoreSystem.Instance.AmountOfDancers = dancing;
-        GigUiHandler.Instance.GigProgressBar.OnRegularFillUpdate(dancing, GetAmountOfClubbers());
+        // WIRE(GigUiHandler): GigUiHandler.Instance.GigProgressBar.OnRegularFillUpdate(dancing, GetAmountOfClubbers());
     }
 
     public int AddPermanentAndGetCount() => ++PermanentDancerCount;

@@ -10,7 +10,10 @@ public sealed partial class GameController
         private set
         {
             field = value;
-            // WIRE(DancingBarHandler): if (GetMainPlayerBeatDispatcher() is { } dispatcher) { DancingBarHandler.Instance.UpdateBeatListening(dispatcher); }
+            if (GetMainPlayerBeatDispatcher() is { } dispatcher && DancingBarHandler.Exists)
+            {
+                DancingBarHandler.Instance.UpdateBeatListening(dispatcher);
+            }
         }
     }
 
@@ -69,7 +72,7 @@ public sealed partial class GameController
         var isMain = side == GetMainPlayerSide();
         if (isMain && state != SongState.Empty)
         {
-            // WIRE(DiscoBaseHandler): DiscoBaseHandler.Instance.PlayRandomLightsAnimation();
+            DiscoBaseHandler.Instance.PlayRandomLightsAnimation();
         }
 
         (LeftPlayerSongState, RightPlayerSongState) = side.Pick((state, RightPlayerSongState), (LeftPlayerSongState, state));
@@ -117,7 +120,7 @@ public sealed partial class GameController
     public void PlayToTheCrowd(LeftRight side)
     {
         Turntable(side).RunAffectIndications();
-        // WIRE(DancerController): DancerController.Instance.AffectDancers(MusicController.Instance.GetDeck(side).Record!, Turntable(side).Owner.Position);
+        DancerController.Instance.AffectDancers(MusicController.Instance.GetDeck(side).Record!, Turntable(side).Owner.Position);
     }
 
     public void MainPlayerChanged() => EventManager.TriggerEvent(Events.MainPlayerChanged);

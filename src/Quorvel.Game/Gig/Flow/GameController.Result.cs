@@ -29,7 +29,7 @@ public sealed partial class GameController
         GigEnded = true;
         ScoreSystem.Instance.StopScoring();
         RecordBagHandler.Instance.CloseBags();
-        // WIRE(DancerController): DancerController.Instance.DancerGigEndAnimation();
+        DancerController.Instance.DancerGigEndAnimation();
 
         var score = ScoreSystem.Instance.RoundedScore;
         var result = new GigData

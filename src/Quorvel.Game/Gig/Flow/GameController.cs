@@ -13,12 +13,12 @@ public sealed partial class GameController : Singleton<GameController>
         // WIRE(MenuManager): MenuManager.Instance.Initialize();
         SoundEffectsHandler.LoopSound(stopOtherEffects: true, SoundEffects.Ambience_club);
         GigInitials.Instance.LoadGigSetup();
-        // WIRE(DiscoBaseHandler): Owner.AddChild(ClubTemplates.Build(Gig.ClubSetup.clubTemplate));
+        Owner.AddChild(ClubTemplates.Build(Gig.ClubSetup.clubTemplate));
         _gigDurationTimeSpan = TimeSpan.FromSeconds(Gig.GigTime);
         TableHandler.Instance.MainPostProcess.Bloom = GraphicSettingsHandler.Instance.BloomEnabled;
-        // WIRE(DancerController): DancerController.Instance.SpawnDancers();
+        DancerController.Instance.SpawnDancers();
         MixingModeController.Instance.InitializeMixingMode();
-        // WIRE(DiscoBaseHandler): DiscoBaseHandler.Instance.SetupEventDecorations(Gig);
+        DiscoBaseHandler.Instance.SetupEventDecorations(Gig);
         SpawnRecords();
         var music = MusicController.Instance.LoadRecordsAsync(RecordBagSetup.Instance.GetRecordsInBags().OfType<RecordDefinition>());
 

@@ -66,8 +66,7 @@ public sealed class ScoreSystem(ScoreTuning tuning) : Singleton<ScoreSystem>
             var other => throw new ArgumentOutOfRangeException(nameof(DifficultyLevel), other, null),
         };
 
-        // WIRE(DancerController): var crowd = DancerController.Instance.GetAmountOfClubbers();
-        var crowd = AmountOfDancers;
+        var crowd = DancerController.Instance.GetAmountOfClubbers();
         return SupportClass.CeilingToTen((int)(factor * GetPointsPerSecondForXDancers(crowd)));
     }
 

@@ -61,7 +61,7 @@ internal sealed class Scenery(string name)
     }
 
     /// <summary>Particles that never stop, such as steam or bubbles.</summary>
-    public void Fountain(Vector3 position, Engine.World.ParticleStyle style, Material material, params Color[] colors)
+    public void Fountain(Vector3 position, WorldParticleStyle style, Material material, params Color[] colors)
     {
         if (Stage.Current.World.DetailBias * ClubDetail.MidAndUp > ClubDetail.HighOnly)
         {
