@@ -28,12 +28,14 @@ public partial class Element
         get
         {
             EnsureLayout();
-            return new Rect(Corner, Bounds.Size);
+            return LastFrame;
         }
     }
 
     /// <summary>The box in the element's own units, as last laid out.</summary>
     internal Rect Bounds { get; private set; }
+
+    internal Rect LastFrame => new(Corner, Bounds.Size);
 
     /// <summary>The children that take part in the layout: the active ones that do not float.</summary>
     private protected List<Element> Flow

@@ -9,6 +9,17 @@ public abstract class Stack(Axis axis, ReadOnlySpan<Element> children) : Element
 
     public Justify Justify { get; set => SetLayoutValue(ref field, value); } = axis == Axis.Horizontal ? Justify.Center : Justify.Start;
 
+    /// <summary>While set, the children stay where they were last put.</summary>
+    public bool IsFrozen
+    {
+        get;
+        set
+        {
+            EnsureLayout();
+            SetLayoutValue(ref field, value);
+        }
+    }
+
     private bool IsRow => axis == Axis.Horizontal;
 
     private protected override Vector2 MeasureContent(float maxWidth)
@@ -30,6 +41,12 @@ public abstract class Stack(Axis axis, ReadOnlySpan<Element> children) : Element
 
     private protected override void ArrangeContent(Rect area)
     {
+        if (IsFrozen)
+        {
+            Flow.ForEach(static child => child.Arrange(child.LastFrame));
+            return;
+        }
+
         var room = Distribute(area.Size[(int)axis] - MeasureLengths(area.Size.X));
         var (position, spread) = Justify switch
         {

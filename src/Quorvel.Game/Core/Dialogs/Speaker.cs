@@ -1,0 +1,23 @@
+namespace Quorvel.Game.Core;
+
+/// <summary>How a character looks in a dialog, and the sides on which their portrait can stand.</summary>
+internal sealed record Speaker(string Portrait, Color BubbleColor, Color TextColor, params Constants.LeftRight[] Sides)
+{
+    private const Constants.LeftRight Left = Constants.LeftRight.Left;
+    private const Constants.LeftRight Right = Constants.LeftRight.Right;
+
+    public static Speaker Of(DialogHandler.SpeakingCharacters character) => character switch
+    {
+        DialogHandler.SpeakingCharacters.Manager => new("manager", Color.FromRgb(0xD8362F), Palette.Text, Right),
+        DialogHandler.SpeakingCharacters.Bror => new("bror", Color.FromRgb(0xFFCF52), Palette.Ink, Left, Right),
+        DialogHandler.SpeakingCharacters.Dj => new("dj", Color.FromRgb(0x7A4DF0), Palette.Text, Left),
+        DialogHandler.SpeakingCharacters.Hombre => new("hombre", Color.FromRgb(0xFFE2B0), Palette.Ink, Left),
+        DialogHandler.SpeakingCharacters.Flicka => new("flicka", Color.FromRgb(0x1F78B8), Palette.Text, Right),
+        DialogHandler.SpeakingCharacters.Aisha => new("aisha", Color.FromRgb(0xB92E7E), Palette.Text, Right),
+        DialogHandler.SpeakingCharacters.Kurt => new("kurt", Color.FromRgb(0xD8D2FF), Palette.Ink, Right),
+        DialogHandler.SpeakingCharacters.Empty => new("", Color.Grey, Palette.Text),
+        _ => throw new ArgumentOutOfRangeException(nameof(character), character, null),
+    };
+
+    public string? PortraitOn(Constants.LeftRight side) => Sides.Contains(side) ? "portraits/" + Portrait : null;
+}

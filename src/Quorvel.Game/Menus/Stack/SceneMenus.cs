@@ -1,0 +1,29 @@
+namespace Quorvel.Game.Menus;
+
+/// <summary>The screens that each scene can open. The first of a list is the one that the scene starts with.</summary>
+public static class SceneMenus
+{
+    public static MenuTemplate[] City =>
+    [
+        // The map and the clubs
+
+        // Home and the records
+
+        // The store and rewards
+
+        // Quests, challenges and leaderboards
+
+        // Offers
+
+        // Settings and small dialogs
+
+        // Debugging
+    ];
+
+    public static MenuTemplate[] Club =>
+    [
+        // During the gig
+
+        // After the gig
+    ];
+}
