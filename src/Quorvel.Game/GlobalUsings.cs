@@ -11,6 +11,7 @@ global using Quorvel.Engine.UI;
 global using Quorvel.Engine.World;
 global using Quorvel.Game.Core;
 global using Quorvel.Game.Gig;
+global using Quorvel.Game.Menus;
 global using Quorvel.Game.Metagame;
 global using Quorvel.Game.Tutorial;
 global using static Quorvel.Game.Core.Constants;

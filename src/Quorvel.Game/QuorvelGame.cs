@@ -11,6 +11,7 @@ public static class QuorvelGame
         try
         {
             Localizer.Load(Path.Combine(App.ContentFolder, "text"));
+            RichText.NumberedSprites = ["icons/music-note", "icons/quote-open", "icons/star", "icons/quote-close"];
             ThreadSafeRandom.Reseed(options.Seed);
             stage.Scenes.Persistent.AddChild(PersistentManagers(Catalogue.Load(App.ContentFolder)));
             RegisterScenes(stage.Scenes);
@@ -42,12 +43,14 @@ public static class QuorvelGame
             new QuestManager(content.Quests),
             new GraphicSettingsHandler()),
         new SceneObject("Sound effects").With(new SoundEffectsHandler(SoundEffect.FindAll())),
+        new SceneObject("Interface").With(new SceneLoader(), new LoadingUiHandler(), new DialogHandler(), new TextDataUpdater()),
         new SceneObject("Tutorial").With(new HelperFingerScript()),
     ]);
 
     private static void RegisterScenes(SceneDirector scenes)
     {
-        scenes.Register((int)Scenes.City, () => new SceneObject("City").With(new MasterInitializationScript()));
+        scenes.Register((int)Scenes.City, () => new SceneObject("City").With(new MenuManager(SceneMenus.City), new MasterInitializationScript()));
         scenes.Register((int)Scenes.Club, ClubScene.Build);
+        scenes.Register((int)Scenes.Loading, LoadingSceneController.BuildScene);
     }
 }

@@ -7,6 +7,7 @@ global using Quorvel.Engine.Scenes;
 global using Quorvel.Engine.UI;
 global using Quorvel.Game;
 global using Quorvel.Game.Core;
+global using Quorvel.Game.Menus;
 global using Quorvel.Game.Metagame;
 global using Quorvel.Game.Tutorial;
 global using static Quorvel.Game.Core.Constants;

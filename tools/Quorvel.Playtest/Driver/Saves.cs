@@ -22,7 +22,7 @@ public static class Saves
     public static void WaitForScene(this GameDriver game, Scenes? scene = null)
     {
         game.RunUntil(() => InitBool.Instance.quorvelInitialized && (scene is null || game.Stage.Scenes.ActiveIndex == (int)scene));
-        game.Run(1.5); // WIRE(LoadingUiHandler): RunUntil it is hidden
+        game.RunUntil(() => !LoadingUiHandler.Instance.IsUp);
     }
 
     /// <summary>A new player's belongings, with the tutorial and the first questions out of the way.</summary>

@@ -41,7 +41,7 @@ public sealed class GigSetupHandler(GigSetupDefinition[] gigs, IReadOnlyList<int
         GigSetupToLoad = gigSetup;
         DifficultyLevelToLoad = difficultyLevel;
 
-        // WIRE(SceneLoader): SceneLoader.Instance.LoadScene(sceneForTutorial);
+        SceneLoader.Instance.LoadScene(sceneForTutorial);
     }
 
     public List<GigSetupDefinition> GetGigsByClubId(int clubId) => [.. gigs.Where(gig => gig.ClubSetup.ClubId == clubId)];

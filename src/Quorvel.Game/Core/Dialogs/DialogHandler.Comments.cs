@@ -14,8 +14,8 @@ public sealed partial class DialogHandler
         _backdrop.Active = _dialogForwardButton.Active = false;
         var side = speakingCharacter switch
         {
-            SpeakingCharacters.Manager => Constants.LeftRight.Right,
-            SpeakingCharacters.Bror or SpeakingCharacters.Dj or SpeakingCharacters.Hombre => Constants.LeftRight.Left,
+            SpeakingCharacters.Manager => LeftRight.Right,
+            SpeakingCharacters.Bror or SpeakingCharacters.Dj or SpeakingCharacters.Hombre => LeftRight.Left,
             _ => throw new ArgumentOutOfRangeException(nameof(speakingCharacter), speakingCharacter, null),
         };
         var speaker = Speaker.Of(speakingCharacter);

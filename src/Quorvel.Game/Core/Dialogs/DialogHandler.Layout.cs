@@ -35,9 +35,9 @@ public sealed partial class DialogHandler
         return _canvas.Named("Dialog").Set(canvas => canvas.SortingOrder = SortingOrders.Dialog);
     }
 
-    private void ShowPortrait(Constants.LeftRight side, string? sprite)
+    private void ShowPortrait(LeftRight side, string? sprite)
     {
-        var portrait = side == Constants.LeftRight.Left ? _leftPortrait : _rightPortrait;
+        var portrait = side == LeftRight.Left ? _leftPortrait : _rightPortrait;
         if (portrait.Sprite == sprite)
         {
             return;
@@ -45,19 +45,19 @@ public sealed partial class DialogHandler
 
         Tween.KillAll(portrait);
         portrait.Sprite = sprite;
-        portrait.LocalPosition = new Vector3(side == Constants.LeftRight.Left ? -260 : 260, 0, 0);
+        portrait.LocalPosition = new Vector3(side == LeftRight.Left ? -260 : 260, 0, 0);
         portrait.SlideTo(0, 0, 0.25f).Eased(Ease.OutCubic).OnRealTime();
     }
 
-    private void PutInSpotlight(Constants.LeftRight side)
+    private void PutInSpotlight(LeftRight side)
     {
-        _leftPortrait.Color = side == Constants.LeftRight.Left ? Color.White : Listening;
-        _rightPortrait.Color = side == Constants.LeftRight.Right ? Color.White : Listening;
+        _leftPortrait.Color = side == LeftRight.Left ? Color.White : Listening;
+        _rightPortrait.Color = side == LeftRight.Right ? Color.White : Listening;
     }
 
-    private void ShowTopPortrait(Constants.LeftRight side, string? sprite)
+    private void ShowTopPortrait(LeftRight side, string? sprite)
     {
-        var isLeft = side == Constants.LeftRight.Left;
+        var isLeft = side == LeftRight.Left;
         _topPortrait.Anchor(isLeft ? Align.TopLeft : Align.TopRight, isLeft ? 130 : -130, 400).Sprite = sprite;
         _topPortrait.LocalEuler = isLeft ? Mirrored : Vector3.Zero;
     }

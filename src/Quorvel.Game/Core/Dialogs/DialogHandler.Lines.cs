@@ -22,7 +22,7 @@ public sealed partial class DialogHandler
 
         public SpeakingCharacters SpeakingCharacter { get; set; }
 
-        public Constants.LeftRight SpeakerSide { get; set; }
+        public LeftRight SpeakerSide { get; set; }
 
         /// <summary>Added to the bubble's font size.</summary>
         public int FontSizeDifferentiation { get; set; }

@@ -40,8 +40,8 @@ public sealed partial class DialogHandler : Singleton<DialogHandler>
     public void ClearDialog(bool invokeAction)
     {
         _backdrop.Active = _dialogForwardButton.Active = false;
-        ShowPortrait(Constants.LeftRight.Left, null);
-        ShowPortrait(Constants.LeftRight.Right, null);
+        ShowPortrait(LeftRight.Left, null);
+        ShowPortrait(LeftRight.Right, null);
         foreach (var bubble in _bubbleQueue)
         {
             bubble.ClearBubble();
@@ -53,13 +53,13 @@ public sealed partial class DialogHandler : Singleton<DialogHandler>
         }
 
         _actionAfterFinished = null;
-        EventManager.TriggerEvent(EventManager.Events.DialogFinished);
+        EventManager.TriggerEvent(Events.DialogFinished);
     }
 
     public int GetSortOrder() => _canvas.SortingOrder;
 
     /// <summary>Shows a line at once that no tap dismisses.</summary>
-    public void ShowTutorialText(string contentString, SpeakingCharacters character, Constants.LeftRight speakerSide)
+    public void ShowTutorialText(string contentString, SpeakingCharacters character, LeftRight speakerSide)
     {
         ShowText(new DialogContentStep { ContentString = contentString, SpeakingCharacter = character, SpeakerSide = speakerSide });
         _dialogForwardButton.Active = false;

@@ -1,10 +1,10 @@
 namespace Quorvel.Game.Core;
 
 /// <summary>How a character looks in a dialog, and the sides on which their portrait can stand.</summary>
-internal sealed record Speaker(string Portrait, Color BubbleColor, Color TextColor, params Constants.LeftRight[] Sides)
+internal sealed record Speaker(string Portrait, Color BubbleColor, Color TextColor, params LeftRight[] Sides)
 {
-    private const Constants.LeftRight Left = Constants.LeftRight.Left;
-    private const Constants.LeftRight Right = Constants.LeftRight.Right;
+    private const LeftRight Left = LeftRight.Left;
+    private const LeftRight Right = LeftRight.Right;
 
     public static Speaker Of(DialogHandler.SpeakingCharacters character) => character switch
     {
@@ -19,5 +19,5 @@ internal sealed record Speaker(string Portrait, Color BubbleColor, Color TextCol
         _ => throw new ArgumentOutOfRangeException(nameof(character), character, null),
     };
 
-    public string? PortraitOn(Constants.LeftRight side) => Sides.Contains(side) ? "portraits/" + Portrait : null;
+    public string? PortraitOn(LeftRight side) => Sides.Contains(side) ? "portraits/" + Portrait : null;
 }

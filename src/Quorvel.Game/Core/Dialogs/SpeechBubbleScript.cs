@@ -12,7 +12,7 @@ public sealed partial class SpeechBubbleScript : Component
         set => _tapHint.Active = value;
     }
 
-    public void SetupBubble(string content, Constants.LeftRight bubbleSide, Color bubbleColor, Color textColor, int fontSizeDifferentiation)
+    public void SetupBubble(string content, LeftRight bubbleSide, Color bubbleColor, Color textColor, int fontSizeDifferentiation)
     {
         if (!Enum.IsDefined(bubbleSide))
         {
@@ -23,11 +23,11 @@ public sealed partial class SpeechBubbleScript : Component
         _content.Text = content;
         _content.FontSize = DefaultFontSize + fontSizeDifferentiation;
         Paint(bubbleColor, textColor);
-        PopUpFrom(isLeft: bubbleSide == Constants.LeftRight.Left);
+        PopUpFrom(isLeft: bubbleSide == LeftRight.Left);
     }
 
     public void SetupBubble(
-        string content, Constants.LeftRight bubbleSide, Color bubbleColor, Color textColor, string buttonString, Action buttonEvent, int fontSize)
+        string content, LeftRight bubbleSide, Color bubbleColor, Color textColor, string buttonString, Action buttonEvent, int fontSize)
     {
         SetupBubble(content, bubbleSide, bubbleColor, textColor, fontSize);
         _button.Clicked = buttonEvent;
@@ -37,7 +37,7 @@ public sealed partial class SpeechBubbleScript : Component
 
     public void SetupBubble(
         string content,
-        Constants.LeftRight bubbleSide,
+        LeftRight bubbleSide,
         Color bubbleColor,
         Color textColor,
         string buttonString,

@@ -30,7 +30,7 @@ public sealed partial class LoadingUiHandler : Singleton<LoadingUiHandler>
         ShowNewTip();
         _fadeIn = _fader.FadeTo(1, ShowDuration).OnRealTime().OnComplete(() =>
         {
-            EventManager.TriggerEvent(EventManager.Events.LoadingUiFadedIn);
+            EventManager.TriggerEvent(Events.LoadingUiFadedIn);
             QuestManager.Instance.SaveActiveQuests();
         });
         return ShowDuration;
@@ -46,7 +46,7 @@ public sealed partial class LoadingUiHandler : Singleton<LoadingUiHandler>
         _fadeOut = _fader.Faded(1).FadeTo(0, ShowDuration).OnRealTime().OnComplete(() =>
         {
             _canvas.Active = false;
-            EventManager.TriggerEvent(EventManager.Events.LoadingUiFadedOut);
+            EventManager.TriggerEvent(Events.LoadingUiFadedOut);
         });
         return ShowDuration;
     }

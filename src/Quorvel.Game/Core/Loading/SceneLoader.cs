@@ -8,7 +8,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     public float PreviousLoadingWaitTime { get; private set; }
 
-    public void LoadScene(Constants.Scenes scene, bool reload = false) => LoadScene((int)scene, reload);
+    public void LoadScene(Scenes scene, bool reload = false) => LoadScene((int)scene, reload);
 
     public void LoadScene(int sceneId, bool reload = false)
     {
@@ -26,7 +26,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     private static IEnumerator<Wait> EnterLoadingScene(float afterSeconds)
     {
         yield return Wait.RealSeconds(afterSeconds);
-        Stage.Current.Scenes.Load((int)Constants.Scenes.Loading);
+        Stage.Current.Scenes.Load((int)Scenes.Loading);
     }
 
     private void LeaveScene()

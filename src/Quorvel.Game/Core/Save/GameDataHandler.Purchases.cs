@@ -94,7 +94,8 @@ public sealed partial class GameDataHandler
             return true;
         }
 
-        // WIRE(TextDataUpdater): TextDataUpdater.Instance.RedShake(Cash or Gems, by currency);
+        TextDataUpdater.Instance.RedShake(
+            currency == CurrencyTypes.Cash ? UpdateTextElement.TextFieldType.Cash : UpdateTextElement.TextFieldType.Gems);
         return false;
     }
 

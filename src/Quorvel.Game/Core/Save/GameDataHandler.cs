@@ -96,8 +96,5 @@ public sealed partial class GameDataHandler(Catalogue content) : Singleton<GameD
         SaveSavedDelay();
     }
 
-    private static void RefreshBoundTexts()
-    {
-        // WIRE(TextDataUpdater): TextDataUpdater.Instance.UpdateTextElements();
-    }
+    private static void RefreshBoundTexts() => TextDataUpdater.Instance.UpdateTextElements();
 }

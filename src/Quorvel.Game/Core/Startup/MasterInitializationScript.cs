@@ -40,7 +40,7 @@ public sealed class MasterInitializationScript : Component
         Log.Info("Eventmanager initialized");
         // WIRE(InterstitialController): InterstitialController.Instance.InitializeInterstitials();
         Log.Info("Interstitials initialized");
-        // WIRE(DialogHandler): DialogHandler.Instance.Initialize();
+        DialogHandler.Instance.Initialize();
         Log.Info("Dialoghandler initialized");
         // WIRE(TextBoxController): TextBoxController.Instance.InitializeTextBox();
         Log.Info("Textbox initialized");
@@ -66,13 +66,13 @@ public sealed class MasterInitializationScript : Component
     public async Task StartScene()
     {
         // WIRE(TutorialControllerV3): TutorialControllerV3.Instance.CheckTutorial(); return if its CurrentChapter is Intro
-        // WIRE(MenuManager): MenuManager.Instance.Initialize();
+        MenuManager.Instance.Initialize();
         await LetFramesSettle();
         Stage.Current.ReleaseUnusedAssets();
         await LetFramesSettle();
 
         HelperFingerScript.Instance.StopAnimations();
-        // WIRE(LoadingUiHandler): LoadingUiHandler.Instance.Hide();
+        LoadingUiHandler.Instance.Hide();
     }
 
     protected override void OnStart() => Begin().Forget();

@@ -12,7 +12,7 @@ public static class ClubScene
 
         return new SceneObject("Club").Holding(
             camera,
-            // WIRE(MenuManager): the scene's menu stack, with GigUiMenu as its start screen
+            new SceneObject("Menus").With(new MenuManager(SceneMenus.Club)),
             DjBooth.Create(),
             new SceneObject("Music").With(new MusicController(DeckTuning.Load())),
             laneSpace,

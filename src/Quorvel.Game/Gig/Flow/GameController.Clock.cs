@@ -66,7 +66,7 @@ public sealed partial class GameController
         HelperFingerScript.Instance.StopRecordToDeckAnimation();
         EventManager.TriggerEvent(Events.GigExitBeforeEnd);
         GigSetupHandler.Instance.ManualGigExit = true;
-        // WIRE(SceneLoader): SceneLoader.Instance.LoadScene(Scenes.City);
+        SceneLoader.Instance.LoadScene(Scenes.City);
     }
 
     private IEnumerator<Wait> GigTimerLoop()

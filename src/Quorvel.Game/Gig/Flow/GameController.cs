@@ -10,7 +10,7 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Sets the club up behind the loading screen. The gig then waits for its first record.</summary>
     public async Task InitializeEvent()
     {
-        // WIRE(MenuManager): MenuManager.Instance.Initialize();
+        MenuManager.Instance.Initialize();
         SoundEffectsHandler.LoopSound(stopOtherEffects: true, SoundEffects.Ambience_club);
         GigInitials.Instance.LoadGigSetup();
         Owner.AddChild(ClubTemplates.Build(Gig.ClubSetup.clubTemplate));
@@ -26,7 +26,7 @@ public sealed partial class GameController : Singleton<GameController>
         Stage.Current.ReleaseUnusedAssets();
         await LetFramesPass(3);
         await After(Wait.Until(() => music.IsCompleted));
-        // WIRE(LoadingUiHandler): LoadingUiHandler.Instance.Hide();
+        LoadingUiHandler.Instance.Hide();
         await After(Wait.Seconds(SecondsBeforeBagsOpen));
         OpenRecordBags();
     }

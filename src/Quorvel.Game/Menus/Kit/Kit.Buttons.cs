@@ -34,7 +34,7 @@ public static partial class Kit
     private static LipButton TextButton(Color color, string text, Action onClick, string? icon, float fontSize = 46)
     {
         var image = new Image(icon is null ? null : IconSprite(icon)) { Active = icon is not null }.Size(fontSize * 1.35f);
-        var button = new LipButton(color, Heading(text, fontSize), image, onClick, sidePadding: 32);
+        var button = new LipButton(color, Heading(text, fontSize).Set(label => label.Wraps = true), image, onClick, sidePadding: 32);
         return WithClickSound(button).Height(124).Named(text);
     }
 

@@ -4,7 +4,7 @@ public static partial class Kit
 {
     /// <summary>A count or a "!" that hangs on the top right corner of its parent.</summary>
     public static Chip Badge(string text = "!") =>
-        new Chip(Palette.Warning, Number(text, 34).Margin(17, 0), null)
+        new Chip(Palette.Warning, Number(text, 34).Margin(20, 0), null)
             .Set(chip => chip.Outlined(Palette.Text).Glowing(Palette.Shadow, 10))
             .Height(56)
             .Anchor(Align.TopRight, 14, -14)

@@ -14,7 +14,7 @@ public sealed class LipButton : Button
     {
         (Label, Icon) = (label, icon);
         _lip = AddChild(new Box(color, CornerRadius).Fill().Margin(top: LipHeight));
-        _face = AddChild(new Box(color, CornerRadius, new Row(icon, label).Gap(14).Padding(sidePadding, 6)).Margin(bottom: LipHeight));
+        _face = AddChild(new Box(color, CornerRadius, new Row(icon, label).Gap(14).Padding(sidePadding, 16)).Margin(bottom: LipHeight));
         (Face, Travel, Color) = (_face, LipHeight - 3, color);
     }
 

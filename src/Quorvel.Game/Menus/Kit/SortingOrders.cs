@@ -6,6 +6,5 @@ public static class SortingOrders
     public const int TutorialOverlay = 100;
     public const int Dialog = 200;
     public const int TutorialTextBox = 300;
-    public const int PointingHand = 400;
-    public const int LoadingScreen = 1000;
+    public const int LoadingScreen = 10000;
 }

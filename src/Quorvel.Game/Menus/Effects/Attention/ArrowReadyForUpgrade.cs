@@ -34,10 +34,10 @@ public sealed class ArrowReadyForUpgrade(params Graphic[] arrowFillingImages) : 
 
     public void StopBouncingArrow() => _bounce?.Kill();
 
-    public void SetUpUpgradeArrowColors(Constants.UpgradeableRecord record)
+    public void SetUpUpgradeArrowColors(UpgradeableRecord record)
     {
         var definition = record.Record;
-        var isCrossover = definition.RecordType.RecordType == Constants.RecordTypes.Crossover;
+        var isCrossover = definition.RecordType.Type == RecordTypes.Crossover;
         for (var i = 0; i < arrowFillingImages.Length; i++)
         {
             arrowFillingImages[i].Active = i < (isCrossover ? 2 : 1);
