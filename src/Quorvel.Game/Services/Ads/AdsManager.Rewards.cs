@@ -1,0 +1,24 @@
+namespace Quorvel.Game.Services;
+
+public sealed partial class AdsManager
+{
+    private const int BeginnerStars = 10;
+    private const int BeginnerCash = 200;
+
+    public int GetCarAdReward(AdPlacementTypes placementTypeType) => placementTypeType switch
+    {
+        AdPlacementTypes.Cash => CashForStars(GameDataHandler.Instance.GetAllOwnedStars()),
+        AdPlacementTypes.Gems => OfferTuning.Current.GemsFromAd,
+        AdPlacementTypes.Record or AdPlacementTypes.DoubleCash => 0,
+        _ => throw new ArgumentOutOfRangeException(nameof(placementTypeType)),
+    };
+
+    private static int CashForStars(int stars) =>
+        stars < BeginnerStars ? BeginnerCash : (int)MathF.Round(OfferTuning.Current.CarAdCashAmountMultiplier * stars);
+
+    private void Grant(AdPlacements placement)
+    {
+        // WIRE(DialogHandler): the four grants
+        _ = (_selectedFreebieID, _cashToDouble, _actionWhenFinished, placement);
+    }
+}

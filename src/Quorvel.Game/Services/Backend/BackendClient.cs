@@ -1,0 +1,91 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Quorvel.Game.Services;
+
+/// <summary>Sends requests to the backend and reads its answers, all off the main thread.</summary>
+public sealed class BackendClient : IDisposable
+{
+    private const int LongestAnswer = 2 << 20;
+
+    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+
+    private readonly Lazy<HttpClient> _http;
+
+    /// <param name="address">The backend: HTTPS, or HTTP on this machine.</param>
+    /// <param name="timeout">How long a request may take in all.</param>
+    /// <param name="transport">What answers the requests, if not the network.</param>
+    public BackendClient(Uri address, TimeSpan timeout, HttpMessageHandler? transport = null)
+    {
+        if (!IsSafe(address))
+        {
+            throw new ArgumentException("The backend needs an HTTPS address, unless it is on this machine.", nameof(address));
+        }
+
+        // A redirect could carry the token to an address that was never checked.
+        _http = new(() => new HttpClient(transport ?? new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback })
+        {
+            BaseAddress = new Uri(address.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/"),
+            Timeout = timeout,
+            MaxResponseContentBufferSize = LongestAnswer,
+        });
+    }
+
+    public static bool IsSafe(Uri address) => address is { IsAbsoluteUri: true } and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true });
+
+    /// <summary>Fills a record from an answer, key by key.</summary>
+    public static Task<T> Read<T>(string json) => Background.Run(() =>
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Json) ?? throw BackendException.Unreadable();
+        }
+        catch (JsonException)
+        {
+            throw BackendException.Unreadable();
+        }
+    });
+
+    public Task<string> Get(BackendRequest request) => Send(() => new HttpRequestMessage(HttpMethod.Get, request.Address));
+
+    public Task<string> PostForm(BackendRequest request, string field, string value) =>
+        Send(() => new HttpRequestMessage(HttpMethod.Post, request.Address) { Content = new FormUrlEncodedContent([new(field, value)]) });
+
+    public void Dispose()
+    {
+        if (_http.IsValueCreated)
+        {
+            _http.Value.Dispose();
+        }
+    }
+
+    private async Task<string> Send(Func<HttpRequestMessage> compose)
+    {
+        // However near the backend is, its answer never overtakes the rest of the frame that asked.
+        await Wait.NextFrame;
+        return await Background.Run(() => Exchange(compose())).Unwrap();
+    }
+
+    private async Task<string> Exchange(HttpRequestMessage message)
+    {
+        try
+        {
+            using (message)
+            {
+                using var response = await _http.Value.SendAsync(message).ConfigureAwait(false);
+                return response.IsSuccessStatusCode
+                    ? Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false))
+                    : throw new BackendException($"HTTP status {(int)response.StatusCode}");
+            }
+        }
+        catch (HttpRequestException failure)
+        {
+            // Not the failure's own text: that names the address, and a port such as 4030 would pass for a status code.
+            throw new BackendException($"The request failed ({failure.HttpRequestError})");
+        }
+        catch (OperationCanceledException)
+        {
+            throw new BackendException("The request timed out");
+        }
+    }
+}

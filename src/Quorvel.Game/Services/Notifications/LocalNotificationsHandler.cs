@@ -1,0 +1,42 @@
+namespace Quorvel.Game.Services;
+
+/// <summary>Schedules the reminders: the free package, the come-back call and the ends of the challenges.</summary>
+public sealed class LocalNotificationsHandler(INotifications notifications) : Singleton<LocalNotificationsHandler>
+{
+    public const string ChannelIDDefault = "pqw_default_channel_id";
+    public const string ChannelNameDefault = "DefaultChannel";
+
+    public void InitializeNotifications()
+    {
+        notifications.RegisterChannel(new NotificationChannel(ChannelIDDefault, ChannelNameDefault, "Generic notifications", Importance: 3));
+        ScheduleNotification(NotificationIDs.CallBack, 0);
+    }
+
+    /// <summary>Replaces the notification of that kind. Only the challenges use <paramref name="secondsUntil"/>.</summary>
+    public void ScheduleNotification(NotificationIDs notificationId, double secondsUntil)
+    {
+        Log.Info("Scheduling Android Notification");
+        var (fireTime, largeIcon) = notificationId switch
+        {
+            NotificationIDs.PromoPackage => (NextPackageReminder(), "promo"),
+            NotificationIDs.CallBack => (Time.Now.AddDays(5), "manager"),
+            NotificationIDs.DailyChallenge or NotificationIDs.WeeklyChallenge => (Time.Now.AddSeconds(secondsUntil), "manager"),
+            _ => throw new ArgumentOutOfRangeException(nameof(notificationId)),
+        };
+
+        var id = (int)notificationId;
+        if (notifications.GetStatus(id) != NotificationStatus.None)
+        {
+            notifications.Cancel(id);
+        }
+
+        // WIRE(Content): pick and localize the wording
+        notifications.Send(id, ChannelIDDefault, new Notification("", "", "vinyl", largeIcon, fireTime));
+    }
+
+    private static DateTime NextPackageReminder()
+    {
+        var due = GameDataHandler.Instance.GetPromoPackageOpened().AddHours(GameDataHandler.Instance.PromoPackCooldown);
+        return due > Time.Now ? due : Time.Now.AddMinutes(30);
+    }
+}
