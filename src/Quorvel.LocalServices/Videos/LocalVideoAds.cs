@@ -1,0 +1,36 @@
+namespace Quorvel.LocalServices.Videos;
+
+/// <summary>Rewarded videos that are the game's own short spots, shown in turn.</summary>
+internal sealed class LocalVideoAds : IVideoAds
+{
+    public event Action? Initialized;
+
+    public event Action<int, string>? InitializationFailed;
+
+    public string Version => App.Version;
+
+    public void Initialize(string appKey)
+    {
+        if (appKey.Length > 0)
+        {
+            Initialized?.Invoke();
+        }
+        else
+        {
+            InitializationFailed?.Invoke(1, $"The setting {nameof(OnlineSettings.AdsAppKey)} is empty.");
+        }
+    }
+
+    public IRewardedVideo CreateRewardedVideo(string adUnitId) => new LocalRewardedVideo(this, adUnitId);
+
+    public bool IsShowing { get; private set; }
+
+    /// <summary>Plays the next spot; true if the player watched it out.</summary>
+    public async Task<bool> ShowNextSpot(Action onClicked)
+    {
+        IsShowing = true;
+        var wasWatched = await Task.FromResult(false); // WIRE(Kit): VideoPlayer.Play
+        IsShowing = false;
+        return wasWatched;
+    }
+}
