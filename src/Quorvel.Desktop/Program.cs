@@ -3,6 +3,9 @@ using Quorvel.Desktop;
 using Quorvel.Desktop.Audio;
 using Quorvel.Game;
 using Quorvel.Game.Core;
+using Quorvel.LocalServices;
+using Quorvel.LocalServices.Notifications;
+using Quorvel.LocalServices.Settings;
 
 var dataDir = new Option<string>("--data-dir")
 {
@@ -10,8 +13,17 @@ var dataDir = new Option<string>("--data-dir")
     Description = "The folder of the save, the settings and the log",
     DefaultValueFactory = _ => DataFolder.DefaultPath,
 };
-var command = new RootCommand("Quorvel: mix records on two decks and work your way up through the clubs of the city.") { dataDir };
-command.SetAction(parsed => Play(parsed.GetValue(dataDir)!));
+var backend = new Option<string>("--backend")
+{
+    HelpName = "URL",
+    Description = "A server for leaderboards, challenges and the cloud save, in place of the one on this machine",
+};
+var command = new RootCommand("Quorvel: mix records on two decks and work your way up through the clubs of the city.")
+{
+    dataDir,
+    backend,
+};
+command.SetAction(parsed => Play(parsed.GetValue(dataDir)!, parsed.GetValue(backend)));
 
 var arguments = command.Parse(args);
 try
@@ -26,20 +38,23 @@ catch (Exception failure) when (failure is StartupException or ContentException 
     return 1;
 }
 
-static void Play(string dataDir)
+static void Play(string dataDir, string? backend)
 {
     using var folder = DataFolder.Claim(dataDir);
+    var settings = SettingsFiles.Load(new StageOptions().ContentFolder, folder.Path, backend);
     using var window = new GameWindow();
     using var log = new LogOutput(folder.Path);
     using var sound = new SoundDevice();
-    using var stage = QuorvelGame.Boot(new StageOptions
+    using var online = new LocalServiceHost(folder.Path, settings, TimeProvider.System, DesktopNotifier.Show);
+    var options = new StageOptions
     {
         IsRealTime = true,
         Seed = Environment.TickCount,
         DataFolder = folder.Path,
         AudioOutput = sound.Output,
         LinkOpener = GameWindow.OpenLink,
-    });
+    };
+    using var stage = QuorvelGame.Boot(options, online.Services);
 
     var pacer = new FramePacer();
     while (!stage.QuitRequested)

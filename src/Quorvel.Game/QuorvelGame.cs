@@ -5,7 +5,7 @@ public static class QuorvelGame
 {
     public const string Title = "Quorvel";
 
-    public static Stage Boot(StageOptions options)
+    public static Stage Boot(StageOptions options, OnlineServices services)
     {
         var stage = new Stage(options);
         try
@@ -13,7 +13,7 @@ public static class QuorvelGame
             Localizer.Load(Path.Combine(App.ContentFolder, "text"));
             RichText.NumberedSprites = ["icons/music-note", "icons/quote-open", "icons/star", "icons/quote-close"];
             ThreadSafeRandom.Reseed(options.Seed);
-            stage.Scenes.Persistent.AddChild(PersistentManagers(Catalogue.Load(App.ContentFolder)));
+            stage.Scenes.Persistent.AddChild(PersistentManagers(Catalogue.Load(App.ContentFolder), services));
             RegisterScenes(stage.Scenes);
             stage.Scenes.Load((int)Scenes.City);
             return stage;
@@ -25,7 +25,7 @@ public static class QuorvelGame
         }
     }
 
-    private static SceneObject PersistentManagers(Catalogue content) => new SceneObject("Managers").Holding(
+    private static SceneObject PersistentManagers(Catalogue content, OnlineServices services) => new SceneObject("Managers").Holding(
     [
         new SceneObject("Content").With(
             new MasterCatalog(content),
@@ -42,6 +42,7 @@ public static class QuorvelGame
             new RecordBagSetup(),
             new QuestManager(content.Quests),
             new GraphicSettingsHandler()),
+        new SceneObject("Online services").With(services.CreateManagers(content.Store)),
         new SceneObject("Sound effects").With(new SoundEffectsHandler(SoundEffect.FindAll())),
         new SceneObject("Interface").With(new SceneLoader(), new LoadingUiHandler(), new DialogHandler(), new TextDataUpdater()),
         new SceneObject("Tutorial").With(new HelperFingerScript()),

@@ -1,1 +1,15 @@
 global using System.Numerics;
+global using Quorvel.Engine;
+global using Quorvel.Engine.Routines;
+global using Quorvel.Engine.Scenes;
+global using Quorvel.Engine.Tweening;
+global using Quorvel.Engine.UI;
+global using Quorvel.Game.Core;
+global using Quorvel.Game.Services;
+global using Quorvel.LocalServices.Analytics;
+global using Quorvel.LocalServices.Backend;
+global using Quorvel.LocalServices.Notifications;
+global using Quorvel.LocalServices.Purchases;
+global using Quorvel.LocalServices.Settings;
+global using Quorvel.LocalServices.SignIn;
+global using Quorvel.LocalServices.Videos;

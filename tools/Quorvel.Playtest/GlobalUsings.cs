@@ -9,6 +9,7 @@ global using Quorvel.Game;
 global using Quorvel.Game.Core;
 global using Quorvel.Game.Menus;
 global using Quorvel.Game.Metagame;
+global using Quorvel.Game.Services;
 global using Quorvel.Game.Tutorial;
 global using static Quorvel.Game.Core.Constants;
 global using Events = Quorvel.Game.Core.EventManager.Events;

@@ -26,18 +26,24 @@ public sealed record OnlineServices
     public required INotifications Notifications { get; init; }
 
     /// <summary>The managers that speak to these services. They live as long as the game does.</summary>
-    public Component[] CreateManagers() =>
-    [
-        new ExternalLinks(Settings),
-        new FirebaseController(Authentication),
-        new FacebookController(SocialLogin),
-        new DatabaseHandler(Backend),
-        new CloudSaveHandler(Backend, Authentication, SocialLogin),
-        new AnalyticsHandler(this),
-        new RemoteSettingsHandler(RemoteSettings),
-        new LocalNotificationsHandler(Notifications),
-        new IAPHandler(Billing),
-        new AdsManager(VideoAds, Settings),
-        new InterstitialController(),
-    ];
+    public Component[] CreateManagers(StoreCatalogue store)
+    {
+        var offers = OfferTuning.Load(store);
+        return
+        [
+            new ExternalLinks(Settings),
+            new FirebaseController(Authentication),
+            new FacebookController(SocialLogin),
+            new DatabaseHandler(Backend),
+            new CloudSaveHandler(Backend, Authentication, SocialLogin),
+            new AnalyticsHandler(this),
+            new RemoteSettingsHandler(RemoteSettings),
+            new LocalNotificationsHandler(Notifications, NotificationWordings.Load()),
+            new IAPHandler(Billing, store),
+            new IapPromoHandler(store.PromoPacks, offers),
+            new AdsManager(VideoAds, Settings, offers),
+            new AdDroneHandler(offers),
+            new InterstitialController(),
+        ];
+    }
 }

@@ -31,5 +31,11 @@ public sealed record DriverOptions
     /// <summary>Makes the loudspeaker of each start; by default a silent one on virtual time.</summary>
     public Func<AudioOutput>? Loudspeaker { get; init; }
 
+    /// <summary>A server to play against; empty for the backend in the process, whatever the environment says.</summary>
+    public string Backend { get; init; } = "";
+
+    /// <summary>Swaps some of the outside services at each start.</summary>
+    public Func<OnlineServices, OnlineServices>? Services { get; init; }
+
     public bool PrintLog { get; init; }
 }

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Quorvel.Desktop;
 using Quorvel.Engine.Audio;
+using Quorvel.LocalServices;
+using Quorvel.LocalServices.Settings;
 using SkiaSharp;
 
 namespace Quorvel.Playtest;
@@ -10,6 +12,7 @@ public sealed partial class GameDriver : IDisposable
 {
     private readonly List<LogEntry> _log = [];
     private Exception? _unhandled;
+    private LocalServiceHost? _online;
 
     public GameDriver(DriverOptions? options = null)
     {
@@ -33,6 +36,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>The log since the last start.</summary>
     public IReadOnlyList<LogEntry> LogEntries => _log;
+
+    /// <summary>What the desktop would have shown.</summary>
+    public List<Notification> Notified { get; } = [];
 
     /// <summary>The time played, over all starts.</summary>
     public double Seconds { get; private set; }
@@ -81,7 +87,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Ends the game where it is and starts it again on the same data folder.</summary>
     public void Restart()
     {
-        Stage.Dispose();
+        ShutDown();
         _log.Clear();
         Stage = Boot();
     }
@@ -96,7 +102,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
-        Stage.Dispose();
+        ShutDown();
         Window?.Dispose();
         Log.Written -= Record;
         if (Options.DataFolder is null)
@@ -105,13 +111,24 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    private Stage Boot() => QuorvelGame.Boot(new StageOptions
+    private Stage Boot()
     {
-        Seed = Options.Seed + (int)Seconds,
-        WallClock = Clock,
-        DataFolder = DataFolder,
-        AudioOutput = Options.Loudspeaker?.Invoke() ?? new VirtualOutput(),
-    });
+        var options = new StageOptions
+        {
+            Seed = Options.Seed + (int)Seconds,
+            WallClock = Clock,
+            DataFolder = DataFolder,
+            AudioOutput = Options.Loudspeaker?.Invoke() ?? new VirtualOutput(),
+        };
+        _online = new LocalServiceHost(DataFolder, SettingsFiles.Load(options.ContentFolder, DataFolder, Options.Backend), Clock, Notified.Add);
+        return QuorvelGame.Boot(options, Options.Services?.Invoke(_online.Services) ?? _online.Services);
+    }
+
+    private void ShutDown()
+    {
+        Stage.Dispose();
+        _online?.Dispose();
+    }
 
     private void Record(LogEntry entry)
     {

@@ -42,7 +42,7 @@ public sealed partial class GameDataHandler
         }
 
         using var write = AsOneWrite();
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.RarityUnlocked(highest);
+        AnalyticsHandler.Instance.RarityUnlocked(highest);
         for (var unlocked = highest; unlocked >= RecordRarity.Rare; unlocked--)
         {
             EventManager.TriggerEvent(Events.UnlockedRareRecords + (unlocked - RecordRarity.Rare));

@@ -7,7 +7,7 @@ public sealed partial class GameDataHandler
 
     public IReadOnlyList<GigData> GigDatas => _state.GigDatas;
 
-    private static int CurrentApiVersion => 2; // WIRE(DatabaseHandler): DatabaseHandler's apiVersion
+    private static int CurrentApiVersion => DatabaseHandler.Instance.ApiVersion;
 
     /// <summary>Pays for a gig and merges its result, if any, into the best one so far, which it returns.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(gigData))]

@@ -72,6 +72,9 @@ public sealed partial class GameDataHandler
     public void ResetSaveData()
     {
         _markedForReset = true;
+
+        // Left logged in, the next start would fetch the cloud copy and undo the reset.
+        CloudSaveHandler.Instance.LogoutOfFacebook();
         App.Quit();
     }
 

@@ -47,20 +47,24 @@ public sealed partial class GameDataHandler
         }
     }
 
-    public void SetDailyChallengeNotification()
-    {
-        // WIRE(DatabaseHandler, LocalNotificationsHandler): await GetDailyChallenge(), then ScheduleNotification(DailyChallenge, seconds left)
-    }
+    public void SetDailyChallengeNotification() =>
+        NotifyAtEndOf(DatabaseHandler.Instance.GetDailyChallenge(), NotificationIDs.DailyChallenge).Forget();
 
-    public void SetWeeklyChallengeNotification()
-    {
-        // WIRE(DatabaseHandler, LocalNotificationsHandler): await GetWeeklyChallenge(), then ScheduleNotification(WeeklyChallenge, seconds left)
-    }
+    public void SetWeeklyChallengeNotification() =>
+        NotifyAtEndOf(DatabaseHandler.Instance.GetWeeklyChallenge(), NotificationIDs.WeeklyChallenge).Forget();
 
     /// <summary>Shows the first server message that the player has not seen, once the tutorial is over.</summary>
     public void CheckServerMessages()
     {
-        // WIRE(DatabaseHandler, MessageMenu): await GetServerMessages(), MessageMenu.Show(first unseen), add its id, SaveServerMessageIds()
+        // WIRE(MessageMenu): online
+    }
+
+    private static async Task NotifyAtEndOf(Task<ChallengeData?> current, NotificationIDs kind)
+    {
+        if (await current is { } challenge)
+        {
+            LocalNotificationsHandler.Instance.ScheduleNotification(kind, (challenge.EndsAt - Time.Now).TotalSeconds);
+        }
     }
 
     private static void KeepBetterResult(ChallengeData saved, ChallengeData result)

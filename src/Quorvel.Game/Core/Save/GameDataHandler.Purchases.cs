@@ -21,10 +21,10 @@ public sealed partial class GameDataHandler
                 GetCashFromGems(offer, amountToBuy);
                 break;
             case (StoreItemTypes.GemsFromIAP or StoreItemTypes.BundleIAP, StoreItemIapDefinition product):
-                // WIRE(IAPHandler): start the real-money purchase of product
+                BuyForRealMoney(product).Forget();
                 break;
             case (StoreItemTypes.Freebie, StoreItemRecordDefinition freebie):
-                // WIRE(AdsManager): AdsManager.Instance.ShowVideoAd(freebie placement, freebie.RecordData.RecordID);
+                AdsManager.Instance.ShowVideoAd(AdsManager.AdPlacements.freebie, freebie.RecordData.RecordID);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(itemToBuy));
@@ -33,6 +33,18 @@ public sealed partial class GameDataHandler
         RefreshBoundTexts();
         SavePlayerData();
         return true;
+    }
+
+    /// <summary>Asks the player to pay for a gem pack or bundle, grants it if they do, and raises the outcome.</summary>
+    public async Task BuyForRealMoney(StoreItemIapDefinition product)
+    {
+        var isPaid = await IAPHandler.Instance.PurchaseAsync(product);
+        if (isPaid)
+        {
+            IapPurchasedSuccessfully(product);
+        }
+
+        EventManager.TriggerEvent(isPaid ? Events.IapPurchaseSuccessful : Events.IapPurchaseFailed);
     }
 
     /// <summary>Grants a gem pack or bundle that has been paid for.</summary>
@@ -54,7 +66,7 @@ public sealed partial class GameDataHandler
             bundle.RecordsAndAmounts.ForEach(line => AcquireRecord(line.Record.RecordID, line.Amount, addToBags: true));
         }
 
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.IapPurchased(GetHighestPlayedLevelId());
+        AnalyticsHandler.Instance.IapPurchased(GetHighestPlayedLevelId());
         _cloudPushIsDue = true;
     }
 
@@ -108,13 +120,13 @@ public sealed partial class GameDataHandler
         }
 
         SaveDailyDealsData();
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.RecordBought(record);
+        AnalyticsHandler.Instance.RecordBought(record);
     }
 
     private void GetCashFromGems(StoreItemGemsToCashDefinition offer, int amount)
     {
         var cash = amount * offer.GigsWorthOfCash * GetHighestUnlockedGigReward();
         AcquireCash(cash);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.GemsToCashBought(cash, $"{offer.GigsWorthOfCash}{offer.ItemName}");
+        AnalyticsHandler.Instance.GemsToCashBought(cash, $"{offer.GigsWorthOfCash}{offer.ItemName}");
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class GameDataHandler
     public void RewardRecord(RecordDefinition record, int amount)
     {
         AcquireRecord(record.RecordID, amount, addToBags: true);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.RecordRewarded(record);
+        AnalyticsHandler.Instance.RecordRewarded(record);
     }
 
     public void SaveUpgrade(UpgradeData upgradeData)

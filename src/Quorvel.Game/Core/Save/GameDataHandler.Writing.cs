@@ -92,7 +92,7 @@ public sealed partial class GameDataHandler
 
         if (cloud)
         {
-            // WIRE(CloudSaveHandler): CloudSaveHandler.Instance.SendSaveToCloudAsync();
+            CloudSaveHandler.Instance.SendSaveToCloudAsync();
         }
     }
 

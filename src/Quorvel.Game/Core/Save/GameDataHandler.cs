@@ -34,7 +34,7 @@ public sealed partial class GameDataHandler(Catalogue content) : Singleton<GameD
         using var write = AsOneWrite();
         PlayerData.Name = playerName;
         SavePlayerData();
-        // WIRE(DatabaseHandler): DatabaseHandler.Instance.UpdateUser(playerName);
+        DatabaseHandler.Instance.UpdateUser();
         RefreshBoundTexts();
         if (useNameChanges)
         {
@@ -87,7 +87,7 @@ public sealed partial class GameDataHandler(Catalogue content) : Singleton<GameD
     {
         _state.GdprAccepted = true;
         SaveGdprAccepted();
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.GdprAccepted();
+        AnalyticsHandler.Instance.GdprAccepted();
     }
 
     public void SaveDelay(double delayInSeconds)

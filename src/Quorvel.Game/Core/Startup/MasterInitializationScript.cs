@@ -3,6 +3,7 @@ namespace Quorvel.Game.Core;
 /// <summary>Starts the game once, and on every start of the city hands the screen to the tutorial or to the menus.</summary>
 public sealed class MasterInitializationScript : Component
 {
+    private const string ApplicationId = "com.pellinorquayworks.QUORVEL";
     private const int SettlingFrames = 3;
 
     /// <summary>The start-up sequence. A step that fails ends it, and it runs again with the city's next start.</summary>
@@ -18,27 +19,27 @@ public sealed class MasterInitializationScript : Component
         GameDataHandler.Instance.Initialize();
         Log.Info("Gamedata initialized");
 
-        await Task.CompletedTask; // WIRE(FirebaseController): await FirebaseController.Instance.Initialize();
+        await FirebaseController.Instance.Initialize();
         Log.Info("Firebase initialized");
-        // WIRE(FirebaseController): FirebaseController.Instance.AuthenticateAnonymously().Forget();
+        FirebaseController.Instance.AuthenticateAnonymously();
         Log.Info("Firebase anonymous auth started (baseline — FB login upgrades if available)");
-        // WIRE(FacebookController): FacebookController.Instance.Initialize();
+        FacebookController.Instance.Initialize();
         Log.Info("Facebook Initialization started (async)");
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.Initialize();
+        AnalyticsHandler.Instance.Initialize();
         Log.Info("Analytics initialized");
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.InitStarted();
-        // WIRE(RemoteSettingsHandler): RemoteSettingsHandler.Instance.Initialize();
+        AnalyticsHandler.Instance.InitStarted();
+        RemoteSettingsHandler.Instance.Initialize();
         Log.Info("RemoteSettings initialized");
         GraphicSettingsHandler.Instance.Initialize();
         Log.Info("GraphicsSettings initialized");
-        // WIRE(AdsManager): AdsManager.Instance.InitializeAds();
+        AdsManager.Instance.InitializeAds();
         Log.Info("Ads initialized");
         InitializeAttribution();
         Log.Info("Attribution initialized");
 
         EventManager.Instance.Initialize();
         Log.Info("Eventmanager initialized");
-        // WIRE(InterstitialController): InterstitialController.Instance.InitializeInterstitials();
+        InterstitialController.Instance.InitializeInterstitials();
         Log.Info("Interstitials initialized");
         DialogHandler.Instance.Initialize();
         Log.Info("Dialoghandler initialized");
@@ -49,7 +50,7 @@ public sealed class MasterInitializationScript : Component
 
         // The stage has brought its tweens with it.
         Log.Info("Tween initialized");
-        // WIRE(LocalNotificationsHandler): LocalNotificationsHandler.Instance.InitializeNotifications();
+        LocalNotificationsHandler.Instance.InitializeNotifications();
         Log.Info("LocalNotificationsHandler initialized");
         SoundEffectsHandler.Instance.Initialize(testing: false);
         Log.Info("SoundsEffects initialized");
@@ -59,7 +60,7 @@ public sealed class MasterInitializationScript : Component
         Log.Info("QuestManager initialized");
 
         InitBool.Instance.quorvelInitialized = true;
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.InitDone();
+        AnalyticsHandler.Instance.InitDone();
         Log.Info("Init Done");
     }
 
@@ -79,7 +80,10 @@ public sealed class MasterInitializationScript : Component
 
     private static void InitializeAttribution()
     {
-        // WIRE(AnalyticsHandler): unless AttributionInitialized, start the attribution service (key, application id) and set it
+        if (!AnalyticsHandler.Instance.AttributionInitialized)
+        {
+            AnalyticsHandler.Instance.StartAttribution(ApplicationId);
+        }
     }
 
     private async Task Begin()

@@ -65,7 +65,7 @@ public sealed partial class MusicController
         gig.ReportSongState(side, SongState.Empty);
         deck.Record = null;
         AnnouncePlayed(recordData.Record);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.IntroLooped(progress.IntroLoops);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.OutroLooped(progress.OutroLoops);
+        AnalyticsHandler.Instance.IntroLooped(progress.IntroLoops);
+        AnalyticsHandler.Instance.OutroLooped(progress.OutroLoops);
     }
 }

@@ -23,11 +23,11 @@ public sealed partial class GameController
         StartRoutine(GigTimerLoop());
         if (GigSetupHandler.Instance.ChallengeMode)
         {
-            // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.ChallengeGigStarted(Gig.GigId);
+            AnalyticsHandler.Instance.ChallengeGigStarted(Gig.GigId);
         }
         else
         {
-            // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.GigStart(Gig);
+            AnalyticsHandler.Instance.GigStart(Gig);
         }
     }
 

@@ -144,7 +144,7 @@ public sealed partial class GameController
             MixingModeController.Instance.StartMixingMode();
         }
 
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.RecordLoadedToPlayer(record.Record);
+        AnalyticsHandler.Instance.RecordLoadedToPlayer(record.Record);
         LatestRecordOnDeck = record;
         EventManager.TriggerEvent(Events.RecordPlacedToDeck);
         return true;

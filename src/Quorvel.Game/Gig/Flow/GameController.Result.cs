@@ -39,7 +39,7 @@ public sealed partial class GameController
             LevelId = Gig.LevelId,
             Score = score,
             Stars = GetStars(score),
-            // WIRE(DatabaseHandler): ApiVersion = DatabaseHandler.Instance.ApiVersion,
+            ApiVersion = DatabaseHandler.Instance.ApiVersion,
         };
         AnnounceSmileys(result.Stars);
 
@@ -99,8 +99,8 @@ public sealed partial class GameController
         EventManager.TriggerEvent(played);
         save.AcquireCash(cash);
         save.AcquireFame(fame);
-        // WIRE(DatabaseHandler): DatabaseHandler.Instance.PostHighscore(best.ID, $"{result.ClubId}", best.Stars, best.Highscore, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.ChallengeGigCompleted(result.GigId);
+        DatabaseHandler.Instance.PostHighscore(best.ID ?? "", $"{result.ClubId}", best.Stars, best.Highscore, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
+        AnalyticsHandler.Instance.ChallengeGigCompleted(result.GigId);
     }
 
     private static void StoreGig(GigData result, int cash, int fame)
@@ -114,9 +114,9 @@ public sealed partial class GameController
 
         if (save.SaveGig(fame, cash, result) is { } best)
         {
-            // WIRE(DatabaseHandler): DatabaseHandler.Instance.PostHighscore($"{best.GigId}", $"{best.ClubId}", best.Stars, best.Score, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
+            DatabaseHandler.Instance.PostHighscore($"{best.GigId}", $"{best.ClubId}", best.Stars, best.Score, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
         }
 
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.GigEnd(result, cash, fame);
+        AnalyticsHandler.Instance.GigEnd(result, cash, fame);
     }
 }

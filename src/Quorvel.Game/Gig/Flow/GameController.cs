@@ -41,7 +41,7 @@ public sealed partial class GameController : Singleton<GameController>
     {
         if (!GigEnded)
         {
-            // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.PrematureGigExit(Gig);
+            AnalyticsHandler.Instance.PrematureGigExit(Gig);
         }
     }
 

@@ -63,7 +63,7 @@ public sealed partial class MixingModeController
         _markersHit = 0;
         MusicController.Instance.SynchronizeTracks();
         ScoreSystem.Instance.SuccessReward();
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.TapToTempoSuccess();
+        AnalyticsHandler.Instance.TapToTempoSuccess();
         // WIRE(GigUiHandler): GigUiHandler.Instance.PlayBeatmatchedEffect();
         SoundEffectsHandler.PlaySound(SoundEffects.Club_Beatmatched);
         EventManager.TriggerEvent(Events.MixingSuccessfulPrimary);

@@ -67,7 +67,7 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
         lanes.TapZone(line).PlayTappingSuccessParticles(performance);
         if (GigInitials.Instance.GigSetup.GigId <= LastGigWithTapAnalytics)
         {
-            // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.TapSuccess();
+            AnalyticsHandler.Instance.TapSuccess();
         }
     }
 
@@ -87,7 +87,7 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
         lanes.TapZone(line).PlayMissedAnimation();
         if (GigInitials.Instance.GigSetup.GigId <= LastGigWithTapAnalytics)
         {
-            // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.TapFailed();
+            AnalyticsHandler.Instance.TapFailed();
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class RecordController
         {
             _dragDepth = Camera.Main?.WorldToScreen(_vinyl.Owner.Position).Z ?? 0f;
             SetDragged(true);
-            // WIRE(AnalyticsHandler): AnalyticsHandler.RecordDragStart();
+            AnalyticsHandler.Instance.RecordDragStart();
         }
     }
 

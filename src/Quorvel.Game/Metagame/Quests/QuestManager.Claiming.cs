@@ -20,7 +20,7 @@ public sealed partial class QuestManager
 
         // Only now, or the quest would count its own rewards towards its next turn.
         StartOver(quest);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.QuestClaimed(quest.ID);
+        AnalyticsHandler.QuestClaimed(quest.ID);
         var successor = index < 0 ? AdvanceStory(quest) : RefillSlot(index);
         EventManager.TriggerEvent(Events.QuestUpdated);
         SaveActiveQuests();

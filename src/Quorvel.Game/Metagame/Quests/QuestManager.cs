@@ -67,7 +67,7 @@ public sealed partial class QuestManager(QuestBoard board) : Singleton<QuestMana
     public Quest RefreshActiveQuest(int index)
     {
         var isOpen = IsOpen(index);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.QuestRefreshed(isOpen ? _activeQuests[index].ID : 0);
+        AnalyticsHandler.QuestRefreshed(isOpen ? _activeQuests[index].ID : 0);
         if (isOpen)
         {
             _activeQuests = _activeQuests.SetItem(index, GetRandomNotActiveQuest(_activeQuests));
@@ -116,6 +116,6 @@ public sealed partial class QuestManager(QuestBoard board) : Singleton<QuestMana
         quest.Completed = true;
         SaveActiveQuests();
         EventManager.TriggerEvent(Events.QuestUpdated);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.QuestCompleted(quest.ID);
+        AnalyticsHandler.QuestCompleted(quest.ID);
     }
 }

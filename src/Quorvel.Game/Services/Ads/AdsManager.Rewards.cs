@@ -8,13 +8,13 @@ public sealed partial class AdsManager
     public int GetCarAdReward(AdPlacementTypes placementTypeType) => placementTypeType switch
     {
         AdPlacementTypes.Cash => CashForStars(GameDataHandler.Instance.GetAllOwnedStars()),
-        AdPlacementTypes.Gems => OfferTuning.Current.GemsFromAd,
+        AdPlacementTypes.Gems => tuning.GemsFromAd,
         AdPlacementTypes.Record or AdPlacementTypes.DoubleCash => 0,
         _ => throw new ArgumentOutOfRangeException(nameof(placementTypeType)),
     };
 
-    private static int CashForStars(int stars) =>
-        stars < BeginnerStars ? BeginnerCash : (int)MathF.Round(OfferTuning.Current.CarAdCashAmountMultiplier * stars);
+    private int CashForStars(int stars) =>
+        stars < BeginnerStars ? BeginnerCash : (int)MathF.Round(tuning.CarAdCashAmountMultiplier * stars);
 
     private void Grant(AdPlacements placement)
     {

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Services;
 
 /// <summary>Keeps a rewarded video ready for each offer, shows it, and pays when it has been watched.</summary>
-public sealed partial class AdsManager(IVideoAds service, OnlineSettings settings) : Singleton<AdsManager>
+public sealed partial class AdsManager(IVideoAds service, OnlineSettings settings, OfferTuning tuning) : Singleton<AdsManager>
 {
     public const string CurrentAdvertisingNetwork = "QuorvelLocal";
 
@@ -22,11 +22,13 @@ public sealed partial class AdsManager(IVideoAds service, OnlineSettings setting
         Interstitial1,
     }
 
+    public OfferTuning Tuning => tuning;
+
     /// <summary>The double-cash offer is made when a draw from 0 to 99 is at most this.</summary>
-    public int PlacementChanceGigEnd => OfferTuning.Current.PlacementChanceGigEnd;
+    public int PlacementChanceGigEnd => tuning.PlacementChanceGigEnd;
 
     /// <summary>The truck comes when a draw from 0 to 99 is at most this.</summary>
-    public int PlacementChanceAdTruck => OfferTuning.Current.PlacementChanceAdTruck;
+    public int PlacementChanceAdTruck => tuning.PlacementChanceAdTruck;
 
     public string GetPlacementName(AdPlacements placement) => placement.ToString();
 

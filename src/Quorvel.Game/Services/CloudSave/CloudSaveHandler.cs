@@ -1,11 +1,11 @@
+using System.Text;
+
 namespace Quorvel.Game.Services;
 
 /// <summary>Keeps a copy of the save on the backend while the player is logged in. The copy with more play time wins.</summary>
 public sealed partial class CloudSaveHandler(BackendClient backend, IAuthentication authentication, ISocialLogin social)
     : Singleton<CloudSaveHandler>
 {
-    public const string CloudFileName = "CloudSave";
-
     private CloudLink? _link;
     private bool _isUploading;
     private bool _uploadIsDue;
@@ -25,7 +25,7 @@ public sealed partial class CloudSaveHandler(BackendClient backend, IAuthenticat
         Local,
     }
 
-    private static string CloudPath => Path.Combine(App.DataFolder, CloudFileName);
+    private static string CloudPath => Path.Combine(App.DataFolder, GameDataHandler.CloudFileName);
 
     /// <summary>Uploads the save in the background, if the player is logged in and the cloud copy is known not to be newer.</summary>
     public void SendSaveToCloudAsync()
@@ -49,39 +49,7 @@ public sealed partial class CloudSaveHandler(BackendClient backend, IAuthenticat
 
     private static async Task<BackendRequest> Prepare(string operation) => new(await FirebaseController.Instance.GetToken(), operation);
 
-    private async Task GetSaveFromCloudAsync()
-    {
-        if (_link is not { IsDownloading: false } link || !social.IsLoggedIn)
-        {
-            return;
-        }
-
-        link.IsDownloading = true;
-        try
-        {
-            var request = await Prepare("loadCloudSave");
-            Log.Info("Loading data");
-            var cloudCopy = await backend.Get(request);
-            if (_link == link)
-            {
-                Merge(cloudCopy, link);
-            }
-        }
-        catch (BackendException)
-        {
-            Log.Info("Request failed");
-        }
-        finally
-        {
-            link.IsDownloading = false;
-        }
-    }
-
-    private void Merge(string cloudCopy, CloudLink link)
-    {
-        // WIRE(GameDataHandler): compare and adopt
-        link.IsCompared = cloudCopy.Length == 0 && _manualLogin;
-    }
+    private static void WriteCloudFile(string text) => AtomicFile.Write(CloudPath, Encoding.UTF8.GetBytes(text), waitForDisk: false);
 
     // One at a time, each with the file as it is by then, so that an older copy never lands last.
     private async Task UploadWhileDue()
@@ -99,7 +67,10 @@ public sealed partial class CloudSaveHandler(BackendClient backend, IAuthenticat
                 // The writes that one change of the state sets off all fall into this frame.
                 await Wait.NextFrame;
                 _uploadIsDue = false;
-                await SaveToCloudAsync();
+                if (_link is { IsCompared: true } link)
+                {
+                    await SaveToCloudAsync(link);
+                }
             }
         }
         finally
@@ -108,5 +79,28 @@ public sealed partial class CloudSaveHandler(BackendClient backend, IAuthenticat
         }
     }
 
-    private Task<ServerMessage> SaveToCloudAsync() => Task.FromResult(ServerMessage.Failed);
+    private async Task<ServerMessage> SaveToCloudAsync(CloudLink link)
+    {
+        Log.Info("Start send local save to cloud");
+        try
+        {
+            var text = GameDataHandler.Instance.GetRawSaveText();
+            WriteCloudFile(text);
+            var request = await Prepare("saveCloudSave");
+            if (_link != link)
+            {
+                return ServerMessage.Failed;
+            }
+
+            Log.Info("SendingData");
+            await backend.PostForm(request, "saveData", text);
+            Log.Info("Form uploaded successfully");
+            return ServerMessage.Success;
+        }
+        catch (Exception failure) when (failure is BackendException or IOException)
+        {
+            Log.Info($"Request failed with {failure.Message}");
+            return ServerMessage.Failed;
+        }
+    }
 }

@@ -1,7 +1,8 @@
 namespace Quorvel.Game.Services;
 
 /// <summary>Schedules the reminders: the free package, the come-back call and the ends of the challenges.</summary>
-public sealed class LocalNotificationsHandler(INotifications notifications) : Singleton<LocalNotificationsHandler>
+public sealed class LocalNotificationsHandler(INotifications notifications, NotificationWordings wordings)
+    : Singleton<LocalNotificationsHandler>
 {
     public const string ChannelIDDefault = "pqw_default_channel_id";
     public const string ChannelNameDefault = "DefaultChannel";
@@ -16,11 +17,12 @@ public sealed class LocalNotificationsHandler(INotifications notifications) : Si
     public void ScheduleNotification(NotificationIDs notificationId, double secondsUntil)
     {
         Log.Info("Scheduling Android Notification");
-        var (fireTime, largeIcon) = notificationId switch
+        var (content, fireTime, largeIcon) = notificationId switch
         {
-            NotificationIDs.PromoPackage => (NextPackageReminder(), "promo"),
-            NotificationIDs.CallBack => (Time.Now.AddDays(5), "manager"),
-            NotificationIDs.DailyChallenge or NotificationIDs.WeeklyChallenge => (Time.Now.AddSeconds(secondsUntil), "manager"),
+            NotificationIDs.PromoPackage => (wordings.PromoPackageAvailable, NextPackageReminder(), "promo"),
+            NotificationIDs.CallBack => (wordings.ManagerCallback, Time.Now.AddDays(5), "manager"),
+            NotificationIDs.DailyChallenge => (wordings.DailyChallengeCallback, Time.Now.AddSeconds(secondsUntil), "manager"),
+            NotificationIDs.WeeklyChallenge => (wordings.WeeklyChallengeCallback, Time.Now.AddSeconds(secondsUntil), "manager"),
             _ => throw new ArgumentOutOfRangeException(nameof(notificationId)),
         };
 
@@ -30,8 +32,9 @@ public sealed class LocalNotificationsHandler(INotifications notifications) : Si
             notifications.Cancel(id);
         }
 
-        // WIRE(Content): pick and localize the wording
-        notifications.Send(id, ChannelIDDefault, new Notification("", "", "vinyl", largeIcon, fireTime));
+        var wording = Rng.Pick(content.TitleAndText);
+        var (title, text) = (LocalizationHelper.Localize(wording.Title), LocalizationHelper.Localize(wording.Text));
+        notifications.Send(id, ChannelIDDefault, new Notification(title, text, "vinyl", largeIcon, fireTime));
     }
 
     private static DateTime NextPackageReminder()
