@@ -1,12 +1,67 @@
 namespace Quorvel.Game.Tests.Core;
 
-public sealed class StartupTests
+public sealed class StartupTests : CoreRig
 {
     [Fact]
-    public void Boots()
+    public void TheSequenceLogsItsStepsInOrderAndRunsOnce()
     {
-        using var game = new GameDriver();
-        game.Run(1);
-        Assert.True(InitBool.Instance.quorvelInitialized);
+        string[] steps =
+        [
+            "Game Initialized: False", "Game Init started", "Gamedata initialized", "Firebase initialized",
+            "Firebase anonymous auth started (baseline — FB login upgrades if available)", "Facebook Initialization started (async)",
+            "Analytics initialized", "RemoteSettings initialized", "GraphicsSettings initialized", "Ads initialized",
+            "Attribution initialized", "Eventmanager initialized", "Interstitials initialized", "Dialoghandler initialized",
+            "Textbox initialized", "Tutorialscreens initialized", "Tween initialized", "LocalNotificationsHandler initialized",
+            "SoundsEffects initialized", "RecordBagsSetup initialized", "QuestManager initialized", "Init Done",
+        ];
+        Start();
+        Game.Run(1);
+
+        Game.Stage.Scenes.Load((int)Scenes.City);
+        Game.Run(1);
+
+        Assert.Equal(steps, LogLines.Where(steps.Contains));
+        Assert.Contains("Game Initialized: True", LogLines);
+    }
+
+    [Fact]
+    public void TheFirstPersistentSingletonStaysAndTheLatestOtherOneWins()
+    {
+        using (var stage = new Stage())
+        {
+            stage.Scenes.Register(0, () => new SceneObject().Holding(
+                new SceneObject("Kept").With(new PersistantScript()),
+                new SceneObject("Copy").With(new PersistantScript()),
+                new SceneObject("Earlier").With(new FpsChecker()),
+                new SceneObject("Later").With(new FpsChecker())));
+            stage.Scenes.Register(1, () => new SceneObject());
+
+            stage.Scenes.Load(0);
+            stage.Step(0.1);
+            Assert.Equal("Later", FpsChecker.Instance.Owner.Name);
+            Assert.Empty(stage.Scenes.Root.FindAll<PersistantScript>());
+
+            stage.Scenes.Load(1);
+            stage.Step(0.1);
+            Assert.Equal(("Kept", true), (PersistantScript.Instance.Owner.Name, PersistantScript.Exists));
+            Assert.False(FpsChecker.Exists);
+        }
+
+        Assert.Null(PersistantScript.Instance);
+    }
+
+    [Fact]
+    public void AGraphicsLevelIsAppliedAndSavedUnlessATesterHasTakenOver()
+    {
+        Start();
+        Assert.Equal((110, false), (App.FrameRateCap, GraphicSettingsHandler.Instance.BloomEnabled));
+
+        GraphicSettingsHandler.Instance.SetGraphicSettings(GraphicSettingsHandler.GraphicsSettingsStates.High);
+        GraphicSettingsHandler.Instance.DebugSettings = true;
+        GraphicSettingsHandler.Instance.SetGraphicSettings(GraphicSettingsHandler.GraphicsSettingsStates.Low);
+        Assert.Equal(150, App.FrameRateCap);
+
+        Restart();
+        Assert.Equal((150, true), (App.FrameRateCap, GraphicSettingsHandler.Instance.BloomEnabled));
     }
 }

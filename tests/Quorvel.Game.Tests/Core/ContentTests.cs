@@ -1,0 +1,63 @@
+using System.Text.Json.Nodes;
+
+namespace Quorvel.Game.Tests.Core;
+
+public sealed class ContentTests : IDisposable
+{
+    private static readonly string Shipped = new StageOptions().ContentFolder;
+
+    private readonly string _root = Directory.CreateTempSubdirectory("quorvel-content-").FullName;
+
+    public ContentTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_root, "catalogue"));
+        foreach (var file in Directory.GetFiles(Path.Combine(Shipped, "catalogue")))
+        {
+            File.Copy(file, Path.Combine(_root, "catalogue", Path.GetFileName(file)));
+        }
+
+        foreach (var folder in new[] { "art", "music" })
+        {
+            Directory.CreateSymbolicLink(Path.Combine(_root, folder), Path.Combine(Shipped, folder));
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Theory]
+    [InlineData("records", "porchlight/recordID", "1", "records.json, porchlight: an earlier entry has the same recordID 1.")]
+    [InlineData("records", "porchlight/recordType", "\"Polka\"", "porchlight.recordType: catalogue/record-types.json has no entry \"Polka\".")]
+    [InlineData("records", "porchlight/recordRarity", "\"Mythic\"", "porchlight.recordRarity: The JSON value could not be converted to RecordRarity.")]
+    [InlineData("records", "porchlight/artsit", "\"x\"", "porchlight.artsit: The JSON property 'artsit' could not be mapped")]
+    [InlineData("icons", "levelIcon", "\"icons/nothing\"", "icons.json: content/art/icons/nothing.svg is missing.")]
+    [InlineData("upgrades", "requiredCopiesToUp", "[2]", "upgrades.json: requiredCopiesToUp needs an entry for each of the")]
+    [InlineData("tutorial", "tutorialGigSetup/starRequirements", "[0,5,4,6,7,8]", "tutorial.json, tutorialGigSetup: starRequirements must rise.")]
+    [InlineData("store", "records/1/price", "0", "store.json, records[1]: it needs a price above 0, in Cash or Gems.")]
+    [InlineData("store", "tiers", "[{}]", "store.json: tiers needs one that stocks Rare records.")]
+    [InlineData("challenges", "dailyChallenges", "[null]", "challenges.json, dailyChallenges[0]: the entry is empty.")]
+    [InlineData("quest-board", "availableQuests", "[]", "quest-board.json: availableQuests needs more quests than the 3 slots.")]
+    [InlineData("career", "startingRecords/0/level", "99", "career.json, startingRecords[0]: the record has no such level.")]
+    public void AFaultNamesItsFileItsEntryAndWhatIsWrong(string file, string path, string value, string message)
+    {
+        var steps = path.Split('/');
+        var json = JsonNode.Parse(File.ReadAllText(PathOf(file)), documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
+        steps[..^1].Aggregate(json, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!)[steps[^1]] = JsonNode.Parse(value);
+        File.WriteAllText(PathOf(file), json.ToJsonString());
+
+        Assert.Contains(message, Fault());
+    }
+
+    [Fact]
+    public void SoDoesAFileThatIsBrokenOrMissing()
+    {
+        File.WriteAllText(PathOf("clubs"), "{\n  // A comment is fine.\n  \"pub\" {\n}");
+        Assert.StartsWith("content/catalogue/clubs.json, line 3: ", Fault());
+
+        File.Delete(PathOf("clubs"));
+        Assert.Equal("content/catalogue/clubs.json: the file is missing or cannot be read.", Fault());
+    }
+
+    private string PathOf(string file) => Path.Combine(_root, "catalogue", file + ".json");
+
+    private string Fault() => Assert.Throws<ContentException>(() => Catalogue.Load(_root)).Message;
+}
