@@ -2,9 +2,9 @@ using Quorvel.Engine.Storage;
 
 namespace Quorvel.Engine.Tests.Storage;
 
+// Without a stage the writes go to another thread, as they do in the real game.
 public sealed class SaveFileTests : IDisposable
 {
-    private readonly Stage _stage = new(new StageOptions { IsRealTime = true });
     private readonly string _folder = Directory.CreateTempSubdirectory("quorvel-save-").FullName;
     private readonly List<LogEntry> _log = [];
     private readonly SaveFile _file;
@@ -18,7 +18,7 @@ public sealed class SaveFileTests : IDisposable
     public void Dispose()
     {
         Log.Written -= _log.Add;
-        _stage.Dispose();
+        _file.Flush();
         Directory.Delete(_folder, recursive: true);
     }
 

@@ -63,9 +63,9 @@ public sealed class EconomyTests : CoreRig
     [Fact]
     public void CashForGemsIsCountedInTheHighestOpenGig()
     {
-        var first = GigSetupHandler.Instance.GetGigsByClubId(1)[0];
+        var open = GigSetupHandler.Instance.GetGigsByClubId(1).Last(gig => gig.StarsToUnlock == 0);
         Assert.True(Data.BuyItem(new StoreItemGemsToCashDefinition { CurrencyType = CurrencyTypes.Gems, Price = 10, GigsWorthOfCash = 2 }, 3));
-        Assert.Equal((99 + (6 * first.CashFromStars[3]), 0), (Player.Cash, Player.Gems));
+        Assert.Equal((99 + (6 * open.CashFromStars[3]), 0), (Player.Cash, Player.Gems));
 
         Data.AcquireFame(GigSetupHandler.Instance.GetFameRequirementsForClubById(2));
         var gigs = GigSetupHandler.Instance.GetGigsByClubId(2);

@@ -9,6 +9,8 @@ internal sealed partial class CatalogueLoader
     private static void CheckChallenges(ChallengeCalendar calendar)
     {
         Require(calendar is { DailyChallenges.Length: > 0, WeeklyChallenges.Length: > 0 }, "both lists need at least one gig.");
+        NoGaps("dailyChallenges", calendar.DailyChallenges);
+        NoGaps("weeklyChallenges", calendar.WeeklyChallenges);
     }
 
     private void CheckClub(ClubSetupDefinition club)
@@ -70,6 +72,7 @@ internal sealed partial class CatalogueLoader
             Require(firstGig is { StarsToUnlock: 0 }, $"fameToUnlockClubs opens club {clubId}, which needs a first gig for 0 smileys.");
         }
 
+        NoGaps("promoPackRewardSets", career.PromoPackRewardSets);
         Require(career.PromoPackRewardSets.Count > 0, "promoPackRewardSets needs a reward set.");
         Require(career is { PromoPackCooldown: >= 0, PromoSmileysRequired: > 0 }, "the promotional package needs a wait and smileys.");
     }

@@ -8,6 +8,7 @@ internal sealed partial class CatalogueLoader
     {
         Each("predeterminedCurrencyDrops", set.predeterminedCurrencyDrops, drop => Require(drop.amount >= 0, "amount is below 0."));
         Each("predeterminedRecordDrops", set.predeterminedRecordDrops, drop => Require(drop.amount >= 0, "amount is below 0."));
+        NoGaps("randomCurrencyDrops", set.randomCurrencyDrops);
         Each("randomRecordDrops", set.randomRecordDrops, drop => Require(drop.amount >= 0, "amount is below 0."));
         Require(set.randomCurrencyDrops.Count == 0 || set.cashGigRewardMultiplier > 0, "randomCurrencyDrops need a cashGigRewardMultiplier.");
     }
@@ -30,6 +31,7 @@ internal sealed partial class CatalogueLoader
 
     private static void CheckQuestBoard(QuestBoard board)
     {
+        NoGaps("availableQuests", board.AvailableQuests);
         Require(
             board.AvailableQuests.Distinct().Count() > QuestManager.MaxQuestCount,
             $"availableQuests needs more quests than the {QuestManager.MaxQuestCount} slots.");

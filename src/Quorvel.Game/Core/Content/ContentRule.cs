@@ -27,6 +27,9 @@ public static class ContentRule
         }
     }
 
+    /// <summary>Checks a list that has no rule but that none of its items is null.</summary>
+    public static void NoGaps<T>(string key, IEnumerable<T> items) => Each(key, items, _ => { });
+
     /// <summary>Runs a check whose faults are reported under the given key.</summary>
     public static void Within(string key, Action check)
     {

@@ -6,8 +6,6 @@ namespace Quorvel.Game.Core;
 /// <summary>Reads a name as the entry of a table that was read earlier.</summary>
 internal sealed class ReferenceConverter<T>(string file, IReadOnlyDictionary<string, T> table) : JsonConverter<T>
 {
-    public override bool HandleNull => false;
-
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         var name = reader.TokenType == JsonTokenType.String
