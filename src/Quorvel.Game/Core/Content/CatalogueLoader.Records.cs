@@ -47,12 +47,7 @@ internal sealed partial class CatalogueLoader
             record.RecordType.Type != RecordTypes.Crossover || record.CrossoverRecordAndDancerColor != record.RecordAndDancerColor,
             "a crossover record needs two different colours.");
         RequireArt(record.RecordSleeveSprite, record.RecordLabelMaterial);
-
-        // WIRE(music): drop this condition once content/music is complete
-        if (Directory.Exists(Path.Combine(root, "music", slug)))
-        {
-            record.Song = [.. PartNames.Select(part => LoadPart($"music/{slug}/{part}.beats.json"))];
-        }
+        record.Song = [.. PartNames.Select(part => LoadPart($"music/{slug}/{part}.beats.json"))];
     }
 
     // Any part is mixed over any other, and the gig's beat grid is taken from the first.
