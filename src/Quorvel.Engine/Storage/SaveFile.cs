@@ -75,7 +75,8 @@ public sealed class SaveFile(string path)
     public IEnumerable<string> ExistingFiles()
     {
         string[] current = [path, BackupPath];
-        var damaged = current.SelectMany(file => Directory.GetFiles(Path.GetDirectoryName(file)!, $"{Path.GetFileName(file)}{DamagedMark}*"));
+        var damaged = current.SelectMany(file =>
+            Directory.GetFiles(Path.GetDirectoryName(file)!, $"{Path.GetFileName(file)}{DamagedMark}*"));
         return current.Concat(current.Select(AtomicFile.DraftOf)).Where(File.Exists).Concat(damaged);
     }
 
@@ -93,7 +94,9 @@ public sealed class SaveFile(string path)
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            var keptAs = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}{DamagedMark}{number}").First(name => !Path.Exists(name));
+            var keptAs = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{file}{DamagedMark}{number}")
+                .First(name => !Path.Exists(name));
             File.Move(file, keptAs);
             Log.Warning($"{Path.GetFileName(file)} is unreadable and was kept as {Path.GetFileName(keptAs)}. {fault.Message}");
             return null;

@@ -11,7 +11,8 @@ public sealed class LocalizerTests : IDisposable
     [Fact]
     public void ATermFallsBackToEnglishAndIsRecordedAsMissing()
     {
-        File.WriteAllLines(Path.Combine(_folder, "English.txt"), ["# Heading", "", @"Terms/Sum = 1 + 1 = 2\nSo there", "Terms/Play = Play"]);
+        File.WriteAllLines(
+            Path.Combine(_folder, "English.txt"), ["# Heading", "", @"Terms/Sum = 1 + 1 = 2\nSo there", "Terms/Play = Play"]);
         File.WriteAllLines(Path.Combine(_folder, "German.txt"), ["Terms/Play = Los, $(NAME) $(OTHER)", "Terms/Sum ="]);
         Localizer.Load(_folder);
         Localizer.AddParameterSource(new Names());
@@ -28,7 +29,8 @@ public sealed class LocalizerTests : IDisposable
     [InlineData("Terms/Play = Again", "French.txt, line 2: the term \"Terms/Play\" is there twice.")]
     [InlineData("Just words", "French.txt, line 2: expected \"Term = text\".")]
     public void AFaultyLineIsNamed(string line, string message) =>
-        Assert.Equal(message, Assert.Throws<InvalidDataException>(() => TextTable.Parse("French.txt", ["Terms/Play = Jouer", line])).Message);
+        Assert.Equal(
+            message, Assert.Throws<InvalidDataException>(() => TextTable.Parse("French.txt", ["Terms/Play = Jouer", line])).Message);
 
     private sealed class Names : ITextParameterSource
     {

@@ -81,7 +81,9 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(_file.BackupPath, """{ "Count": null }""");
 
         Assert.Equal(-1, Load());
-        Assert.Equal(["[1]", "earlier", """{ "Count": null }"""], _file.ExistingFiles().Select(File.ReadAllText).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["[1]", "earlier", """{ "Count": null }"""],
+            _file.ExistingFiles().Select(File.ReadAllText).Order(StringComparer.Ordinal));
     }
 
     private int Load() => _file.Load(document => document.Get("Count", -1)).Contents;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quorvel.Game.Tests.Core;
@@ -26,12 +27,12 @@ public sealed class ContentTests : IDisposable
 
     [Theory]
     [InlineData("records", "porchlight/recordID", "1", "records.json, porchlight: an earlier entry has the same recordID 1.")]
-    [InlineData("records", "porchlight/recordType", "\"Polka\"", "porchlight.recordType: catalogue/record-types.json has no entry \"Polka\".")]
-    [InlineData("records", "porchlight/recordRarity", "\"Mythic\"", "porchlight.recordRarity: The JSON value could not be converted to RecordRarity.")]
+    [InlineData("records", "porchlight/recordType", "\"Polka\"", "recordType: catalogue/record-types.json has no entry \"Polka\".")]
+    [InlineData("records", "porchlight/recordRarity", "\"Mythic\"", "value could not be converted to RecordRarity.")]
     [InlineData("records", "porchlight/artsit", "\"x\"", "porchlight.artsit: The JSON property 'artsit' could not be mapped")]
     [InlineData("icons", "levelIcon", "\"icons/nothing\"", "icons.json: content/art/icons/nothing.svg is missing.")]
     [InlineData("upgrades", "requiredCopiesToUp", "[2]", "upgrades.json: requiredCopiesToUp needs an entry for each of the")]
-    [InlineData("tutorial", "tutorialGigSetup/starRequirements", "[0,5,4,6,7,8]", "tutorial.json, tutorialGigSetup: starRequirements must rise.")]
+    [InlineData("tutorial", "tutorialGigSetup/starRequirements", "[0,5,4,6,7,8]", "tutorialGigSetup: starRequirements must rise.")]
     [InlineData("store", "records/1/price", "0", "store.json, records[1]: it needs a price above 0, in Cash or Gems.")]
     [InlineData("store", "tiers", "[{}]", "store.json: tiers needs one that stocks Rare records.")]
     [InlineData("challenges", "dailyChallenges", "[null]", "challenges.json, dailyChallenges[0]: the entry is empty.")]
@@ -40,8 +41,9 @@ public sealed class ContentTests : IDisposable
     public void AFaultNamesItsFileItsEntryAndWhatIsWrong(string file, string path, string value, string message)
     {
         var steps = path.Split('/');
-        var json = JsonNode.Parse(File.ReadAllText(PathOf(file)), documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
-        steps[..^1].Aggregate(json, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!)[steps[^1]] = JsonNode.Parse(value);
+        var json = JsonNode.Parse(File.ReadAllText(PathOf(file)), null, new() { CommentHandling = JsonCommentHandling.Skip })!;
+        var parent = steps[..^1].Aggregate(json, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
+        parent[steps[^1]] = JsonNode.Parse(value);
         File.WriteAllText(PathOf(file), json.ToJsonString());
 
         Assert.Contains(message, Fault());

@@ -64,7 +64,8 @@ public sealed class EconomyTests : CoreRig
     public void CashForGemsIsCountedInTheHighestOpenGig()
     {
         var open = GigSetupHandler.Instance.GetGigsByClubId(1).Last(gig => gig.StarsToUnlock == 0);
-        Assert.True(Data.BuyItem(new StoreItemGemsToCashDefinition { CurrencyType = CurrencyTypes.Gems, Price = 10, GigsWorthOfCash = 2 }, 3));
+        var offer = new StoreItemGemsToCashDefinition { CurrencyType = CurrencyTypes.Gems, Price = 10, GigsWorthOfCash = 2 };
+        Assert.True(Data.BuyItem(offer, 3));
         Assert.Equal((99 + (6 * open.CashFromStars[3]), 0), (Player.Cash, Player.Gems));
 
         Data.AcquireFame(GigSetupHandler.Instance.GetFameRequirementsForClubById(2));
@@ -86,7 +87,8 @@ public sealed class EconomyTests : CoreRig
             RecordsAndAmounts = [new() { Record = rare, Amount = 1 }, new() { Record = epic, Amount = 3 }],
         });
 
-        Assert.Equal((130, 1, 3), (Player.Gems, Data.FindUpgradeData(rare.RecordID)?.OwnedCopies, Data.FindUpgradeData(epic.RecordID)?.OwnedCopies));
+        Assert.Equal(130, Player.Gems);
+        Assert.Equal((1, 3), (Data.FindUpgradeData(rare.RecordID)?.OwnedCopies, Data.FindUpgradeData(epic.RecordID)?.OwnedCopies));
     }
 
     [Fact]
@@ -101,7 +103,8 @@ public sealed class EconomyTests : CoreRig
 
         var filledUp = Draw(epicTier, restock: true, keep: true);
         Assert.Equal(morning, filledUp[..22]);
-        Assert.Equal([RecordRarity.Rare, RecordRarity.Epic], filledUp[22..].Select(id => RecordBank.Instance.GetRecordByID(id)!.RecordRarity));
+        Assert.Equal(
+            [RecordRarity.Rare, RecordRarity.Epic], filledUp[22..].Select(id => RecordBank.Instance.GetRecordByID(id)!.RecordRarity));
 
         var freebie = Assert.Single(Data.GetFreebieIDs());
         var copies = Data.FindUpgradeData(freebie)?.OwnedCopies ?? 0;

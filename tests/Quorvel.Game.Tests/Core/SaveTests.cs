@@ -125,7 +125,9 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
         Data.LoadSavedDataFromFile(CloudPath, overwritelocal: true);
         Data.AcquireCash(1);
 
-        Assert.Equal(cloud.Get(SaveKeys.ActiveQuestsData, new QuestData[3]).Select(quest => quest.ID), Data.GetActiveQuests().Select(quest => quest.ID));
+        Assert.Equal(
+            cloud.Get(SaveKeys.ActiveQuestsData, new QuestData[3]).Select(quest => quest.ID),
+            Data.GetActiveQuests().Select(quest => quest.ID));
         Assert.Equal(8, RecordBagSetup.Instance.GetRecordBags()[1][3]?.RecordID);
     }
 

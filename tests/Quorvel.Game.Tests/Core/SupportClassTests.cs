@@ -26,7 +26,11 @@ public sealed class SupportClassTests
     [InlineData(RecordTypes.Crossover, true)]
     public void OnlyACrossoverCarriesItsSecondColour(RecordTypes type, bool carries)
     {
-        var record = new RecordDefinition { RecordType = new() { Type = type }, CrossoverRecordAndDancerColor = RecordAndDancerColors.Cyan };
+        var record = new RecordDefinition
+        {
+            RecordType = new() { Type = type },
+            CrossoverRecordAndDancerColor = RecordAndDancerColors.Cyan,
+        };
 
         Assert.Equal(carries, record.ContainsColor(RecordAndDancerColors.Cyan));
     }

@@ -39,10 +39,10 @@ public sealed class RewardSetTests : CoreRig
             cashGigRewardMultiplier = 3,
         };
 
-        var roll = set.Rewards;
+        var (roll, worth) = (set.Rewards, Data.GetHighestUnlockedGigReward());
 
         Assert.Equal(
-            [(RewardTypes.Cash, 7), (RewardTypes.Records, 2), (RewardTypes.Gems, 3 * Data.GetHighestUnlockedGigReward()), (RewardTypes.Records, 1)],
+            [(RewardTypes.Cash, 7), (RewardTypes.Records, 2), (RewardTypes.Gems, 3 * worth), (RewardTypes.Records, 1)],
             roll.Select(reward => (reward.RewardType, reward.Amount)));
         Assert.Equal(RecordRarity.Legendary, roll[3].Record!.RecordRarity);
     }

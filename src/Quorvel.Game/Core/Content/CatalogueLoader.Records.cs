@@ -35,7 +35,9 @@ internal sealed partial class CatalogueLoader
 
     private static void RequireEachOnce<T>(IEnumerable<T> values, string key)
         where T : struct, Enum =>
-        Require(values.Order().SequenceEqual(Enum.GetValues<T>()), $"{key} needs one entry each for {string.Join(", ", Enum.GetNames<T>())}.");
+        Require(
+            values.Order().SequenceEqual(Enum.GetValues<T>()),
+            $"{key} needs one entry each for {string.Join(", ", Enum.GetNames<T>())}.");
 
     private void CompleteRecord(string slug, RecordDefinition record)
     {

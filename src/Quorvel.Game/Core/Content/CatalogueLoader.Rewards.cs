@@ -10,7 +10,9 @@ internal sealed partial class CatalogueLoader
         Each("predeterminedRecordDrops", set.predeterminedRecordDrops, drop => Require(drop.amount >= 0, "amount is below 0."));
         NoGaps("randomCurrencyDrops", set.randomCurrencyDrops);
         Each("randomRecordDrops", set.randomRecordDrops, drop => Require(drop.amount >= 0, "amount is below 0."));
-        Require(set.randomCurrencyDrops.Count == 0 || set.cashGigRewardMultiplier > 0, "randomCurrencyDrops need a cashGigRewardMultiplier.");
+        Require(
+            set.randomCurrencyDrops.Count == 0 || set.cashGigRewardMultiplier > 0,
+            "randomCurrencyDrops need a cashGigRewardMultiplier.");
     }
 
     private static void CheckRankRewards(ChallengeRewardDefinition table)
@@ -36,7 +38,8 @@ internal sealed partial class CatalogueLoader
             board.AvailableQuests.Distinct().Count() > QuestManager.MaxQuestCount,
             $"availableQuests needs more quests than the {QuestManager.MaxQuestCount} slots.");
         Require(board.DefaultQuests.Distinct().Count() == board.DefaultQuests.Count, "defaultQuests names a quest twice.");
-        Each("defaultQuests", board.DefaultQuests, quest => Require(board.AvailableQuests.Contains(quest), "it is not in availableQuests."));
+        Each("defaultQuests", board.DefaultQuests, quest =>
+            Require(board.AvailableQuests.Contains(quest), "it is not in availableQuests."));
 
         // Progress lives on the quest, so one that stood in both places would count every event twice.
         Each("storyQuests", board.StoryQuests, quest => Require(!board.AvailableQuests.Contains(quest), "it is also in availableQuests."));

@@ -37,7 +37,7 @@ public sealed partial class ContentReader(string root)
         return ReadEntry(file, null, document.RootElement, typeof(T), check);
     }
 
-    /// <summary>Reads a file that holds named entries, in their order. <paramref name="kindOf"/> picks a derived type for an entry.</summary>
+    /// <summary>Reads a file of named entries, in their order. <paramref name="kindOf"/> picks a derived type for an entry.</summary>
     public OrderedDictionary<string, T> ReadTable<T>(string file, Action<string, T>? check = null, Func<JsonElement, Type>? kindOf = null)
     {
         using var document = Parse(file);

@@ -21,7 +21,9 @@ public sealed partial class GameDataHandler
     {
         if (restock || DailyRecordDeals.SavedDate.Date != Time.Now.Date)
         {
-            _state.DailyRecordDeals = tierToUse.RareRecordsStock == 0 ? StarterDeals() : DrawDeals(tierToUse, recordsToDrawFrom, keepCurrentItems);
+            _state.DailyRecordDeals = tierToUse.RareRecordsStock == 0
+                ? StarterDeals()
+                : DrawDeals(tierToUse, recordsToDrawFrom, keepCurrentItems);
             SaveDailyDealsData();
         }
 

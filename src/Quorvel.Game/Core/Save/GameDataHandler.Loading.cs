@@ -37,7 +37,7 @@ public sealed partial class GameDataHandler
         }
     }
 
-    /// <summary>Takes the state from another save, such as the cloud copy. False, with nothing changed, if it cannot be read whole.</summary>
+    /// <summary>Takes the state from another save, such as the cloud copy. False, with nothing changed, if it is unreadable.</summary>
     public bool LoadSavedDataFromFile(string path, bool overwritelocal)
     {
         if (ReadOtherSave(path) is not var (document, state))

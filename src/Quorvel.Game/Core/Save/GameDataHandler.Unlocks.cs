@@ -16,7 +16,8 @@ public sealed partial class GameDataHandler
     public bool QueryTimerStarted(GigSetupDefinition gigSetupData) => FindTimer(gigSetupData) is not null;
 
     /// <summary>How long the gig's timer has run; zero when it has not started.</summary>
-    public TimeSpan GetTimerTimeSpan(GigSetupDefinition gigSetupData) => (Time.Now - FindTimer(gigSetupData)?.UnlockStarted) ?? TimeSpan.Zero;
+    public TimeSpan GetTimerTimeSpan(GigSetupDefinition gigSetupData) =>
+        (Time.Now - FindTimer(gigSetupData)?.UnlockStarted) ?? TimeSpan.Zero;
 
     public void StartUnlockTimer(GigSetupDefinition gigSetupData)
     {

@@ -8,7 +8,7 @@ public static class ThreadSafeRandom
     /// <summary>A uniform integer from 0 up to, but not including, the limit.</summary>
     public static int Next(int limit) => _local.Value!.Next(limit);
 
-    /// <summary>Starts afresh from the run's seed, so that a run can be repeated. Each thread that joins in gets a seed of its own.</summary>
+    /// <summary>Starts afresh from the run's seed, so that a run can be repeated. Each thread gets a seed of its own.</summary>
     internal static void Reseed(int seed)
     {
         var threads = 0;

@@ -4,13 +4,13 @@ namespace Quorvel.Game.Core;
 public abstract class Singleton<T> : Component
     where T : Singleton<T>
 {
-    /// <summary>Null until the first one is created, and not cleared when it is destroyed: across scenes, ask <see cref="Exists"/>.</summary>
+    /// <summary>Null until one is created, and not cleared when it is destroyed: across scenes, ask <see cref="Exists"/>.</summary>
     public static T Instance { get; protected set; } = null!;
 
     /// <summary>Whether there is an instance that has not been destroyed.</summary>
     public static bool Exists => Instance is { IsDestroyed: false };
 
-    /// <summary>Set, the first one created survives scene changes and later ones destroy their objects. Otherwise the latest wins.</summary>
+    /// <summary>If set, the first survives scene changes and later ones destroy their objects. Otherwise the latest wins.</summary>
     public bool IsPersistant { get; init; }
 
     /// <summary>An override calls this first.</summary>

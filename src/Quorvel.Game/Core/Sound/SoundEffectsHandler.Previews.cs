@@ -9,7 +9,7 @@ public sealed partial class SoundEffectsHandler
     private AudioClip? _lastPreviewed;
     private bool _fadingOutSongPreview;
 
-    /// <summary><paramref name="onFinish"/> runs when the clip has ended or was stopped. Ignored while a preview is being stopped.</summary>
+    /// <summary><paramref name="onFinish"/> runs when the clip ends or is stopped. Ignored while a stop is under way.</summary>
     public void PlaySongPreview(AudioClip clip, Action? onFinish)
     {
         if (_fadingOutSongPreview)

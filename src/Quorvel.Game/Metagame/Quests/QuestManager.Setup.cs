@@ -5,7 +5,7 @@ public sealed partial class QuestManager
 {
     private bool _initialized;
 
-    /// <summary>Restores the quests. Before the tutorial is over the slots stay empty, unless it asks with <paramref name="force"/>.</summary>
+    /// <summary>Restores the quests. During the tutorial the slots stay empty, unless it asks with <paramref name="force"/>.</summary>
     public void InitializeActiveQuests(bool force)
     {
         if (_initialized && !force)

@@ -16,7 +16,9 @@ public sealed class UpgradeHandler(UpgradeTable table) : Singleton<UpgradeHandle
 
     /// <summary>The highest level index of the record's rarity.</summary>
     public int GetMaxLevel(RecordDefinition record) =>
-        table.MaxLevels.TryGetValue(record.RecordRarity, out var levels) ? levels - 1 : throw new ArgumentOutOfRangeException(nameof(record));
+        table.MaxLevels.TryGetValue(record.RecordRarity, out var levels)
+            ? levels - 1
+            : throw new ArgumentOutOfRangeException(nameof(record));
 
     /// <summary>Whether the record is below its highest level and has the copies for the next.</summary>
     public bool CanUpgrade(UpgradeableRecord owned) => CanUpgrade(owned.Record, owned.UpgradeData);
