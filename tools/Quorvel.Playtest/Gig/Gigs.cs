@@ -1,0 +1,22 @@
+namespace Quorvel.Playtest;
+
+/// <summary>Takes a playtest straight into a gig, past the city's menus.</summary>
+public static class Gigs
+{
+    public static GigSetupDefinition WithLevel(int levelId) =>
+        GigSetupHandler.Instance.Gigs.FirstOrDefault(gig => gig.LevelId == levelId) ?? throw new PlaytestFailure($"No gig has the level {levelId}.");
+
+    /// <summary>Starts from a fresh save with bags at the gig's stated power, and returns when the records are within reach.</summary>
+    public static GigBot StartGig(this GameDriver game, int levelId, DifficultyLevel difficulty) =>
+        game.From(Saves.PastTheTutorial, _ => Loadouts.PackFor(WithLevel(levelId), difficulty)).EnterGig(WithLevel(levelId), difficulty);
+
+    /// <summary>Enters a gig with the bags as they are, and returns when the records are within reach.</summary>
+    public static GigBot EnterGig(this GameDriver game, GigSetupDefinition gig, DifficultyLevel difficulty, ChallengeType? challenge = null)
+    {
+        GigSetupHandler.Instance.SelectGig(gig, difficulty, challenge is not null, challenge ?? default);
+        game.Stage.Scenes.Load((int)Scenes.Club);
+        game.Step();
+        game.RunUntil(() => RecordBagHandler.Instance.BagsEnabled);
+        return new GigBot(game);
+    }
+}
