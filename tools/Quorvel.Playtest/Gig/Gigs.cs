@@ -14,8 +14,8 @@ public static class Gigs
     public static GigBot EnterGig(this GameDriver game, GigSetupDefinition gig, DifficultyLevel difficulty, ChallengeType? challenge = null)
     {
         GigSetupHandler.Instance.SelectGig(gig, difficulty, challenge is not null, challenge ?? default);
-        game.Stage.Scenes.Load((int)Scenes.Club);
-        game.Step();
+        SceneLoader.Instance.LoadScene(Scenes.Club);
+        game.WaitForScene(Scenes.Club);
         game.RunUntil(() => RecordBagHandler.Instance.BagsEnabled);
         return new GigBot(game);
     }

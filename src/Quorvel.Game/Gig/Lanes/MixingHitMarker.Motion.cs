@@ -34,8 +34,8 @@ public sealed partial class MixingHitMarker
         return (MarkerValues.SampleTime + (PartMultiplier * _recordSampleLength) - heard) / _samplesPerUnit;
     }
 
-    /// <summary>A part has begun, and the deck's clock with it.</summary>
-    public void DecreaseMultiplier() => PartMultiplier--;
+    /// <summary>The main deck has begun a part, and its clock has started again from 0.</summary>
+    public void DecreaseMultiplier() => PartMultiplier -= ClockSide == GameController.Instance.GetMainPlayerSide() ? 1 : 0;
 
     /// <summary>The deck that it followed has run out: its moment is now, on the main deck's clock.</summary>
     public void ChangeMarkerFollowingSide()
@@ -89,7 +89,7 @@ public sealed partial class MixingHitMarker
         }
         else
         {
-            // A deck that misses have pushed ahead began its part before it took the lead, and so went uncounted.
+            // Misses may have pushed this deck a part further than the other, so the nearest match in time settles the part.
             PartMultiplier += (int)MathF.Round((expected - CalculatePosition()) * _samplesPerUnit / _recordSampleLength);
         }
 
