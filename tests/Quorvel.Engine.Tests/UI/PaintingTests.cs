@@ -1,0 +1,55 @@
+using Quorvel.Engine.Scenes;
+using Quorvel.Engine.Tweening;
+using Quorvel.Engine.UI;
+using SkiaSharp;
+
+namespace Quorvel.Engine.Tests.UI;
+
+public sealed class PaintingTests : InterfaceRig
+{
+    [Fact]
+    public void Masks_fills_tints_alpha_and_the_grey_look_reach_the_pixels()
+    {
+        Show(
+            new Element(new Box(Color.White).Size(400)).Size(200).At(200, 200).Masked(),
+            new Image("white") { FillAmount = 0.25f, Fit = ImageFit.Stretch }.Colored(Color.Red).Size(200).At(600, 200),
+            new Element(new Box(Color.White).Faded(0.5f)).Faded(0.5f).Size(200).At(200, 600),
+            new Button(null, new Image("white").Colored(Color.Red)) { Interactable = false }.Size(200).At(600, 600));
+        Draw();
+
+        Assert.Equal([SKColors.White, SKColors.Black], [ColorAt(280, 200), ColorAt(320, 200)]);
+        Assert.Equal([255, 0, 0], [ColorAt(680, 120).Red, ColorAt(680, 280).Red, ColorAt(520, 120).Red]);
+        Assert.InRange(ColorAt(680, 120).Green, 0, 3);
+        Assert.InRange(ColorAt(200, 600).Red, 62, 66);
+        Assert.InRange(ColorAt(600, 600).Green, 40, 100);
+        Assert.Equal(ColorAt(600, 600).Green, ColorAt(600, 600).Red);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing_even_while_things_pulse_and_scroll()
+    {
+        var picture = new Image("white") { Radius = 10, ShineOffset = 0 }.Colored(Color.Red).Height(300);
+        var text = new Label("Cash <sprite=white> <b>250</b>").Outlined(Color.Black);
+        var card = new Box(Color.Red, 20, text).Shaded(Color.Grey).Outlined(Color.White).Glowing(Color.White).Height(3000);
+        var bar = new Slider(new Element(), new Box(Color.White)).Height(40);
+        var sparks = new Particles(new ParticleStyle("white") { Burst = 200, Rate = 30 }) { PlaysWhenShown = true };
+        Show(new ScrollView(new Column(picture, bar, card)).As(out var list), sparks);
+        picture.ScaleTo(2, 0.3f).BackAndForth();
+        bar.ValueTo(1, 1).Looped();
+        list.ScrollTo(200, 1).BackAndForth();
+        Play(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void Play(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Run();
+            Draw();
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Quorvel.Engine.Input;
+using Quorvel.Engine.Scenes;
+using Quorvel.Engine.UI;
+
+namespace Quorvel.Engine.Tests.UI;
+
+public sealed class PointerTests : InterfaceRig
+{
+    private readonly List<string> _clicks = [];
+
+    [Fact]
+    public void The_frontmost_blocker_takes_the_press_and_only_a_usable_control_answers()
+    {
+        var front = Show(new Element(Button("front").Size(200), new Label("Decoration")).As(out var group));
+        front.SortingOrder = 2;
+        Show(Button("back"));
+
+        Click(540, 960);
+        Click(10, 10);
+        group.Interactable = false;
+        Click(540, 960);
+        group.Alpha = 0;
+        Click(540, 960);
+
+        Assert.Equal(["front", "back", "back"], _clicks);
+    }
+
+    [Fact]
+    public void A_press_that_ends_elsewhere_or_on_a_control_that_has_gone_is_no_click()
+    {
+        var button = Button("button").Size(200);
+        Show(button);
+        Drag(new Vector2(540, 960), new Vector2(300, 0));
+
+        Send(new InputEvent(InputKind.PointerDown, new Vector2(540, 960)));
+        button.Destroy();
+        Run();
+        Send(new InputEvent(InputKind.PointerUp, new Vector2(540, 960)));
+
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
+    public void The_world_gets_only_the_presses_that_the_interface_leaves()
+    {
+        var world = new Listener();
+        Stage.Input.AddLayer(world);
+        Show(Button("button").Size(200), new Image("white"));
+
+        Click(540, 960);
+        Click(10, 10);
+
+        Assert.Equal([true, false], world.PressesTaken);
+    }
+
+    [Fact]
+    public void A_list_follows_a_drag_and_the_wheel_glides_and_hides_what_is_scrolled_away()
+    {
+        var list = new ScrollView(new Column(Button("first").Height(1000), Button("second").Height(4000))).Size(1000);
+        Show(list);
+
+        Drag(new Vector2(540, 1200), new Vector2(0, -300));
+        Assert.InRange(list.Offset, 300, 340);
+        Run(120);
+        Assert.InRange(list.Offset, 600, 900);
+        Click(540, 400);
+        Assert.Empty(_clicks);
+
+        Send(new InputEvent(InputKind.Wheel, new Vector2(540, 960), Wheel: -100));
+        Run(60);
+        Assert.Equal(0, list.NormalizedPosition);
+
+        list.ScrollingEnabled = false;
+        Drag(new Vector2(540, 600), new Vector2(0, 300));
+        Assert.Equal(4000, list.Offset);
+    }
+
+    [Theory]
+    [InlineData(-300, 60, 0)]
+    [InlineData(-300, 6, 1)]
+    [InlineData(-700, 120, 1)]
+    [InlineData(300, 6, 0)]
+    public void A_sideways_swipe_passes_through_a_list_and_snaps_to_a_page(float distance, int frames, int page)
+    {
+        var list = new ScrollView(Button("entry").Height(5000));
+        var pages = new PagedScrollView(list, new Element(), new Element());
+        Show(pages);
+
+        Drag(new Vector2(750, 900), new Vector2(distance, 20), frames);
+        Run(60);
+
+        Assert.Equal((page, page * 1080f, 0f), (pages.CurrentPage, pages.Offset, list.Offset));
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
+    public void A_text_field_edits_whole_characters_and_keeps_its_keys_from_the_game()
+    {
+        var field = new TextInput(new Element(), new Label(), new Element()) { MaxLength = 6, Submitted = _clicks.Add };
+        Show(field);
+        Click(540, 960);
+
+        Send(new InputEvent(InputKind.Text, Text: "ab😀\ncdef"));
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Backspace, Key.Home, Key.Backspace, Key.Delete, Key.End, Key.Delete, Key.A })
+        {
+            Send(new InputEvent(InputKind.KeyDown, Key: key));
+            Assert.False(Keyboard.WentDown(key));
+        }
+
+        Send(new InputEvent(InputKind.KeyDown, Key: Key.Enter));
+        Assert.Equal(["bcd"], _clicks);
+        Assert.False(Stage.Input.WantsText);
+    }
+
+    [Fact]
+    public void Toggles_sliders_and_dropdowns_report_what_the_pointer_chose()
+    {
+        var group = new ToggleGroup();
+        Toggle a = new(new(), new(), group), b = new(new(), new(), group);
+        var slider = new Slider(new Element(), new Box(Color.White), new Element()) { Max = 10, WholeNumbers = true };
+        var caption = new Label();
+        var dropdown = new Dropdown(caption, caption, ["x", "y"], choose => new Button(() => choose(1)).Height(100));
+        Show(new Column(a.Height(100), b.Height(100), slider.Height(100), dropdown.Height(100)));
+
+        foreach (var y in new[] { 50, 150, 150, 350, 450 })
+        {
+            Click(10, y);
+        }
+
+        Drag(new Vector2(10, 250), new Vector2(750, 400));
+        Assert.Equal((false, true, 7f, "y"), (a.IsOn, b.IsOn, slider.Value, caption.Text));
+    }
+
+    private Button Button(string name) => new(() => _clicks.Add(name));
+
+    private sealed class Listener : IInputHandler
+    {
+        public List<bool> PressesTaken { get; } = [];
+
+        public bool Handle(in InputEvent input, bool taken)
+        {
+            if (input.Kind == InputKind.PointerDown)
+            {
+                PressesTaken.Add(taken);
+            }
+
+            return false;
+        }
+    }
+}

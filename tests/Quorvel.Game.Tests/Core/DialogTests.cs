@@ -1,0 +1,88 @@
+using static Quorvel.Game.Core.DialogHandler;
+
+namespace Quorvel.Game.Tests.Core;
+
+public sealed class DialogTests : IDisposable
+{
+    private readonly GameDriver _game = new GameDriver().From(Saves.PastTheTutorial);
+    private readonly List<string> _happened = [];
+
+    public DialogTests() => EventManager.StartListening(Events.DialogFinished, () => _happened.Add("finished"));
+
+    private static DialogHandler Dialog => DialogHandler.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Taps_lead_through_the_lines_two_bubbles_at_a_time_then_to_the_action_and_the_event()
+    {
+        Dialog.ShowDialog([Line("one"), Line("two", SpeakingCharacters.Dj, LeftRight.Left)], () => _happened.Add("action"));
+        Dialog.ShowDialog(Line("<b>three", SpeakingCharacters.Dj));
+        Assert.Equal(["portraits/manager", "one"], OnScreen());
+
+        Tap();
+        Assert.Equal(["portraits/dj", "portraits/manager", "one", "two"], OnScreen());
+        Tap();
+        Assert.Equal(["portraits/dj", "two", "<b>three"], OnScreen());
+        Assert.Empty(_happened);
+
+        Tap();
+        Assert.Empty(OnScreen());
+        Assert.Equal(["action", "finished"], _happened);
+    }
+
+    [Fact]
+    public void A_reused_bubble_runs_only_the_button_of_its_present_line()
+    {
+        Dialog.ShowDialog([WithButton("old"), Line("b"), WithButton("new"), Line("d"), Line("e")]);
+        Tap();
+        Tap();
+        _game.Press("Do new");
+        Assert.Equal(["new"], _happened);
+
+        Tap();
+        Tap();
+        Assert.Equal(["portraits/manager", "d", "e"], OnScreen());
+    }
+
+    [Fact]
+    public void Clearing_raises_the_event_and_runs_the_action_at_most_once()
+    {
+        Dialog.ShowDialog(Line("left behind"), () => _happened.Add("dropped"));
+        Dialog.ClearDialog(false);
+        Dialog.ShowDialog([Line("a"), new() { ContentString = "b", ClearDialogBefore = true }], () => _happened.Add("action"));
+        Tap();
+        Assert.Equal(["portraits/manager", "b"], OnScreen());
+        Tap();
+
+        Assert.Equal(["finished", "action", "finished", "finished"], _happened);
+    }
+
+    [Fact]
+    public void A_comment_goes_three_seconds_after_the_latest_one()
+    {
+        Dialog.ShowCommentAbove(SpeakingCharacters.Manager, "first");
+        _game.Run(2);
+        Dialog.ShowCommentAbove(SpeakingCharacters.Bror, "second");
+        _game.Run(2.9);
+        Assert.Equal(["portraits/bror", "second"], OnScreen());
+        _game.Run(0.2);
+        Assert.Empty(OnScreen());
+    }
+
+    private static DialogContentStep Line(string text, SpeakingCharacters speaker = default, LeftRight side = default) =>
+        new() { ContentString = text, SpeakingCharacter = speaker, SpeakerSide = side };
+
+    private DialogContentStep WithButton(string name) => new() { ButtonString = "Do " + name, ButtonClickedEvent = () => _happened.Add(name) };
+
+    private void Tap()
+    {
+        _game.Click(new Vector2(20, 20));
+        _game.Run(0.4);
+    }
+
+    private IEnumerable<string> OnScreen() => _game.Stage.Interface.ShownElements()
+        .Where(element => element.FindInParents<DialogHandler>() is not null)
+        .Select(element => element is Image { Sprite: { } sprite } && sprite.StartsWith("portraits") ? sprite : (element as Label)?.Text)
+        .OfType<string>();
+}

@@ -1,0 +1,70 @@
+namespace Quorvel.Game.Tests.Core;
+
+public sealed class SceneLoaderTests : IDisposable
+{
+    private readonly GameDriver _game = new GameDriver().From(Saves.PastTheTutorial);
+    private readonly List<string> _happened = [];
+
+    public SceneLoaderTests()
+    {
+        EventManager.StartListening(Events.LoadingUiFadedIn, () => _happened.Add("in"));
+        EventManager.StartListening(Events.LoadingUiFadedOut, () => _happened.Add("out"));
+        _game.Stage.ReleasingAssets += () => _happened.Add($"released in {(Scenes)_game.Stage.Scenes.ActiveIndex}");
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_active_scene_loads_again_only_on_request_and_only_once_even_while_paused()
+    {
+        var scene = _game.Stage.Scenes.Root;
+        SceneLoader.Instance.LoadScene(Scenes.City);
+        _game.Run(3);
+        Assert.Empty(_happened);
+
+        Time.Scale = 0;
+        SceneLoader.Instance.LoadScene(Scenes.City, reload: true);
+        _game.Run(0.5);
+        Assert.Null(_game.Stage.Interface.ControlAt(new Vector2(540, 960)));
+        SceneLoader.Instance.ReloadCurrentScene();
+        _game.Run(5);
+
+        Assert.True(scene.IsDestroyed);
+        Assert.Equal(["in", "released in Loading", "released in City", "out"], _happened);
+    }
+
+    [Fact]
+    public void A_load_that_starts_during_the_fade_out_keeps_the_screen_up()
+    {
+        var screen = LoadingUiHandler.Instance;
+        screen.Show();
+        _game.Run(1.1);
+        screen.Hide();
+        _game.Run(0.5);
+        screen.Show();
+        _game.Run(2);
+        Assert.True(screen.IsUp);
+
+        screen.Hide();
+        screen.Hide();
+        _game.Run(2);
+        Assert.Equal(["in", "in", "out"], _happened);
+    }
+
+    [Fact]
+    public void Every_tip_has_a_text_that_fits_and_none_comes_twice_in_a_row()
+    {
+        var screen = LoadingUiHandler.Instance;
+        var label = screen.Owner.FindAll<Label>().Single(label => label.Text.StartsWith("Pro tip:\n"));
+        var tips = new List<string>();
+        for (var i = 0; i < 200; i++)
+        {
+            screen.ShowNewTip();
+            Assert.NotEqual(tips.LastOrDefault(), label.Text);
+            Assert.True(label.FittedFontSize >= 30 && !label.Text.Contains("Terms/"), label.Text);
+            tips.Add(label.Text);
+        }
+
+        Assert.Equal(screen.Protips.Count, tips.Distinct().Count());
+    }
+}

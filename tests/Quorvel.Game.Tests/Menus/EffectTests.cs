@@ -1,0 +1,82 @@
+using static Quorvel.Game.Core.UpdateTextElement;
+
+namespace Quorvel.Game.Tests.Menus;
+
+public sealed class EffectTests : IDisposable
+{
+    private readonly GameDriver _game = new GameDriver().From(Saves.PastTheTutorial);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Bound_texts_follow_the_save_while_shown_and_catch_up_when_shown_again()
+    {
+        var cash = Show(Kit.ValuePill(TextFieldType.Cash));
+        var save = GameDataHandler.Instance;
+        save.AcquireCash(1250 - save.PlayerData.Cash);
+        Assert.Equal("1250", cash.Label.Text);
+
+        cash.Active = false;
+        save.AcquireCash(5);
+        Assert.Equal("1250", cash.Label.Text);
+        cash.Active = true;
+        Assert.Equal("1255", cash.Label.Text);
+
+        var name = Show(Kit.Body().With(new UpdateTextElement(TextFieldType.DjName)));
+        save.SavePlayerName("<b>DJ", useNameChanges: false);
+        Assert.Equal(5, name.LetterCount);
+    }
+
+    [Fact]
+    public void A_red_shake_touches_only_its_kind_and_leaves_no_trace_however_it_ends()
+    {
+        Chip cash = Show(Kit.ValuePill(TextFieldType.Cash)), gems = Show(Kit.ValuePill(TextFieldType.Gems));
+        foreach (var end in new Action[] { () => _game.Run(2), () => cash.Active = false })
+        {
+            TextDataUpdater.Instance.RedShake(TextFieldType.Cash);
+            _game.Run(0.18);
+            TextDataUpdater.Instance.RedShake(TextFieldType.Cash);
+            Assert.True(cash.Label.Color.G < 0.2f && cash.Icon!.LocalPosition.X != 0);
+            Assert.Equal(Palette.Text, gems.Label.Color);
+
+            end();
+            Assert.Equal((Palette.Text, Vector3.Zero), (cash.Label.Color, cash.Icon!.LocalPosition));
+        }
+    }
+
+    [Fact]
+    public void A_rolling_number_never_overshoots_and_ends_on_its_total()
+    {
+        var label = Show(Kit.Number().With(new RollingNumberScript { ShowSign = true, Duration = 0.51f }.As(out var roller)));
+        var roll = roller.StartRoutine(roller.RollTheNumber(2500));
+        var shown = new List<int>();
+        _game.RunUntil(() =>
+        {
+            shown.Add(int.Parse(label.Text));
+            return !roll.IsRunning;
+        });
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal("+2500", label.Text);
+    }
+
+    [Fact]
+    public void A_lock_opens_after_its_wrenching_and_is_back_in_place()
+    {
+        var padlock = Kit.Icon("lock");
+        Show(new Element(padlock, Kit.Sparkles().As(out var sparks)));
+        var lockBreak = padlock.Add(new LockBreak(padlock, sparks));
+        _game.Run(0.4);
+        var (start, isOpen) = (_game.Seconds, false);
+
+        lockBreak.OpenShake(() => isOpen = true);
+        _game.RunUntil(() => isOpen);
+
+        Assert.Equal(1.7, _game.Seconds - start, 0.04);
+        Assert.Equal(0, padlock.Alpha);
+        Assert.True(padlock.LocalPosition.Length() < 0.01f);
+    }
+
+    private T Show<T>(T element)
+        where T : Element => _game.Stage.Scenes.Root.AddChild(new Canvas()).AddChild(element);
+}
