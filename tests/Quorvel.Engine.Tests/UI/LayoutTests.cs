@@ -36,7 +36,7 @@ public sealed class LayoutTests : InterfaceRig
         var label = new Label("Einstellungen zurücksetzen", 60).OneLine();
         Show(new Row(icon, label, end).Width(700).Anchor(Align.TopLeft));
 
-        Assert.Equal([0, 100, 600], [icon.Frame.Corner.X, label.Frame.Corner.X, MathF.Round(end.Frame.Corner.X)]);
+        Assert.Equal([0, 100, 600], new[] { icon, label, end }.Select(child => MathF.Round(child.Frame.Corner.X)));
         Assert.InRange(label.FittedFontSize, 30, 45);
         Assert.False(label.Overflows);
     }
