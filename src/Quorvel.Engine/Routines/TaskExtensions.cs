@@ -4,7 +4,10 @@ namespace Quorvel.Engine.Routines;
 public static class TaskExtensions
 {
     /// <summary>Lets a task run on by itself; if it fails, the failure is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not "async void": a test runner would wait for that to end, and it may be waiting for a frame that never comes.
+    private static async Task LogFailure(Task task)
     {
         try
         {
