@@ -83,7 +83,7 @@ public sealed partial class Dancer : Component
 
         var crowd = DancerController.Instance;
         var permanent = crowd.AddPermanentAndGetCount();
-        // WIRE(GigUiHandler): GigUiHandler.Instance.GigProgressBar.OnPermanentDancerAmountUpdated(permanent, crowd.GetAmountOfClubbers());
+        GigUiHandler.Instance.GigProgressBar.OnPermanentDancerAmountUpdated(permanent, crowd.GetAmountOfClubbers());
         SoundEffectsHandler.PlaySound(SoundEffects.Club_GoldenBuzzer);
         EventManager.TriggerEvent(Events.DancerPermanent);
     }

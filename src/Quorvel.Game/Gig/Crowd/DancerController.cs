@@ -69,7 +69,7 @@ public sealed partial class DancerController(CrowdTuning tuning) : Singleton<Dan
         }
 
         ScoreSystem.Instance.AmountOfDancers = dancing;
-        // WIRE(GigUiHandler): GigUiHandler.Instance.GigProgressBar.OnRegularFillUpdate(dancing, GetAmountOfClubbers());
+        GigUiHandler.Instance.GigProgressBar.OnRegularFillUpdate(dancing, GetAmountOfClubbers());
     }
 
     public int AddPermanentAndGetCount() => ++PermanentDancerCount;

@@ -71,7 +71,7 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> GigTimerLoop()
     {
-        // WIRE(GigUiHandler): GigUiHandler.Instance.SetGigTimeText(_gigDurationTimeSpan);
+        GigUiHandler.Instance.SetGigTimeText(_gigDurationTimeSpan);
         var secondsPlayed = 0.0;
         while (TimeLeft > TimeSpan.Zero)
         {
@@ -84,7 +84,7 @@ public sealed partial class GameController
             // The sum is rounded, not each frame, or the length of a gig would depend on the frame rate.
             secondsPlayed += Time.Delta;
             _gigCurrentDuration = TimeSpan.FromMilliseconds(Math.Round(secondsPlayed * 1000, MidpointRounding.AwayFromZero));
-            // WIRE(GigUiHandler): GigUiHandler.Instance.SetGigTimeText(TimeLeft);
+            GigUiHandler.Instance.SetGigTimeText(TimeLeft);
             EndingCountdown();
         }
 
@@ -96,9 +96,9 @@ public sealed partial class GameController
         if (!_endCountdownShown && TimeLeft <= CountdownLength)
         {
             _endCountdownShown = true;
-            // WIRE(GigUiHandler): GigUiHandler.Instance.SetGigTimerTextRed();
-            // WIRE(GigUiHandler): GigUiHandler.Instance.PlayGigTimerEndingAnim();
-            // WIRE(GigUiHandler): GigUiHandler.Instance.SetTimerSound(true);
+            GigUiHandler.Instance.SetGigTimerTextRed();
+            GigUiHandler.Instance.PlayGigTimerEndingAnim();
+            GigUiHandler.Instance.SetTimerSound(true);
         }
     }
 }

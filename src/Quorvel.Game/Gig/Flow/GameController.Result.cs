@@ -8,12 +8,7 @@ public sealed partial class GameController
     /// <summary>The smileys that a score earns in the running gig. The fourth takes Normal, the fifth Hard.</summary>
     public static int GetStars(int score)
     {
-        var most = GigInitials.Instance.DifficultyLevel switch
-        {
-            DifficultyLevel.Hard => 5,
-            DifficultyLevel.Normal => 4,
-            _ => 3,
-        };
+        var most = GigInitials.Instance.DifficultyLevel.MostSmileys();
         return Gig.StarRequirements.Skip(1).Take(most).TakeWhile(required => score >= required).Count();
     }
 

@@ -44,7 +44,7 @@ public sealed partial class MixingModeController
     {
         var needed = MixingModeSetup.Instance.Current.SuccessfulHitsNeeded;
         _markersHit++;
-        // WIRE(GigUiHandler): GigUiHandler.Instance.ShowHitsText(needed - _markersHit, needed);
+        GigUiHandler.Instance.ShowHitsText(needed - _markersHit, needed);
         if (_markersHit >= needed)
         {
             PrimaryMixingCompleted();
@@ -64,13 +64,13 @@ public sealed partial class MixingModeController
         MusicController.Instance.SynchronizeTracks();
         ScoreSystem.Instance.SuccessReward();
         AnalyticsHandler.Instance.TapToTempoSuccess();
-        // WIRE(GigUiHandler): GigUiHandler.Instance.PlayBeatmatchedEffect();
+        GigUiHandler.Instance.PlayBeatmatchedEffect();
         SoundEffectsHandler.PlaySound(SoundEffects.Club_Beatmatched);
         EventManager.TriggerEvent(Events.MixingSuccessfulPrimary);
         PlaceCross(sampleTime: 0, partsAhead: 1);
         if (!IsTutorial)
         {
-            // WIRE(Phase2ProgressbarHandler): Phase2ProgressbarHandler.Instance.ShowBar();
+            Phase2ProgressbarHandler.Instance.ShowBar();
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class MixingModeController
 
     private static void ShowDesync(int samples)
     {
-        // WIRE(Phase2ProgressbarHandler): Phase2ProgressbarHandler.Instance.SetBar(samples);
+        Phase2ProgressbarHandler.Instance.SetBar(samples);
     }
 
     private void AdvanceMatchedMix()
@@ -58,7 +58,7 @@ public sealed partial class MixingModeController
                 break;
         }
 
-        // WIRE(GigUiHandler): GigUiHandler.Instance.ShowMissed();
+        GigUiHandler.Instance.ShowMissed();
     }
 
     private void PrimaryCompleted()
@@ -103,7 +103,7 @@ public sealed partial class MixingModeController
         ScoreSystem.Instance.MixingSecondaryHitSuccessReward();
         MixingStage = MixingStages.MixingComplete;
         EventManager.TriggerEvent(Events.MixingSuccessfulSecondary);
-        // WIRE(Phase2ProgressbarHandler): Phase2ProgressbarHandler.Instance.HideBar();
+        Phase2ProgressbarHandler.Instance.HideBar();
     }
 
     private void KeepACrossComing()

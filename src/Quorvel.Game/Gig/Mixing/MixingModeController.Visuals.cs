@@ -16,7 +16,7 @@ public sealed partial class MixingModeController
         var deck = GameController.Instance.GetMainPlayerBeatDispatcher()!;
         var entrance = _grid[first.Index] - (BeatsInRow * RecordBank.Instance.GetRecordDelta()) + (first.PartsAhead * deck.MusicSampleCount);
         TimeUntilStart = (float)(entrance - deck.DelayedSample) / deck.MusicSampleRate;
-        // WIRE(GigUiHandler): GigUiHandler.Instance.ShowMixingModeCounter((int)MathF.Floor(TimeUntilStart));
+        GigUiHandler.Instance.ShowMixingModeCounter((int)MathF.Floor(TimeUntilStart));
         yield return Wait.Seconds(TimeUntilStart);
 
         lanes.RollOut(Tuning.EnteringVisualsDuration);
@@ -24,7 +24,7 @@ public sealed partial class MixingModeController
         SoundEffectsHandler.PlaySound(SoundEffects.Club_Mixdownmode_animation);
         if (!IsTutorial)
         {
-            // WIRE(GigUiHandler): GigUiHandler.Instance.ShowBeatmatchProgressBar();
+            GigUiHandler.Instance.ShowBeatmatchProgressBar();
         }
 
         EventManager.TriggerEvent(Events.MixingModeVisible);

@@ -60,7 +60,7 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
         }
         else
         {
-            // WIRE(GigUiHandler): GigUiHandler.Instance.ShowPerformance(performance);
+            GigUiHandler.Instance.ShowPerformance(performance);
             AdvanceMatchedMix();
         }
 
@@ -81,7 +81,7 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
         }
         else if (!IsTutorial)
         {
-            // WIRE(GigUiHandler): GigUiHandler.Instance.ShowMissed();
+            GigUiHandler.Instance.ShowMissed();
         }
 
         lanes.TapZone(line).PlayMissedAnimation();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.Game.Gig;
 
 /// <summary>Keeps the score: it grows with every dancer on the floor, and in lumps for good mixing.</summary>
@@ -52,8 +54,8 @@ public sealed class ScoreSystem(ScoreTuning tuning) : Singleton<ScoreSystem>
         }
 
         RoundedScore = SupportClass.FloorToTen((int)MathF.Round(Score));
-        // WIRE(GigUiHandler): GigUiHandler.Instance.SetScoreText(RoundedScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        // WIRE(GigSmileysHandler): GigSmileysHandler.Instance.UpdateSmileys(RoundedScore);
+        GigUiHandler.Instance.SetScoreText(RoundedScore.ToString(CultureInfo.InvariantCulture));
+        GigSmileysHandler.Instance.UpdateSmileys(RoundedScore);
     }
 
     public int GetSuccessRewardScore()
@@ -95,8 +97,7 @@ public sealed class ScoreSystem(ScoreTuning tuning) : Singleton<ScoreSystem>
         ScoreTickTimer -= Time.Delta;
         if (ScoreTickTimer <= 0)
         {
-            // WIRE(GigUiHandler): GigUiHandler.Instance.GigProgressBar.OnScoreGained(_pps); in place of the next line
-            ReportScore();
+            GigUiHandler.Instance.GigProgressBar.OnScoreGained(_pps);
             ScoreTickTimer = SecondsBetweenTicks;
         }
     }
@@ -104,8 +105,7 @@ public sealed class ScoreSystem(ScoreTuning tuning) : Singleton<ScoreSystem>
     private int Pay(int reward)
     {
         Score += reward;
-        // WIRE(GigUiHandler): GigUiHandler.Instance.GigProgressBar.OnSuccessReward(reward); in place of the next line
-        ReportScore();
+        GigUiHandler.Instance.GigProgressBar.OnSuccessReward(reward);
         return reward;
     }
 }

@@ -23,6 +23,8 @@ public static class SceneMenus
     public static MenuTemplate[] Club =>
     [
         // During the gig
+        MenuTemplate.Screen<GigUiMenu>(),
+        MenuTemplate.Overlay<GigPauseMenu>(),
 
         // After the gig
     ];

@@ -1,0 +1,27 @@
+namespace Quorvel.Game.Gig;
+
+/// <summary>The club scene's first screen. It carries the display, and opens the pause page.</summary>
+public sealed class GigUiMenu : SimpleMenu<GigUiMenu>
+{
+    private Element _debugOverlay = null!;
+
+    public void PauseClicked()
+    {
+        HelperFingerScript.Instance.StopRecordToDeckAnimation();
+        GameController.Instance.PauseGig();
+        GigPauseMenu.Show();
+    }
+
+    /// <summary>The key stands in for the pause button, so it does nothing while that is hidden or behind the loading screen.</summary>
+    public override void OnBackPressed()
+    {
+        if (!GameController.Instance.TutorialMode && GigUiHandler.Instance.OffersPause && !LoadingUiHandler.Instance.IsUp)
+        {
+            PauseClicked();
+        }
+    }
+
+    public void ShowDebugOverlay() => _debugOverlay.Active = true;
+
+    protected override Element Build() => new(GigUiHandler.Create(), GigDebugOverlay.Create().Hidden().As(out _debugOverlay));
+}
