@@ -31,18 +31,18 @@ public sealed class HitBurst(Color color, int strength) : Component
         _sparks = Owner.Add(new WorldParticles(
             new()
             {
-                Burst = 8 * strength,
+                Burst = 7 * strength,
                 Duration = 0,
                 Lifetime = (0.3f, Seconds),
-                Speed = (2, 3.5f + strength),
-                Size = (0.25f, 0.55f),
+                Speed = (3.5f, 5 + strength),
+                Size = (0.12f, 0.3f),
                 Spread = 110,
-                Drag = 4,
+                Drag = 4.5f,
                 Spin = 200,
             },
             LaneLook.Glow(LaneLook.Layer.Sparks, Color.White, Texture.FromArt("fx/sparkle", 64))));
         _sparks.Colors = [color, SupportClass.Lighten(color, 50), Color.White];
-        Owner.Holding(LaneLook.Card(_ripple, 1).As(out _rippleCard), LaneLook.Card(_flash, 1.2f + (0.2f * strength)));
+        Owner.Holding(LaneLook.Card(_ripple, 1).As(out _rippleCard), LaneLook.Card(_flash, 0.9f + (0.2f * strength)));
         Owner.FindAll<MeshView>().ForEach(view => view.FacesCamera = true);
     }
 
@@ -64,7 +64,7 @@ public sealed class HitBurst(Color color, int strength) : Component
     private void Show()
     {
         var spread = Math.Min(1, _progress / RippleShare);
-        _rippleCard.LocalScale = new Vector3(0.6f + (Ease.OutCubic(spread) * (0.3f + (0.2f * strength))));
+        _rippleCard.LocalScale = new Vector3(0.6f + (Ease.OutCubic(spread) * (0.15f + (0.15f * strength))));
         _ripple.Color = color.WithAlpha(1 - spread);
         _flash.Color = SupportClass.Lighten(color, 45).WithAlpha(Math.Max(0, 1 - (_progress / FlashShare)));
     }

@@ -5,6 +5,9 @@ public sealed partial class MixingHitMarker
 {
     private const float Size = 0.54f;
     private const float CrossSize = 0.66f;
+
+    // Perspective shortens the gaps faster than the markers; without this, half beats would overlap at the far end.
+    private const float FarScale = 0.78f;
     private const float HaloSize = 2.3f;
     private const float PopSeconds = 0.2f;
     private const float DiscDegreesPerSecond = -180;
@@ -50,6 +53,7 @@ public sealed partial class MixingHitMarker
         _halo.Color = _halo.Color.WithAlpha(visibility * float.Lerp(0.55f, 1, nearness));
 
         var size = MarkerValues.MarkerType == MarkerType.Cross ? CrossSize : Size;
+        size *= float.Lerp(1, FarScale, Math.Clamp(height / ClubLayout.LaneLength, 0, 1));
         _body.LocalScale = new Vector3(size * Ease.OutBack(Math.Clamp(_age / PopSeconds, 0.01f, 1)));
         _spinner.LocalEuler = Vector3.UnitZ * MarkerValues.MarkerType switch
         {

@@ -37,7 +37,7 @@ public sealed partial class MixingLanes
     private void BuildTrack()
     {
         var glass = new MeshBuilder();
-        AddStrip(glass, 0, 2 * HalfWidth, strength: 0.62f, soft: false);
+        AddStrip(glass, 0, 2 * HalfWidth, strength: 0.5f, soft: false);
 
         var rails = new MeshBuilder();
         foreach (var side in new[] { -1, 1 })
