@@ -11,5 +11,8 @@ public static class Rng
 
     public static float Range(float min, float max) => min + ((max - min) * Value);
 
+    /// <summary>A generator of its own, for a rule of the game whose draws must not depend on how many the effects have made.</summary>
+    public static Random NewStream() => new(Stage.Current.StreamSeeds.Next());
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

@@ -20,6 +20,7 @@ public sealed class Stage : IDisposable
         _mainThread.Install();
         Options = options ?? new StageOptions();
         Random = new Random(Options.Seed);
+        StreamSeeds = new Random(~Options.Seed);
         Scenes = new SceneDirector();
         Audio = new AudioEngine(Options.AudioOutput ?? new VirtualOutput());
         Interface = new UserInterface(Options);
@@ -54,6 +55,8 @@ public sealed class Stage : IDisposable
     internal FrameClock Clock { get; } = new();
 
     internal Random Random { get; }
+
+    internal Random StreamSeeds { get; }
 
     internal ComponentLoop Components { get; } = new();
 

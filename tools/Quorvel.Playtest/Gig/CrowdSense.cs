@@ -3,7 +3,7 @@ namespace Quorvel.Playtest;
 /// <summary>Chooses a record by what anyone can see: who is still at the wall, and whose meter is running low.</summary>
 public static class CrowdSense
 {
-    // Dancers whose colour is playing lose nothing for now, so they can wait.
+    // Dancers whose colour is playing, or whose meter is well filled, can wait.
     private const float ContentShare = 0.7f;
 
     /// <summary>The record within reach that does the crowd the most good, if any is within reach.</summary>
@@ -21,7 +21,7 @@ public static class CrowdSense
         DancerController.Instance.GetDancers(colour).Select(Need).OrderDescending().Take(reach).Sum()
         * (GameController.Instance.CompareToAudibleRecordColor(colour) ? ContentShare : 1);
 
-    private static float Need(Dancer dancer) => dancer.PermanentDancer
-        ? 0
-        : 1 - (0.4f * dancer.DanceOMeter / GigInitials.Instance.GigSetup.ClubSetup.DanceOMeterMaxValue);
+    // A glance tells only whether a meter is more than half full.
+    private static float Need(Dancer dancer) =>
+        dancer.PermanentDancer ? 0 : 2 * dancer.DanceOMeter > GigInitials.Instance.GigSetup.ClubSetup.DanceOMeterMaxValue ? ContentShare : 1;
 }

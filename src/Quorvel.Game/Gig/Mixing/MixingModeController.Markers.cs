@@ -63,7 +63,7 @@ public sealed partial class MixingModeController
 
     private void PlaceSetup(LineSetups setup, GridSlot slot, bool anyTwoLanes = false)
     {
-        var spared = setup == LineSetups.Double && anyTwoLanes ? (Lines)Rng.Range(0, LaneCount) : Lines.Middle;
+        var spared = setup == LineSetups.Double && anyTwoLanes ? (Lines)_draws.Next(LaneCount) : Lines.Middle;
         for (var line = Lines.Left; line <= Lines.Right; line++)
         {
             if (setup == LineSetups.Double ? line != spared : (int)setup == (int)line)

@@ -17,7 +17,7 @@ public sealed partial class MixingModeController
         var slot = first;
         for (var i = 0; i < Tuning.ActiveMarkersCount; i++, slot = _grid.After(slot))
         {
-            PlaceSetup(IsTutorial && i < TutorialOpening.Length ? TutorialOpening[i] : Rng.Pick(_linesToDrawFromPrimary), slot);
+            PlaceSetup(IsTutorial && i < TutorialOpening.Length ? TutorialOpening[i] : Draw(_linesToDrawFromPrimary), slot);
             _latestSampleIndex = slot.Index;
         }
 
@@ -36,7 +36,7 @@ public sealed partial class MixingModeController
         {
             _latestSampleIndex = (_latestSampleIndex + 1) % _grid.Count;
             var hasPassed = BeatNumber * _grid.SlotsPerBeat >= _latestSampleIndex;
-            PlaceSetup(Rng.Pick(_linesToDrawFromPrimary), new GridSlot(_latestSampleIndex, hasPassed ? 1 : 0));
+            PlaceSetup(Draw(_linesToDrawFromPrimary), new GridSlot(_latestSampleIndex, hasPassed ? 1 : 0));
         }
     }
 

@@ -92,7 +92,7 @@ public sealed partial class MixingModeController
         var rest = IsTutorial ? TutorialRestSlots : 0;
         for (var index = start.Index + rest; index < _grid.Count - rest && !isTooLate; index++)
         {
-            PlaceSetup(Rng.Pick(_linesToDrawFromSecondary), start with { Index = index }, anyTwoLanes: true);
+            PlaceSetup(Draw(_linesToDrawFromSecondary), start with { Index = index }, anyTwoLanes: true);
         }
 
         PlaceCross(RecordBank.Instance.GetRecordSampleLength(), isTooLate ? 0 : start.PartsAhead, _savedMainPlayerSide);

@@ -6,6 +6,7 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
     // Taps are of interest to analytics only while the player is learning them.
     private const int LastGigWithTapAnalytics = 2;
 
+    private readonly Random _draws = Rng.NewStream();
     private BeatGrid _grid = null!;
     private LeftRight _savedMainPlayerSide;
 
@@ -110,6 +111,8 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
 
     private static LineSetups[] FillDrawBag(DifficultySetup[] chances) =>
         [.. chances.SelectMany(chance => Enumerable.Repeat(chance.LineSetup, chance.ChancePercentage))];
+
+    private LineSetups Draw(LineSetups[] bag) => bag[_draws.Next(bag.Length)];
 
     private void ShowLanesOfRunningMix(bool shown)
     {
