@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Gig;
 
-/// <summary>Where everything in a club lies, so that all clubs make the same picture. The floor is at height 0; the DJ looks along -z.</summary>
+/// <summary>Where things lie in a club, so that all make the same picture. The floor is at height 0; the DJ looks along -z.</summary>
 /// <remarks>
 /// Down the screen, in interface units: the display to 300, the back wall to 570, the crowd to 1250, the table to 1600, then the records.
 /// The booth is larger than life, so that it fills its third of the picture from a camera that also sees the whole room.

@@ -25,7 +25,8 @@ public sealed class DrawingTests : WorldRig
             foreach (var corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
             {
                 var facing = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
-                Assert.All(corners, corner => Assert.True(Vector3.Dot(facing, corner.Normal) > 0 && Vector3.Dot(facing, corner.Position) > 0));
+                Assert.All(corners, corner => Assert.True(Vector3.Dot(facing, corner.Normal) > 0));
+                Assert.True(Vector3.Dot(facing, corners[0].Position) > 0);
             }
         }
     }
@@ -58,10 +59,12 @@ public sealed class DrawingTests : WorldRig
     public void ASteadyFrameAllocatesNothing()
     {
         var dancer = Place(new MeshView(Mesh.Card)).Owner;
-        dancer.Add(new Animator([dancer], new Motion("Sway", 1, (joints, seconds) => joints[0].Shift.X = 2 * MathF.Sin(seconds * MathF.Tau))));
+        var sway = new Motion("Sway", 1, (joints, seconds) => joints[0].Shift.X = 2 * MathF.Sin(seconds * MathF.Tau));
+        var sparks = new WorldParticleStyle { Rate = 50, Lifetime = (0.5f, 0.5f), Duration = float.PositiveInfinity };
+        dancer.Add(new Animator([dancer], sway));
         dancer.Add(new TriggerBody());
         dancer.Add(new Trail(0.5f, 0.1f));
-        dancer.Add(new WorldParticles(new WorldParticleStyle { Rate = 50, Lifetime = (0.5f, 0.5f), Duration = float.PositiveInfinity })).Play();
+        dancer.Add(new WorldParticles(sparks)).Play();
         Place(new TriggerZone(Vector3.One));
         Place(new Collider(Vector3.One));
         Place(new MeshView(Mesh.Card), Vector3.One);

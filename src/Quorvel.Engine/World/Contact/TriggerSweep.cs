@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.World;
 
-/// <summary>Follows each body along the straight line that it moved this frame, and reports its crossings in the order they happened.</summary>
+/// <summary>Follows each body along the straight line that it moved this frame, and reports its crossings in order.</summary>
 internal sealed class TriggerSweep
 {
     private readonly List<Crossing> _crossings = [];

@@ -27,7 +27,7 @@ public sealed class Material
     /// <summary>Whether it shows through whatever was drawn before it.</summary>
     public bool IsOnTop { get; set; }
 
-    /// <summary>Higher is drawn later. Opaque things come first in any case; give a backdrop a high order to save painting it over.</summary>
+    /// <summary>Higher is drawn later. Opaque things come first in any case; a backdrop with a high order is not overpainted.</summary>
     public int Order { get; set; }
 
     public static Material Lit(Color? color = null, Texture? texture = null) => new() { Color = color ?? Color.White, Texture = texture };

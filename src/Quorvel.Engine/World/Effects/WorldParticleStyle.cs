@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.World;
 
-/// <summary>How the particles of a <see cref="WorldParticles"/> are born and behave. Pairs are ranges that each particle draws from.</summary>
+/// <summary>How the particles of a <see cref="WorldParticles"/> are born and behave. Each draws from the ranges given.</summary>
 public sealed record WorldParticleStyle
 {
     /// <summary>How many appear at once when it is played.</summary>

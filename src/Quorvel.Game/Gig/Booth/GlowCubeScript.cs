@@ -64,7 +64,8 @@ public sealed class GlowCubeScript : Singleton<GlowCubeScript>
 
     protected override void OnDestroy() => StopListening();
 
-    private Tween FadeTo(Color color, float seconds) => Tween.Of(this, () => _material.Color, value => _material.Color = value, color, seconds);
+    private Tween FadeTo(Color color, float seconds) =>
+        Tween.Of(this, () => _material.Color, value => _material.Color = value, color, seconds);
 
     private void StopListening()
     {

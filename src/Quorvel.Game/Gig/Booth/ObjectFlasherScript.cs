@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Gig;
 
-/// <summary>Draws the eye to an object by flashing its material's emission: one flash at a time, on real time, so also in a pause.</summary>
+/// <summary>Draws the eye to an object by flashing its material's emission: one flash at a time, even in a pause.</summary>
 public sealed class ObjectFlasherScript(Material materialToFlash) : Component
 {
     private Routine? _flash;

@@ -54,7 +54,8 @@ public sealed partial class VinylPlayerHandler
     public static VinylPlayerHandler Create(LeftRight side, Vector3 position) => new(side, position);
 
     private static SceneObject Lying(string name, Material material, float height, float size) =>
-        new SceneObject(name) { LocalPosition = Vector3.UnitY * height, LocalScale = new Vector3(size) }.With(new MeshView(Mesh.Tile, material));
+        new SceneObject(name) { LocalPosition = Vector3.UnitY * height, LocalScale = new Vector3(size) }
+            .With(new MeshView(Mesh.Tile, material));
 
     private static MeshBuilder Shaped(Vector3 mirror, Action<MeshBuilder> shape)
     {

@@ -51,7 +51,8 @@ public sealed partial class RecordBagHandler
         for (var slot = 0; slot < BagData.SlotCount; slot++)
         {
             var spot = new SceneObject("Spot") { LocalRotation = upright, LocalScale = new Vector3(scale) };
-            spot.LocalPosition = OnRows(FirstColumn + (slot * ColumnStep), RowHeights[bagIndex]) - spot.ToWorld(RecordController.SleeveCenter);
+            var sleeve = OnRows(FirstColumn + (slot * ColumnStep), RowHeights[bagIndex]);
+            spot.LocalPosition = sleeve - spot.ToWorld(RecordController.SleeveCenter);
             _flyInSpots.Add(Owner.AddChild(spot));
             _flyInFingerSpots.Add(spot.AddChild(new SceneObject("FingerSpot") { LocalPosition = RecordController.GripPoint }));
         }

@@ -9,7 +9,8 @@ public sealed partial class RecordController
     private float _dragDepth;
 
     /// <summary>Whether the player may take the vinyl now.</summary>
-    public bool CanDrag => RecordData is not null && !OnCooldown && !InBag && RecordBagHandler.Instance.BagsEnabled && RecordBagHandler.GigIsOn;
+    public bool CanDrag =>
+        RecordData is not null && !OnCooldown && !InBag && RecordBagHandler.Instance.BagsEnabled && RecordBagHandler.GigIsOn;
 
     public void StartVinylDrag()
     {

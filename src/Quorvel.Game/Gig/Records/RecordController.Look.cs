@@ -24,7 +24,9 @@ public sealed partial class RecordController
     private readonly MeshView _vinyl = new(Disc, Material.Transparent(order: RecordOrder));
 
     // It covers the sleeve as well: whoever aims at the record gets the vinyl.
-    private readonly Collider _vinylCollider = new(new Vector3(1.8f, 1.1f, 0.01f) * SleeveSize, new Vector3(-VinylOpenPosition / 2f, 0f, 0f));
+    private readonly Collider _vinylCollider =
+        new(new Vector3(1.8f, 1.1f, 0.01f) * SleeveSize, new Vector3(-VinylOpenPosition / 2f, 0f, 0f));
+
     private readonly StatBadge _reach = new("icons/reach") { LocalPosition = new Vector3(-0.12f, -0.42f, 0.02f) };
     private readonly StatBadge _impact = new("icons/impact") { LocalPosition = new Vector3(0.7f, -0.42f, 0.02f) };
     private readonly CooldownDial _timer = new() { LocalPosition = new Vector3(0f, 0.1f, 0.02f), Active = false };

@@ -15,7 +15,8 @@ internal sealed class StatBadge : SceneObject
         : base("Badge")
     {
         var disc = new Vector3((Height - Width) / 2f, 0f, 0f);
-        var plate = Sticker("Plate", Material.Transparent(texture: Texture.FromArt("booth/stat-plate", 208, 88), order: BadgeOrder), default, 1f);
+        var plateArt = Texture.FromArt("booth/stat-plate", 208, 88);
+        var plate = Sticker("Plate", Material.Transparent(texture: plateArt, order: BadgeOrder), default, 1f);
         plate.LocalScale = new Vector3(Width, Height, 1f);
         var secondHalf = Sticker("SecondHalf", _secondHalf, disc, 0.9f * Height);
         secondHalf.LocalEuler = new Vector3(0f, 0f, 180f);
