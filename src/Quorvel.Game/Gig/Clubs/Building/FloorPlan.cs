@@ -3,9 +3,9 @@ namespace Quorvel.Game.Gig;
 /// <summary>Where the crowd stands, the same in every club: around the edge while it waits, and in the middle while it dances.</summary>
 internal static class FloorPlan
 {
-    private const int Rows = 7;
+    public static readonly Vector3 Middle = new(0, 0, -6.9f);
 
-    private static readonly Vector3 Middle = new(0, 0, -6.9f);
+    private const int Rows = 7;
 
     public static SceneObject SpawnPoints() =>
         Parent("Spawn points", Waiting().SelectMany(place => new[] { place, place with { X = -place.X } }), turned: true);

@@ -9,6 +9,9 @@ internal abstract class Room
     /// <summary>The z of the front edge of the raised part before that wall, which lifts the furniture above the crowd's heads.</summary>
     protected const float Riser = -13f;
 
+    /// <summary>The height of the raised part.</summary>
+    protected const float Deck = 0.7f;
+
     protected const float Side = ClubLayout.SideWall;
 
     /// <summary>The colour of the room's own light.</summary>
@@ -53,6 +56,13 @@ internal abstract class Room
         room.Surface(back, 896, 560, mesh => mesh.Card(new(0, height / 2, Back), new(2 * Side, height)));
         room.Surface(side, 256, 384, mesh => mesh.Mirrored(wall =>
             wall.Quad(new(Side, 0, Back), new(Side, 0, -9.5f), new(Side, height, -9.5f), new(Side, height, Back))));
+    }
+
+    protected static void Platform(Scenery room, uint top, uint front)
+    {
+        room.Solid.Paint(top).Tile(new(0, Deck, (Back + Riser) / 2), new(2 * Side, Riser - Back));
+        room.Solid.Gradient(Vector3.Zero, Rgb(front).Scaled(0.5f), new(0, Deck, 0), Rgb(front)).Card(new(0, Deck / 2, Riser), new(2 * Side, Deck));
+        room.Solid.Block(top, new(0, 0, Riser + 0.18f), new(2.4f, Deck / 2, 0.36f));
     }
 
     private SceneObject Decoration(Action<Scenery, LightRig> decorate)
