@@ -50,7 +50,8 @@ public static class QuorvelGame
 
     private static void RegisterScenes(SceneDirector scenes)
     {
-        scenes.Register((int)Scenes.City, () => new SceneObject("City").With(new MenuManager(SceneMenus.City), new MasterInitializationScript()));
+        scenes.Register((int)Scenes.City, () => new SceneObject("City")
+            .With(new MenuManager(SceneMenus.City), new ClickBlockerController(), new MasterInitializationScript()));
         scenes.Register((int)Scenes.Club, ClubScene.Build);
         scenes.Register((int)Scenes.Loading, LoadingSceneController.BuildScene);
     }

@@ -44,6 +44,6 @@ public class Button(Action? onClick, params ReadOnlySpan<Element> children) : Co
     {
         Matrix = Face is null && _depth > 0 ? Matrix3x2.CreateScale(1 - (_depth * Squeeze), Bounds.Center) * state.Matrix : state.Matrix,
         IsGrey = state.IsGrey || (GreysWhenOff && !Interactable),
-        IsLit = IsHovered && Interactable && Squeeze > 0,
+        IsLit = IsHovered && IsInteractableInScene && Squeeze > 0,
     };
 }

@@ -31,7 +31,11 @@ public sealed partial class GameDataHandler
         using var write = AsOneWrite();
         PlayerData.Fame += amount;
         RefreshBoundTexts();
-        // WIRE(ProgressCloudsHandler): if (ProgressCloudsHandler.Exists) { ProgressCloudsHandler.Instance.InitializeClouds(); }
+        if (ProgressCloudsHandler.Exists)
+        {
+            ProgressCloudsHandler.Instance.InitializeClouds();
+        }
+
         SavePlayerData();
         RaiseTimes(Events.FameAcquired, amount);
         QuestManager.Instance.SaveActiveQuests();

@@ -12,7 +12,7 @@ public static class ClubScene
 
         return new SceneObject("Club").Holding(
             camera,
-            new SceneObject("Menus").With(new MenuManager(SceneMenus.Club)),
+            new SceneObject("Menus").With(new MenuManager(SceneMenus.Club), new ClickBlockerController()),
             DjBooth.Create(),
             new SceneObject("Music").With(new MusicController(DeckTuning.Load())),
             laneSpace,

@@ -6,6 +6,9 @@ public static class SceneMenus
     public static MenuTemplate[] City =>
     [
         // The map and the clubs
+        MenuTemplate.Screen<MapMenu>(),
+        MenuTemplate.Screen<ClubMenu>(),
+        MenuTemplate.Overlay<PromoterMenu>(),
 
         // Home and the records
 

@@ -1,0 +1,108 @@
+namespace Quorvel.Game.Menus;
+
+/// <summary>A gig's flyer: its poster, the player's best, what it pays, and the way in.</summary>
+public sealed partial class ClubGigSelectionButtonScript : Component
+{
+    private GigData _myLoadedGigData = null!;
+    private DifficultyLevel _selectedDifficultyLevel = DifficultyLevel.Easy;
+
+    public GigSetupDefinition Gig { get; private set; } = null!;
+
+    private static GameDataHandler Save => GameDataHandler.Instance;
+
+    public void SetupFlyer(GigSetupDefinition gigSetup, int rollingId)
+    {
+        (Gig, _myLoadedGigData) = (gigSetup, Save.GetSavedGigData(gigSetup));
+        ShowPoster(rollingId);
+        SetupRank().Forget();
+        _highscoreText.Text = Captioned("Terms/HighScore", $"{_myLoadedGigData.Score}");
+        _highscoreSmileysHandler.SetupSmileys(_myLoadedGigData.Stars, SmileysHandler.MostSmileys);
+        ShowDifficulty(GigAccess.SuggestedDifficulty(_myLoadedGigData.Stars));
+        SetupLock();
+        SetupTutorialTargets();
+    }
+
+    public void SetSelectedDifficulty(DifficultyLevel level)
+    {
+        ShowDifficulty(level);
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.DifficultyChanged();
+    }
+
+    public void OpenPreGigScreen()
+    {
+        SoundEffectsHandler.PlaySound(SoundEffects.UI_Click_Neutral);
+        GigAccess.Prepare(Gig, _selectedDifficultyLevel);
+        EventManager.TriggerEvent(Events.PlayClicked);
+    }
+
+    public void OnLeaderboardPressed()
+    {
+        // WIRE(LeaderboardMenu): LeaderboardMenu.Show(Gig, false);
+    }
+
+    public void OnPromoterFlyerPressed()
+    {
+        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.PromoterWindowOpened(Gig.promoterSetup!.title);
+        PromoterMenu.Show(Gig.promoterSetup!);
+    }
+
+    public void DisableLeaderboardButton() => _leaderboardButton.Interactable = false;
+
+    public void DisablePromoterButton() => _flyerPromoterButton.Interactable = false;
+
+    private static string Captioned(string term, string value) => $"{LocalizationHelper.Localize(term)}: {value}";
+
+    private void ShowDifficulty(DifficultyLevel level)
+    {
+        _selectedDifficultyLevel = level;
+        var smileys = GigAccess.SmileysOn(level);
+        _cashRewardText.Text = $"{Gig.CashFromStars[smileys]}";
+        _fameRewardText.Text = $"{Gig.FameFromStars[smileys]}";
+        _smileysHandler.SetupSmileys(_myLoadedGigData.Stars, smileys);
+        _difficultyText.Text = LocalizationHelper.Localize(level switch
+        {
+            DifficultyLevel.Normal => "Terms/Pro",
+            DifficultyLevel.Hard => "Terms/Superstar",
+            _ => "Terms/Beginner",
+        });
+        Array.ForEach(_difficultyToggles, toggle => toggle.ShowSelected(level));
+    }
+
+    private async Task SetupRank()
+    {
+        _currentRankText.Text = Captioned("Terms/CurrentRank", "-");
+        if (_myLoadedGigData is not { Score: > 0 } best)
+        {
+            return;
+        }
+
+        try
+        {
+            await Task.CompletedTask; // WIRE(DatabaseHandler): in place of this line, the next two
+            // WIRE(DatabaseHandler): var rank = await DatabaseHandler.Instance.GetPlayerRanking($"{best.GigId}", $"{best.ClubId}", best.Score, best.ApiVersion, false);
+            // WIRE(DatabaseHandler): _currentRankText.Text = Captioned("Terms/CurrentRank", $"{rank}");
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+        }
+    }
+
+    private void SetupTutorialTargets()
+    {
+        switch (Gig.LevelId)
+        {
+            case 1:
+                _playButton.Add(new HighlightableUiObjectScript(HighlightableUiObjects.Flyer01Club01));
+                break;
+            case 2:
+                _tapToUnlockParent.Add(new HighlightableUiObjectScript(HighlightableUiObjects.Flyer02Club01));
+                _playButton.Add(new HighlightableUiObjectScript(HighlightableUiObjects.Flyer02Club01Play));
+                break;
+            case 3:
+                _tapToUnlockParent.Add(new HighlightableUiObjectScript(HighlightableUiObjects.Flyer03Club01));
+                _playButton.Add(new HighlightableUiObjectScript(HighlightableUiObjects.Flyer03Club01Play));
+                break;
+        }
+    }
+}

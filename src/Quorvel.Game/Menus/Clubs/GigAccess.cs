@@ -1,0 +1,47 @@
+namespace Quorvel.Game.Menus;
+
+/// <summary>The rules of getting into a gig, which flyers and quick play share.</summary>
+public static class GigAccess
+{
+    /// <summary>A new player's first gig has no seal: seals are explained only after it.</summary>
+    private const int FirstLevelId = 1;
+
+    public static GigLock LockOf(GigSetupDefinition gig)
+    {
+        var save = GameDataHandler.Instance;
+        if (save.GetOwnedStarsForClubId(gig.ClubSetup.ClubId) < gig.StarsToUnlock)
+        {
+            return GigLock.Smileys;
+        }
+
+        if (gig.LevelId == FirstLevelId || save.QueryTappedOpen(gig.LevelId))
+        {
+            return GigLock.None;
+        }
+
+        return gig.HoursToUnlock <= 0 ? GigLock.Seal : save.QueryUnlocked(gig) ? GigLock.None : GigLock.Timer;
+    }
+
+    /// <summary>The easiest difficulty on which there is another smiley to earn.</summary>
+    public static DifficultyLevel SuggestedDifficulty(int smileys) => smileys switch
+    {
+        < 3 => DifficultyLevel.Easy,
+        3 => DifficultyLevel.Normal,
+        _ => DifficultyLevel.Hard,
+    };
+
+    public static int SmileysOn(DifficultyLevel difficulty) => difficulty switch
+    {
+        DifficultyLevel.Normal => 4,
+        DifficultyLevel.Hard => 5,
+        _ => 3,
+    };
+
+    /// <summary>Takes the player to the bags for an open gig.</summary>
+    public static void Prepare(GigSetupDefinition gig, DifficultyLevel difficulty)
+    {
+        // A gig that opened without a seal counts as opened from here on, or its club's badge would count it for ever.
+        GameDataHandler.Instance.SetEventTappedOpen(gig.LevelId);
+        // WIRE(PreGigMenu): PreGigMenu.Show(gig, difficulty, false, ChallengeType.Daily);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quorvel.Game.Menus;
+
+/// <summary>A building of the map that can be pressed. It keeps its colours when it is switched off.</summary>
+public sealed class Landmark : Button
+{
+    private readonly Vector2 _size;
+
+    public Landmark(string picture, string name, Action onClick, HighlightableUiObjects? target = null)
+        : base(onClick)
+    {
+        Picture = AddChild(new Image("city/" + picture));
+        _size = Art.Find(Picture.Sprite)?.Size ?? default;
+        (Name, GreysWhenOff, Squeeze) = (name, false, 0.03f);
+        Feedback = () => SoundEffectsHandler.PlaySound(SoundEffects.UI_Click_Neutral);
+        if (target is { } id)
+        {
+            Add(new HighlightableUiObjectScript(id));
+        }
+    }
+
+    public Image Picture { get; }
+
+    /// <summary>Lets the neon sign at a point of the picture breathe.</summary>
+    public Landmark LitAt(Vector2 sign, float width) =>
+        this.Holding(Kit.Glow(Palette.Text, width).Height(width / 2).Set(glow => glow.Fit = ImageFit.Stretch).At(sign.X, sign.Y).With(new Glimmer(0.26f, 2.4f)));
+
+    public Landmark Captioned(Element plate) => this.Holding(plate.Anchor(Align.Bottom, 0, 36));
+
+    /// <summary>
+    /// Puts the building on a lot with that top left corner. Clouds switch the lot on and off and the tutorial the building, so that
+    /// neither undoes the other.
+    /// </summary>
+    public Element StandAt(float left, float top) => new Element(this).Size(_size.X, _size.Y).Anchor(Align.TopLeft, left, top);
+}
