@@ -33,6 +33,16 @@ public sealed partial class GameDriver
 
     public void Press(Element element) => Press(() => [element], element.ToString());
 
+    /// <summary>Taps through the characters' dialog, if one is up.</summary>
+    public void FinishDialog()
+    {
+        while (DialogHandler.Instance.IsWaitingForTap)
+        {
+            Press("DialogForward");
+            Run(0.4);
+        }
+    }
+
     /// <summary>Turns the wheel, or drags, until the element is inside the views that scroll it.</summary>
     public void ScrollTo(Element element)
     {

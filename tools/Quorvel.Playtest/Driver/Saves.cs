@@ -44,17 +44,7 @@ public static class Saves
         save.SavePlayerName("DJ Nightjar", useNameChanges: false);
         foreach (var gig in GigSetupHandler.Instance.Gigs.Where(gig => gig.LevelId <= 12))
         {
-            var smileys = 5 - (gig.LevelId / 4);
-            save.SetEventTappedOpen(gig.LevelId);
-            save.SaveGig(0, 0, new GigData
-            {
-                ClubId = gig.ClubSetup.ClubId,
-                GigId = gig.GigId,
-                LevelId = gig.LevelId,
-                Stars = smileys,
-                Score = gig.StarRequirements[smileys] + 120,
-                ApiVersion = save.GetSavedGigData(gig).ApiVersion,
-            });
+            save.SetResult(gig, smileys: 5 - (gig.LevelId / 4));
         }
 
         foreach (var record in RecordBank.Instance.GetRecords().Where(record => record.RecordRarity <= RecordRarity.Rare || record.RecordID % 8 == 6))
@@ -67,5 +57,20 @@ public static class Saves
         save.AcquireCash(4250);
         save.AcquireGems(180);
         save.AcquireFame(GigSetupHandler.Instance.FameToUnlockClubs[2] + 140);
+    }
+
+    /// <summary>Opens a gig's flyer and stores a result for it, without the pay.</summary>
+    public static void SetResult(this GameDataHandler save, GigSetupDefinition gig, int smileys)
+    {
+        save.SetEventTappedOpen(gig.LevelId);
+        save.SaveGig(0, 0, new GigData
+        {
+            ClubId = gig.ClubSetup.ClubId,
+            GigId = gig.GigId,
+            LevelId = gig.LevelId,
+            Stars = smileys,
+            Score = gig.StarRequirements[smileys] + 120,
+            ApiVersion = save.GetSavedGigData(gig).ApiVersion,
+        });
     }
 }

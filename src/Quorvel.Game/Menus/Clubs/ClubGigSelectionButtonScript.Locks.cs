@@ -22,7 +22,7 @@ public sealed partial class ClubGigSelectionButtonScript
                 break;
         }
 
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.FlyerTapped(Gig.LevelId);
+        AnalyticsHandler.Instance.FlyerTapped(Gig.LevelId);
     }
 
     public void OnUnlockTapped()
@@ -65,7 +65,7 @@ public sealed partial class ClubGigSelectionButtonScript
         _lockBreakScript.OpenShake(() => _lockBreakScript.Owner.Active = false);
         _unlockEffect.Play();
         Save.SetEventTappedOpen(Gig.LevelId);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.FlyerUnlocked();
+        AnalyticsHandler.Instance.FlyerUnlocked();
         SoundEffectsHandler.PlaySound(SoundEffects.UI_Event_Unlock);
 
         await After(Wait.Seconds(1));

@@ -25,7 +25,7 @@ public sealed partial class ClubGigSelectionButtonScript : Component
     public void SetSelectedDifficulty(DifficultyLevel level)
     {
         ShowDifficulty(level);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.DifficultyChanged();
+        AnalyticsHandler.Instance.DifficultyChanged();
     }
 
     public void OpenPreGigScreen()
@@ -42,7 +42,7 @@ public sealed partial class ClubGigSelectionButtonScript : Component
 
     public void OnPromoterFlyerPressed()
     {
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.PromoterWindowOpened(Gig.promoterSetup!.title);
+        AnalyticsHandler.Instance.PromoterWindowOpened(Gig.promoterSetup!.title);
         PromoterMenu.Show(Gig.promoterSetup!);
     }
 
@@ -55,7 +55,7 @@ public sealed partial class ClubGigSelectionButtonScript : Component
     private void ShowDifficulty(DifficultyLevel level)
     {
         _selectedDifficultyLevel = level;
-        var smileys = GigAccess.SmileysOn(level);
+        var smileys = level.MostSmileys();
         _cashRewardText.Text = $"{Gig.CashFromStars[smileys]}";
         _fameRewardText.Text = $"{Gig.FameFromStars[smileys]}";
         _smileysHandler.SetupSmileys(_myLoadedGigData.Stars, smileys);
@@ -78,11 +78,11 @@ public sealed partial class ClubGigSelectionButtonScript : Component
 
         try
         {
-            await Task.CompletedTask; // WIRE(DatabaseHandler): in place of this line, the next two
-            // WIRE(DatabaseHandler): var rank = await DatabaseHandler.Instance.GetPlayerRanking($"{best.GigId}", $"{best.ClubId}", best.Score, best.ApiVersion, false);
-            // WIRE(DatabaseHandler): _currentRankText.Text = Captioned("Terms/CurrentRank", $"{rank}");
+            var (gigId, clubId) = (DatabaseHandler.IdText(best.GigId), DatabaseHandler.IdText(best.ClubId));
+            var rank = await DatabaseHandler.Instance.GetPlayerRanking(gigId, clubId, best.Score, best.ApiVersion, forceUpdate: false);
+            _currentRankText.Text = Captioned("Terms/CurrentRank", $"{rank}");
         }
-        catch (Exception failure)
+        catch (BackendException failure)
         {
             Log.Error(failure.Message);
         }

@@ -27,7 +27,7 @@ public sealed class DifficultToggleScript : Component
     private Row Prize()
     {
         var prize = Kit.Amount("smiley", out var smileys, 38).Justify(Justify.Center);
-        smileys.Text = $"{GigAccess.SmileysOn(_myDifficultyLevel)}";
+        smileys.Text = $"{_myDifficultyLevel.MostSmileys()}";
         return prize;
     }
 

@@ -30,13 +30,6 @@ public static class GigAccess
         _ => DifficultyLevel.Hard,
     };
 
-    public static int SmileysOn(DifficultyLevel difficulty) => difficulty switch
-    {
-        DifficultyLevel.Normal => 4,
-        DifficultyLevel.Hard => 5,
-        _ => 3,
-    };
-
     /// <summary>Takes the player to the bags for an open gig.</summary>
     public static void Prepare(GigSetupDefinition gig, DifficultyLevel difficulty)
     {

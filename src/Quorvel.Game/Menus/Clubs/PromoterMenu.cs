@@ -23,7 +23,7 @@ public sealed partial class PromoterMenu : Menu<PromoterMenu>
 
     private static void Follow(string link)
     {
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.PromoterLinkClicked(link);
+        AnalyticsHandler.Instance.PromoterLinkClicked(link);
         Stage.Current.Interface.GuardAgainstDoubleClick();
         App.OpenLink(link);
     }

@@ -13,7 +13,7 @@ public sealed partial class MapMenu
     public void DroneFlyIn()
     {
         _adDroneAnimator.SetTrigger(DroneFlight.FlyIn);
-        // WIRE(AdsManager): AdsManager.Instance.ReportOffer(AdsManager.AdPlacements.drone, AnalyticsHandler.AdSource.Drone);
+        AdsManager.Instance.ReportOffer(AdsManager.AdPlacements.drone, AnalyticsHandler.AdSource.Drone);
     }
 
     public void DroneFlyOut() => _adDroneAnimator.SetTrigger(DroneFlight.FlyOut);
@@ -21,7 +21,7 @@ public sealed partial class MapMenu
     public void HideAdDrone()
     {
         _adDroneAnimator.SetTrigger(DroneFlight.InstantOut);
-        // WIRE(AdDroneHandler): AdDroneHandler.Instance.DroneHiddenFromAd();
+        AdDroneHandler.Instance.DroneHiddenFromAd();
     }
 
     private void DrawAd()
@@ -29,18 +29,18 @@ public sealed partial class MapMenu
         HideAdCar();
         if (IsPastTutorial)
         {
-            // WIRE(AdsManager): WaitForAd().Forget();
-            // WIRE(AdDroneHandler): AdDroneHandler.Instance.Initialize();
+            WaitForAd().Forget();
+            AdDroneHandler.Instance.Initialize();
         }
     }
 
-    // WIRE(AdsManager): private async Task WaitForAd()
-    // WIRE(AdsManager): {
-    // WIRE(AdsManager):     await After(Wait.Until(() => AdsManager.Instance.IsAdReady(AdsManager.AdPlacements.car)));
-    // WIRE(AdsManager):     if (Rng.Range(0, 100) <= AdsManager.Instance.PlacementChanceAdTruck)
-    // WIRE(AdsManager):     {
-    // WIRE(AdsManager):         _adCar.Active = true;
-    // WIRE(AdsManager):         AdsManager.Instance.ReportOffer(AdsManager.AdPlacements.car, AnalyticsHandler.AdSource.Car);
-    // WIRE(AdsManager):     }
-    // WIRE(AdsManager): }
+    private async Task WaitForAd()
+    {
+        await After(Wait.Until(() => AdsManager.Instance.IsAdReady(AdsManager.AdPlacements.car)));
+        if (Rng.Range(0, 100) <= AdsManager.Instance.PlacementChanceAdTruck)
+        {
+            _adCar.Active = true;
+            AdsManager.Instance.ReportOffer(AdsManager.AdPlacements.car, AnalyticsHandler.AdSource.Car);
+        }
+    }
 }

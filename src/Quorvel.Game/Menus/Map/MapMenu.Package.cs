@@ -18,14 +18,14 @@ public sealed partial class MapMenu
         // At once, or the button would pay again until the timer's next tick.
         UpdatePromoTimer();
         EventManager.TriggerEvent(Events.PromoPackOpened);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.PromoPackageOpened();
+        AnalyticsHandler.Instance.PromoPackageOpened();
         SchedulePackageNotification();
         // WIRE(RewardMenu): RewardMenu.Show(rewards, AnimationToUse.Promo);
     }
 
     private static void SchedulePackageNotification()
     {
-        // WIRE(LocalNotificationsHandler): LocalNotificationsHandler.Instance.ScheduleNotification(NotificationIDs.PromoPackage, 0);
+        LocalNotificationsHandler.Instance.ScheduleNotification(NotificationIDs.PromoPackage, 0);
     }
 
     private IEnumerator<Wait> PromoTimerUpdateLoop()

@@ -24,19 +24,19 @@ public sealed partial class MapMenu : SimpleMenu<MapMenu>
 
     public void ShowClubMenu(Clubs club)
     {
-        // WIRE(AnalyticsHandler): AnalyticsHandler.ClubTapped((int)club);
+        AnalyticsHandler.ClubTapped((int)club);
         ClubMenu.Show((int)club);
     }
 
     public void RecordStoreClicked()
     {
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.MainMenuItemTapped();
+        AnalyticsHandler.Instance.MainMenuItemTapped();
         // WIRE(StoreMenu): StoreMenu.Show();
     }
 
     public void HomeClicked()
     {
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.MainMenuItemTapped();
+        AnalyticsHandler.Instance.MainMenuItemTapped();
         // WIRE(HomeMenu): HomeMenu.Show();
     }
 
@@ -86,13 +86,17 @@ public sealed partial class MapMenu : SimpleMenu<MapMenu>
 
     protected override void OnDestroy()
     {
-        // WIRE(AdDroneHandler): if (AdDroneHandler.Exists) { AdDroneHandler.Instance.CityLeft(); }
+        if (AdDroneHandler.Exists)
+        {
+            AdDroneHandler.Instance.CityLeft();
+        }
+
         base.OnDestroy();
     }
 
     private void OnClubPressed(Clubs club)
     {
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.MainMenuItemTapped();
+        AnalyticsHandler.Instance.MainMenuItemTapped();
         ShowClubMenu(club);
     }
 }

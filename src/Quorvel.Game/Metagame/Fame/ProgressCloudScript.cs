@@ -58,7 +58,7 @@ public sealed class ProgressCloudScript(
         myMeterScript.PlayParticles();
         StartClearing();
         GameDataHandler.Instance.UnlockStep(_myUnlockStep);
-        // WIRE(AnalyticsHandler): AnalyticsHandler.Instance.ClubUnlocked(_myUnlockStep);
+        AnalyticsHandler.Instance.ClubUnlocked(_myUnlockStep);
     }
 
     public void DeactivateClouds()

@@ -9,14 +9,14 @@ public sealed class AdDroneHandler(OfferTuning tuning) : Singleton<AdDroneHandle
 
     private static bool IsVideoReady => AdsManager.Instance.IsAdReady(AdsManager.AdPlacements.drone);
 
-    private static bool IsTruckShown => false; // WIRE(MapMenu): online
+    private static bool IsTruckShown => MapMenu.Instance.IsAdCarShown;
 
     public void Initialize()
     {
         _secondsToDrone = tuning.DroneWaitSeconds;
         if (_droneCircling && IsVideoReady && !IsTruckShown)
         {
-            // WIRE(MapMenu): MapMenu.Instance.DroneFlyIn();
+            MapMenu.Instance.DroneFlyIn();
         }
         else
         {
@@ -54,7 +54,7 @@ public sealed class AdDroneHandler(OfferTuning tuning) : Singleton<AdDroneHandle
         {
             Wait();
         }
-        else if (_inTheCity) // WIRE(MapMenu): the drone's object is active
+        else if (MapMenu.Instance.IsAdDroneActive)
         {
             FlyInOrOut();
         }
@@ -64,12 +64,12 @@ public sealed class AdDroneHandler(OfferTuning tuning) : Singleton<AdDroneHandle
     {
         if (_droneCircling)
         {
-            // WIRE(MapMenu): MapMenu.Instance.DroneFlyOut();
+            MapMenu.Instance.DroneFlyOut();
             Wait();
         }
         else
         {
-            // WIRE(MapMenu): MapMenu.Instance.DroneFlyIn();
+            MapMenu.Instance.DroneFlyIn();
             _droneCircling = true;
             _secondsToDrone = tuning.DroneFlightSeconds;
         }
