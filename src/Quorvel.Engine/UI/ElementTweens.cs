@@ -11,7 +11,8 @@ public static class ElementTweens
         Tween.Of(target, () => target.Color, value => target.Color = value, color, duration);
 
     /// <summary>Moves to an offset from the laid-out place; zero is back home.</summary>
-    public static Tween SlideTo(this Element target, float x, float y, float duration) => target.MoveLocalTo(new Vector3(x, y, 0), duration);
+    public static Tween SlideTo(this Element target, float x, float y, float duration) =>
+        target.MoveLocalTo(new Vector3(x, y, 0), duration);
 
     public static Tween FillTo(this Image target, float amount, float duration) =>
         Tween.Of(target, () => target.FillAmount, value => target.FillAmount = value, amount, duration);

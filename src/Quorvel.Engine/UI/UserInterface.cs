@@ -74,7 +74,7 @@ public sealed class UserInterface : IInputHandler
         static IEnumerable<Element> Shown(Element element) => element.Alpha > 0 ? element.Elements.SelectMany(Shown).Prepend(element) : [];
     }
 
-    /// <summary>Call when a click has changed what lies under the pointer: a second click right after it, on the same spot, is dropped.</summary>
+    /// <summary>Call when a click has changed what lies under the pointer: a quick second one on the same spot is dropped.</summary>
     public void GuardAgainstDoubleClick() => _pointer.GuardAgainstDoubleClick();
 
     bool IInputHandler.Handle(in InputEvent input, bool taken)

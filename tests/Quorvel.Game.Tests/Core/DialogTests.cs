@@ -73,7 +73,8 @@ public sealed class DialogTests : IDisposable
     private static DialogContentStep Line(string text, SpeakingCharacters speaker = default, LeftRight side = default) =>
         new() { ContentString = text, SpeakingCharacter = speaker, SpeakerSide = side };
 
-    private DialogContentStep WithButton(string name) => new() { ButtonString = "Do " + name, ButtonClickedEvent = () => _happened.Add(name) };
+    private DialogContentStep WithButton(string name) =>
+        new() { ButtonString = "Do " + name, ButtonClickedEvent = () => _happened.Add(name) };
 
     private void Tap()
     {

@@ -6,8 +6,8 @@ public sealed class MenuStackTests : IDisposable
 {
     private readonly Stage _stage = new();
     private readonly List<string> _log = [];
-    private readonly MenuManager _menus =
-        new([MenuTemplate.Screen<Root>(), MenuTemplate.Screen<Full>(keep: true), MenuTemplate.Overlay<Popup>(), MenuTemplate.Screen<Top>()]);
+    private readonly MenuManager _menus = new(
+        [MenuTemplate.Screen<Root>(), MenuTemplate.Screen<Full>(keep: true), MenuTemplate.Overlay<Popup>(), MenuTemplate.Screen<Top>()]);
 
     public MenuStackTests()
     {
@@ -91,7 +91,8 @@ public sealed class MenuStackTests : IDisposable
 
     private void Record(LogEntry entry) => _log.Add(entry.Message);
 
-    private IEnumerable<string> Showing() => _stage.Interface.ShownElements().OfType<Canvas>().Select(canvas => $"{canvas} {canvas.SortingOrder}");
+    private IEnumerable<string> Showing() =>
+        _stage.Interface.ShownElements().OfType<Canvas>().Select(canvas => $"{canvas} {canvas.SortingOrder}");
 
     private void Back()
     {

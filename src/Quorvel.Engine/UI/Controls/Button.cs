@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.UI;
 
-/// <summary>Makes its children pressable. It has no look of its own, but sinks when pressed, lights up on hover and greys when off.</summary>
+/// <summary>Makes its children pressable: they sink when pressed, light up on hover and grey when off.</summary>
 public class Button(Action? onClick, params ReadOnlySpan<Element> children) : Control(children)
 {
     private const float SecondsToSink = 0.05f;

@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.UI;
 
-/// <summary>A value between two bounds, shown as a filled track. Without a handle it is a progress bar, which ignores the pointer.</summary>
+/// <summary>A value between two bounds, shown as a filled track. Without a handle it is a progress bar.</summary>
 public class Slider : Control
 {
     private readonly Element? _handle;

@@ -36,5 +36,46 @@ public static class Art
         return picture;
     }
 
+    /// <summary>Parses every picture in the background, which is most of the cost of showing one for the first time.</summary>
+    public static void ReadAhead()
+    {
+        var stage = Stage.Current;
+        if (!stage.Options.IsRealTime || !Directory.Exists(Folder))
+        {
+            return;
+        }
+
+        var waiting = new Queue<Picture>(Directory.EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
+            .Select(path => Find(Path.ChangeExtension(Path.GetRelativePath(Folder, path), null).Replace('\\', '/')))
+            .OfType<Picture>());
+        stage.Ended += () =>
+        {
+            lock (Picture.Parsing)
+            {
+                waiting.Clear();
+            }
+        };
+        Background.Run(() => LoadAll(waiting)).Forget();
+    }
+
+    private static void LoadAll(Queue<Picture> waiting)
+    {
+        while (true)
+        {
+            lock (Picture.Parsing)
+            {
+                if (!waiting.TryDequeue(out var picture))
+                {
+                    return;
+                }
+
+                picture.Load();
+            }
+
+            // Lets in a frame that needs a picture now.
+            Thread.Sleep(2);
+        }
+    }
+
     private static string PathOf(string name) => Path.Combine(Folder, name + ".svg");
 }

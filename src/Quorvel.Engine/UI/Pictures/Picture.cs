@@ -10,7 +10,8 @@ namespace Quorvel.Engine.UI;
 public sealed class Picture
 {
     private readonly string _path;
-    private SKSvg? _drawing;
+    private SKPicture? _drawing;
+    private volatile bool _isLoaded;
 
     private Picture(string name, string path, Vector2 size)
     {
@@ -18,6 +19,9 @@ public sealed class Picture
         Size = size;
         _path = path;
     }
+
+    /// <summary>Held while a file is parsed: the SVG reader is not known to be safe on two threads at once.</summary>
+    internal static Lock Parsing { get; } = new();
 
     public string Name { get; }
 
@@ -27,7 +31,8 @@ public sealed class Picture
     public SKImage Render(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if ((_drawing ??= Load()).Picture is { } drawing)
+        Load();
+        if (_drawing is { } drawing)
         {
             surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
             surface.Canvas.DrawPicture(drawing);
@@ -49,6 +54,21 @@ public sealed class Picture
         }
     }
 
+    /// <summary>Parses the file unless that has been done. Any thread may call it.</summary>
+    internal void Load()
+    {
+        if (_isLoaded)
+        {
+            return;
+        }
+
+        lock (Parsing)
+        {
+            _drawing ??= Parse();
+            _isLoaded = true;
+        }
+    }
+
     private static Vector2 ReadSize(string path)
     {
         using var reader = XmlReader.Create(File.OpenRead(path), new() { DtdProcessing = DtdProcessing.Ignore, CloseInput = true });
@@ -61,26 +81,27 @@ public sealed class Picture
 
     private static float Number(string? text) => float.Parse(text.AsSpan().TrimEnd("px"), CultureInfo.InvariantCulture);
 
-    private SKSvg Load()
+    private SKPicture? Parse()
     {
-        var drawing = new SKSvg();
-        drawing.Settings.TypefaceProviders = [new ShippedFaces()];
         try
         {
-            drawing.Load(_path);
+            // Only the recorded drawing is kept. The documents of all pictures together would weigh on every full collection.
+            var document = new SKSvg();
+            document.Settings.TypefaceProviders = [new ShippedFaces()];
+            return document.Load(_path);
         }
         catch (Exception fault) when (fault is IOException or XmlException)
         {
             Log.Warning($"The picture {Name} cannot be read: {fault.Message}");
+            return null;
         }
-
-        return drawing;
     }
 
     /// <summary>Lettering in pictures uses the shipped typeface, whatever is installed.</summary>
     private sealed class ShippedFaces : ITypefaceProvider
     {
         public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
-            Fonts.Face((weight >= SKFontStyleWeight.Bold ? FontStyle.Bold : 0) | (slant == SKFontStyleSlant.Upright ? 0 : FontStyle.Italic));
+            Fonts.Face(
+                (weight >= SKFontStyleWeight.Bold ? FontStyle.Bold : 0) | (slant == SKFontStyleSlant.Upright ? 0 : FontStyle.Italic));
     }
 }

@@ -6,9 +6,11 @@ public static partial class Kit
     public static LipButton MainButton(string text, Action onClick, string? icon = null) =>
         TextButton(Palette.Action, text, onClick, icon, fontSize: 56).Height(148).Set(button => button.Glows = true);
 
-    public static LipButton SecondaryButton(string text, Action onClick, string? icon = null) => TextButton(Palette.Accent, text, onClick, icon);
+    public static LipButton SecondaryButton(string text, Action onClick, string? icon = null) =>
+        TextButton(Palette.Accent, text, onClick, icon);
 
-    public static LipButton WarningButton(string text, Action onClick, string? icon = null) => TextButton(Palette.Warning, text, onClick, icon);
+    public static LipButton WarningButton(string text, Action onClick, string? icon = null) =>
+        TextButton(Palette.Warning, text, onClick, icon);
 
     /// <summary>A price with its currency's icon, or without one for real money.</summary>
     public static LipButton PriceButton(string price, Action onClick, string? icon = null) =>

@@ -3,7 +3,8 @@ namespace Quorvel.Game.Menus;
 public static partial class Kit
 {
     /// <summary>A bar to show progress with. Add a label as a child to write on it.</summary>
-    public static Slider ProgressBar(Color? color = null, float height = 44) => new Slider(Track(), BarFill(color).Margin(6)).Height(height);
+    public static Slider ProgressBar(Color? color = null, float height = 44) =>
+        new Slider(Track(), BarFill(color).Margin(6)).Height(height);
 
     public static Slider Slider(float min, float max, Action<float> onChanged)
     {

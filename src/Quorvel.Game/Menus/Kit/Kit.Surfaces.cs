@@ -18,7 +18,6 @@ public static partial class Kit
         new Box(Palette.Raised, 30, content)
             .Shaded(Palette.Raised.Darker(0.28f))
             .Outlined(Palette.Outline.WithAlpha(0.75f), 3)
-            .Glowing(Palette.Shadow, 18)
             .Padding(24);
 
     /// <summary>A sunken area: an empty slot, the ground of a list.</summary>
@@ -48,7 +47,8 @@ public static partial class Kit
     }
 
     /// <summary>A dialog over the screen below. Without <paramref name="onClose"/> it has no close button.</summary>
-    public static Sheet Sheet(string title, Action? onClose, params ReadOnlySpan<Element> content) => new(Title(title, 64), onClose, content);
+    public static Sheet Sheet(string title, Action? onClose, params ReadOnlySpan<Element> content) =>
+        new(Title(title, 64), onClose, content);
 
     /// <summary>A full screen with a backdrop and a header. Without <paramref name="onBack"/> it has no back button.</summary>
     public static Page Page(string title, Action? onBack, params ReadOnlySpan<Element> content) => new(Title(title), onBack, content);

@@ -10,7 +10,8 @@ public static partial class Kit
     public static Label Title(string text = "", float size = 76) => Heading(text, size).Shadowed(Palette.Ground, 0.04f, 0.07f);
 
     /// <summary>Slanted capitals on one line.</summary>
-    public static Label Heading(string text = "", float size = 48) => new Label(Translated(text), size, FontStyle.BoldItalic).UpperCase().OneLine();
+    public static Label Heading(string text = "", float size = 48) =>
+        new Label(Translated(text), size, FontStyle.BoldItalic).UpperCase().OneLine();
 
     public static Label Number(string text = "", float size = 52) => new Label(Translated(text), size, FontStyle.BoldItalic).OneLine();
 

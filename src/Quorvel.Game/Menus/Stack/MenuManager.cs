@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Menus;
 
-/// <summary>A scene's stack of open screens. It creates them, hides those that are covered, and hands the back key to the top one.</summary>
+/// <summary>A scene's stack of open screens. It creates them, hides the covered ones and hands the back key to the top one.</summary>
 public sealed class MenuManager(MenuTemplate[] menuScreens) : Singleton<MenuManager>
 {
     private const int SortingStep = 2;

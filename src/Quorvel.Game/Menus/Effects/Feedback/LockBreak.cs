@@ -3,8 +3,10 @@ namespace Quorvel.Game.Menus;
 /// <summary>A lock that rattles until it is tapped, then is wrenched open and bursts. It goes on the element that shakes.</summary>
 public sealed class LockBreak(Image myImage, Particles myParticles, Label? unlockText = null) : ElementEffect
 {
-    private static readonly (float X, float Y, float Seconds)[] Wrenches = [(40, -40, 0.2f), (-40, 80, 0.2f), (-40, -40, 0.15f), (40, 40, 0.15f)];
-    private static readonly (float X, float Y, float Seconds)[] Rattle = [(30, -20, 0.05f), (-30, 20, 0.05f), (-30, -20, 0.05f), (30, 20, 0.05f)];
+    private static readonly (float X, float Y, float Seconds)[] Wrenches =
+        [(40, -40, 0.2f), (-40, 80, 0.2f), (-40, -40, 0.15f), (40, 40, 0.15f)];
+    private static readonly (float X, float Y, float Seconds)[] Rattle =
+        [(30, -20, 0.05f), (-30, 20, 0.05f), (-30, -20, 0.05f), (30, 20, 0.05f)];
 
     private Tween? _idle;
     private Sequence? _opening;
