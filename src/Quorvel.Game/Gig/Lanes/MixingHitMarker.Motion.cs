@@ -89,10 +89,19 @@ public sealed partial class MixingHitMarker
         }
         else
         {
-            // Misses may have pushed this deck a part further than the other, so the nearest match in time settles the part.
-            PartMultiplier += (int)MathF.Round((expected - CalculatePosition()) * _samplesPerUnit / _recordSampleLength);
+            TakeBeatNearest(expected);
         }
 
         _offset = expected - CalculatePosition();
+    }
+
+    // Misses may have pushed the new main deck beats ahead of the old one, and into another part.
+    private void TakeBeatNearest(float position)
+    {
+        var beatLength = RecordBank.Instance.GetRecordDelta();
+        var beats = (int)MathF.Round((position - CalculatePosition()) * _samplesPerUnit / beatLength);
+        var target = MarkerValues.SampleTime + (PartMultiplier * _recordSampleLength) + (beats * beatLength);
+        (PartMultiplier, var sampleTime) = Math.DivRem(target, _recordSampleLength);
+        MarkerValues = MarkerValues with { SampleTime = sampleTime };
     }
 }

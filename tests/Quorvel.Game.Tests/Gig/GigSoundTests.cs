@@ -1,0 +1,62 @@
+using Quorvel.Engine.Audio;
+using Quorvel.Game.Gig;
+using static Quorvel.Game.Gig.MixingModeController;
+
+namespace Quorvel.Game.Tests.Gig;
+
+public sealed class GigSoundTests
+{
+    private const int Second = AudioEngine.SampleRate;
+    private const int Window = GigRecording.Window;
+
+    private static MixingModeController Mixing => MixingModeController.Instance;
+
+    [Fact]
+    public void AWholeGigIsItsRecordsEndToEndCrossfadedInStepAndClosedByATapeStop()
+    {
+        using var gig = new GigRecording(framesPerSecond: 30);
+        var tuning = DeckTuning.Load();
+        gig.PlayUntil(() => GameController.Instance.GigEnded);
+        var end = gig.Now;
+        gig.Game.Run(3);
+
+        var fits = Enumerable.Range(0, (end - Second) / Window).Select(index => gig.Fit(index * Window)).ToList();
+        Assert.All(fits, fit => Assert.InRange(fit.Unexplained, -0.001f, 0.02f));
+        Assert.All(fits.Skip(Second / Window), fit => Assert.InRange(fit.Left + fit.Right, 0.6f, 1.6f));
+        Assert.Contains(fits, fit => IsExactly(fit, 0, tuning.SoloGain));
+        Assert.Contains(fits, fit => IsExactly(fit, tuning.SoloGain, 0));
+        Assert.InRange(fits.Count(fit => IsExactly(fit, tuning.SharedGain, tuning.SharedGain)), 5 * Second / Window, 24 * Second / Window);
+
+        Assert.InRange(Brightness(gig.Heard, gig.Start + end + Second), 1e-9, Brightness(gig.Heard, gig.Start + end - Second) / 3);
+        Assert.All(gig.Heard[^(Second / 2)..], sample => Assert.Equal(default, sample));
+    }
+
+    [Fact]
+    public void MissesPushTheIncomingDeckAheadAndHitsPullItBack()
+    {
+        using var gig = new GigRecording(framesPerSecond: 60);
+        var step = DeckTuning.Load().DesyncStepSize;
+        gig.Bot.Ignores = _ => Mixing.MixingStage == MixingStages.Secondary && gig.Bot.Missed < 2;
+
+        gig.PlayUntil(() => gig.Bot.Missed >= 2);
+        var (apartAt, steps, hits) = (gig.Now + Window, gig.Bot.Missed, gig.Bot.Hits);
+        gig.PlayUntil(() => gig.Bot.Hits >= hits + steps);
+        var togetherAt = gig.Now + Window;
+        gig.PlayUntil(() => gig.Now > togetherAt + (Second / 5));
+
+        Assert.InRange(gig.Fit(apartAt, leftAhead: steps * step).Unexplained, -1e-4f, 1e-4f);
+        Assert.InRange(gig.Fit(apartAt).Unexplained, 0.01f, 1);
+        Assert.InRange(gig.Fit(togetherAt).Unexplained, -1e-4f, 1e-4f);
+    }
+
+    // One sample of shift between the decks would leave far more unexplained.
+    private static bool IsExactly((float Left, float Right, float Unexplained) fit, float left, float right) =>
+        Math.Abs(fit.Left - left) < 0.001 && Math.Abs(fit.Right - right) < 0.001 && fit.Unexplained < 1e-6;
+
+    /// <summary>How fast the waveform moves for its size, over half a second: it falls with the pitch.</summary>
+    private static double Brightness(List<Vector2> sound, int from)
+    {
+        var stretch = sound.GetRange(from, Second / 2);
+        return Math.Sqrt(stretch.Zip(stretch.Skip(1), Vector2.DistanceSquared).Sum() / stretch.Sum(sample => sample.LengthSquared()));
+    }
+}

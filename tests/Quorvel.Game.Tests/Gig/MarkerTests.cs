@@ -1,0 +1,159 @@
+using Quorvel.Engine.Input;
+using Quorvel.Engine.World;
+using Quorvel.Game.Gig;
+using static Quorvel.Game.Gig.MixingModeController;
+
+namespace Quorvel.Game.Tests.Gig;
+
+public sealed class MarkerTests
+{
+    private static MixingModeController Mixing => MixingModeController.Instance;
+
+    [Fact]
+    public void OnNormalTheWindowsAre45And90And140MillisecondsAlikeForEarlyAndLate()
+    {
+        (int Ms, HittingPerformance? Rating)[] windows =
+        [
+            (40, HittingPerformance.Perfect), (50, HittingPerformance.Great), (85, HittingPerformance.Great),
+            (95, HittingPerformance.Good), (135, HittingPerformance.Good), (145, null),
+        ];
+        using var game = new GameDriver(new DriverOptions { FramesPerSecond = 250 });
+        var bot = game.StartGig(1, DifficultyLevel.Normal);
+        bot.RecordLimit = 2;
+        bot.Ignores = _ => true;
+        var ratings = new List<HittingPerformance?>();
+        Mixing.MarkerJudged += ratings.Add;
+
+        foreach (var (late, rating) in windows.SelectMany(window => new[] { window, (-window.Ms, window.Rating) }))
+        {
+            bot.PlayUntil(() => Mixing.ActiveMarkers.Any(IsComingUp));
+            var marker = Mixing.ActiveMarkers.First(IsComingUp);
+            bot.PlayUntil(() => GigBot.SecondsUntilHeard(marker) + (late / 1000.0) < game.FrameSeconds);
+            var wasOnLane = Mixing.ActiveMarkers.Contains(marker);
+            var judged = ratings.Count;
+
+            game.Press(new[] { Key.Left, Key.Down, Key.Right }[(int)marker.MarkerValues.Line]);
+
+            Assert.Equal((late, rating), (late, ratings[wasOnLane ? judged : judged - 1]));
+            Assert.DoesNotContain(marker, Mixing.ActiveMarkers);
+        }
+
+        static bool IsComingUp(MixingHitMarker marker) => GigBot.SecondsUntilHeard(marker) is > 0.2 and < 0.3;
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    [InlineData(5, false)]
+    public void MarkersGlideToTheirBeatsAcrossEveryEndOfAPartAndTheMixGetsThrough(int crossesLetGo, bool secondaryLetGo)
+    {
+        using var game = new GameDriver();
+        var bot = game.StartGig(1, DifficultyLevel.Hard);
+        bot.RecordLimit = 2;
+        bot.Ignores = marker => marker.MarkerValues.MarkerType == MarkerType.Cross
+            ? bot.Missed < crossesLetGo
+            : secondaryLetGo && Mixing.MixingStage == MixingStages.Secondary;
+        var fall = 3f * game.FrameSeconds;
+        var firstSeen = new Dictionary<MixingHitMarker, double>();
+
+        while (bot.Mixes == 0)
+        {
+            Assert.False(GameController.Instance.GigEnded);
+            var before = Mixing.ActiveMarkers.ToDictionary(marker => marker, Height);
+            var (judged, stage) = (bot.Hits + bot.Missed, Mixing.MixingStage);
+            bot.Step();
+
+            var stayed = Mixing.ActiveMarkers.Where(before.ContainsKey).ToList();
+            Assert.True(stage != Mixing.MixingStage || before.Count - stayed.Count == bot.Hits + bot.Missed - judged, "A marker vanished.");
+            firstSeen = Mixing.ActiveMarkers.ToDictionary(marker => marker, marker => firstSeen.GetValueOrDefault(marker, game.Seconds));
+            foreach (var marker in stayed)
+            {
+                Assert.Equal(fall, before[marker] - Height(marker), tolerance: 0.081);
+                if (game.Seconds - firstSeen[marker] > 1.5 && bot.Missed == 0)
+                {
+                    Assert.Equal(3 * GigBot.SecondsUntilHeard(marker), Height(marker), tolerance: 0.002);
+                }
+            }
+        }
+
+        bot.PlayUntil(() => GameController.Instance.GetEmptyPlayerSide() is not null);
+        Assert.Equal(SongState.Main, GameController.Instance.GetMainPlayerSongState());
+        Assert.Equal(GameController.Instance.GetMainPlayerSide()!.Value.AsCrossFaderState(), GameController.Instance.CrossFaderState);
+    }
+
+    [Fact]
+    public void AFrameOfSecondsMissesTheCrossRatherThanLosingIt()
+    {
+        using var game = new GameDriver();
+        var bot = game.StartGig(1, DifficultyLevel.Easy);
+        bot.PlayUntil(() => Mixing.MixingStage == MixingStages.PrimaryDone && GigBot.SecondsUntilHeard(Mixing.ActiveMarkers[0]) < 0.5);
+
+        game.Step(3);
+        bot.PlayUntil(() => bot.Mixes == 1, withinSeconds: 30);
+
+        Assert.NotEqual(0, bot.Missed);
+    }
+
+    [Fact]
+    public void ThePointerTapsALaneOnItsTargetAndOnTheDeckBelowIt()
+    {
+        using var game = new GameDriver();
+        var bot = game.StartGig(1, DifficultyLevel.Normal);
+        bot.TapsWithPointer = true;
+        bot.PlayUntil(() => bot.Hits > 3);
+        var taps = new List<Events>();
+        Array.ForEach([Events.LeftPlayerHit, Events.MixerHit, Events.RightPlayerHit], tap => EventManager.StartListening(tap, () => taps.Add(tap)));
+        var table = TableHandler.Instance;
+
+        foreach (var anchor in new[] { table.RightVinylPlayer.FingerPointPoint, table.Mixer.FingerPointPoint, table.LeftVinylPlayer.FingerPointPoint })
+        {
+            game.Click(Camera.Main!.WorldToScreen(anchor.Position).AsVector2());
+        }
+
+        game.Stage.Input.Post(new InputEvent(InputKind.KeyRepeat, Key: Key.A));
+        game.Step();
+        Mixing.DisableTapping();
+        game.Press(Key.A);
+
+        Assert.Equal(0, bot.Missed);
+        Assert.Equal([Events.RightPlayerHit, Events.MixerHit, Events.LeftPlayerHit], taps);
+    }
+
+    [Fact]
+    public void ADeckThatHasDriftedIntoItsMainPartKeepsItWhenTheDriftChanges()
+    {
+        using var game = new GameDriver();
+        var bot = game.StartGig(1, DifficultyLevel.Hard);
+        var (gig, music) = (GameController.Instance, MusicController.Instance);
+        bot.PlayUntil(() => Mixing.MixingStage == MixingStages.Secondary);
+        bot.Ignores = _ => true;
+        bot.PlayUntil(() => gig.LeftPlayerSongState == SongState.Main);
+        Assert.Equal(SongState.Outro, gig.RightPlayerSongState);
+
+        music.IncreaseDesync(1);
+        game.Run(2);
+
+        Assert.Equal((SongState.Main, SongState.Empty), (gig.LeftPlayerSongState, gig.RightPlayerSongState));
+    }
+
+    [Theory]
+    [InlineData(3, 8, 0, 8, 0)]
+    [InlineData(0, 8, 0, 4, 0)]
+    [InlineData(5, 12, 0, 8, 0)]
+    [InlineData(9, 0, 1, 12, 0)]
+    [InlineData(10, 0, 1, 0, 1)]
+    [InlineData(13, 4, 1, 0, 1)]
+    [InlineData(16, 4, 1, 4, 1)]
+    public void MixesAndCrossesStartOnABarFarEnoughAway(int beat, int mixBeat, int mixPart, int crossBeat, int crossPart)
+    {
+        var grid = new BeatGrid([.. Enumerable.Range(0, 16).Select(index => 100 * index)], halfBeats: true);
+
+        Assert.Equal(new GridSlot(2 * mixBeat, mixPart), grid.FirstOfMix(beat, isIntro: false));
+        Assert.Equal(new GridSlot(8, 1), grid.FirstOfMix(beat, isIntro: true));
+        Assert.Equal(new GridSlot(2 * crossBeat, crossPart), grid.NextCross(beat));
+        Assert.Equal((100 * mixBeat) + 50, grid[(2 * mixBeat) + 1]);
+    }
+
+    private static float Height(MixingHitMarker marker) => marker.Owner.LocalPosition.Y;
+}
