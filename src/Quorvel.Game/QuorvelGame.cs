@@ -54,6 +54,7 @@ public static class QuorvelGame
         scenes.Register((int)Scenes.City, () => new SceneObject("City")
             .With(new MenuManager(SceneMenus.City), new ClickBlockerController(), new MasterInitializationScript()));
         scenes.Register((int)Scenes.Club, ClubScene.Build);
+        scenes.Register((int)Scenes.LatencyAdjust, DelayAdjustmentController.BuildScene);
         scenes.Register((int)Scenes.Loading, LoadingSceneController.BuildScene);
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class GameController
         }
 
         HelperFingerScript.Instance.StopAnimations();
-        // WIRE(GigEndedMenu): GigEndedMenu.Show(result, cashFromScore, cashFromStars, fame, earlierSmileys);
+        GigEndedMenu.Show(result, cashFromScore, cashFromStars, fame, earlierSmileys);
         MusicController.Instance.EndGig();
         MixingModeController.Instance.GigEnd();
         EventManager.TriggerEvent(Events.CompleteAnyEvent);

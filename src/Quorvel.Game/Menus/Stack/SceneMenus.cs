@@ -21,6 +21,7 @@ public static class SceneMenus
         // Settings and small dialogs
 
         // Debugging
+        MenuTemplate.Screen<GigEndingMenu2>(),
     ];
 
     public static MenuTemplate[] Club =>
@@ -30,5 +31,8 @@ public static class SceneMenus
         MenuTemplate.Overlay<GigPauseMenu>(),
 
         // After the gig
+        MenuTemplate.Screen<GigEndedMenu>(),
+        MenuTemplate.Screen<GigEndingMenu2>(),
+        MenuTemplate.Screen<GigEndingMenuOld>(),
     ];
 }

@@ -1,0 +1,22 @@
+namespace Quorvel.Game.Menus;
+
+/// <summary>Where the player's career stands after a gig. The next club counts from 0, and may lie past the last.</summary>
+internal sealed record CareerStanding(int NextClub, int Fame, int FameRequired, int ClubSmileys, int NeededSmileys, DifficultyLevel Difficulty)
+{
+    public static readonly CareerStanding Sample = new(0, 5682, 6563, 11, 0, DifficultyLevel.Normal);
+
+    public float FameShare => FameRequired > 0 ? Math.Clamp((float)Fame / FameRequired, 0, 1) : 1;
+
+    public static CareerStanding After(GigSetupDefinition gig)
+    {
+        var save = GameDataHandler.Instance;
+        var nextClub = save.GetUnlockedStep() + 1;
+        return new CareerStanding(
+            nextClub,
+            save.PlayerData.Fame,
+            GigSetupHandler.Instance.GetFameRequirementsForClubById(nextClub + 1),
+            save.GetOwnedStarsForClubId(gig.ClubSetup.ClubId),
+            save.GetNeededStarsForNextEventInClub(gig.ClubSetup.ClubId),
+            GigInitials.Instance.DifficultyLevel);
+    }
+}
