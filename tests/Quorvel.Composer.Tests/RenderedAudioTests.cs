@@ -4,7 +4,6 @@ namespace Quorvel.Composer.Tests;
 
 public sealed class RenderedAudioTests
 {
-    private const int PartLength = 338_688;
     private const int BeatLength = 21_168;
 
     public static TheoryData<string> Records => [.. Repository.Records.Select(score => score.Name)];
@@ -48,9 +47,9 @@ public sealed class RenderedAudioTests
     }
 
     [Fact]
-    public void TheCalibrationTrackIsAPartWhoseFirstBeatStandsOut()
+    public void TheCalibrationTrackIsABarWhoseFirstBeatStandsOut()
     {
-        var clip = AssertIsPart(Path.Combine(Repository.Content, "sounds", "Calibration.ogg"));
+        var clip = AssertIsPart(Path.Combine(Repository.Content, "sounds", "Calibration.ogg"), beatCount: 4);
 
         var beats = clip.Frames.Chunk(BeatLength).Select(beat => beat.Level(frame => frame.Mid)).ToArray();
         Assert.InRange(beats[0] - beats[1..].Max(), 9, 30);
@@ -65,16 +64,16 @@ public sealed class RenderedAudioTests
         Assert.InRange(files.Sum(file => file.Length), 0, 30_000_000);
     }
 
-    private static Clip AssertIsPart(string path)
+    private static Clip AssertIsPart(string path, int beatCount = 16)
     {
         var clip = Recording.Decode(path);
         var map = BeatMap.Load(Path.ChangeExtension(path, ".beats.json"));
         var beats = Assert.Single(map.Tracks).StartSamples;
 
-        Assert.Equal(PartLength, clip.Length);
-        Assert.Equal(PartLength, map.Clip.SampleCount);
+        Assert.Equal(beatCount * BeatLength, clip.Length);
+        Assert.Equal(beatCount * BeatLength, map.Clip.SampleCount);
         Assert.InRange(clip.Peak, 0.3, 0.95);
-        Assert.Equal(Enumerable.Range(0, 16).Select(beat => beat * BeatLength), beats);
+        Assert.Equal(Enumerable.Range(0, beatCount).Select(beat => beat * BeatLength), beats);
         Assert.All(beats, beat => Assert.InRange(Clip.Seconds(clip.OnsetNear(beat) - beat), -0.003, 0.003));
 
         // Ends that rest near zero join each other, any other part, and silence.

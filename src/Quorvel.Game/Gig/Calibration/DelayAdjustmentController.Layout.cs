@@ -5,6 +5,7 @@ public sealed partial class DelayAdjustmentController
     private const float LaneWidth = 250;
     private const float LaneHeight = 880;
     private const float TargetY = 690;
+    private const float BeatSpacing = 0.96f * LatencyMarker.ScreenUnits;
 
     private Element _targetBox = null!;
     private Image _flash = null!;
@@ -37,7 +38,7 @@ public sealed partial class DelayAdjustmentController
 
     private Box Lane()
     {
-        var beatLines = Enumerable.Range(1, 3).Select(beat => Kit.Rule().Width(LaneWidth - 60).At(LaneWidth / 2, TargetY - (beat * 215)));
+        var beatLines = Enumerable.Range(1, 3).Select(beat => Kit.Rule().Width(LaneWidth - 60).At(LaneWidth / 2, TargetY - (beat * BeatSpacing)));
         var lane = new Element([.. beatLines]).Masked().Holding(
             new Box(Palette.Action.WithAlpha(0.2f), 36).Outlined(Palette.Action, 8).Glowing(Palette.Action.WithAlpha(0.4f), 24)
                 .Size(190).At(LaneWidth / 2, TargetY).As(out _targetBox),

@@ -22,9 +22,11 @@ public sealed class DoMProgressIconEffects : Component
 
         _permaEffectParticles.Play();
         _dancerIcon.Color = PermaColor;
+
+        // The punches play outside the sequence, where one that overlaps them can end them cleanly.
         _permaEffect = new Sequence(this)
-            .Then(Stretch(1.2f, 0.7f, 0.1f).Eased(Ease.OutCubic)).With(_dancerIcon.PunchPosition(Down, 0.1f, 1, 0))
-            .Then(Stretch(0.8f, 1.1f, 0.2f).Eased(Ease.OutCubic)).With(_dancerIcon.PunchPosition(-Down, 0.1f, 1, 0))
+            .Call(() => _dancerIcon.PunchPosition(Down, 0.1f, 1, 0)).Then(Stretch(1.2f, 0.7f, 0.1f).Eased(Ease.OutCubic))
+            .Call(() => _dancerIcon.PunchPosition(-Down, 0.1f, 1, 0)).Then(Stretch(0.8f, 1.1f, 0.2f).Eased(Ease.OutCubic))
             .Then(Stretch(1, 1, 0.1f).Eased(Ease.OutCubic))
             .OnComplete(RestoreColor);
     }
@@ -46,10 +48,8 @@ public sealed class DoMProgressIconEffects : Component
         }
 
         _dancerLostParticles.Play();
-        _dancerLostEffect = new Sequence(this)
-            .Then(_dancerIcon.PunchRotation(new Vector3(0, 0, 15), 0.5f, 25))
-            .With(_dancerIcon.PunchPosition(Down, 0.5f, 20, 0))
-            .OnComplete(RestoreColor);
+        _dancerIcon.PunchPosition(Down, 0.5f, 20, 0);
+        _dancerLostEffect = _dancerIcon.PunchRotation(new Vector3(0, 0, 15), 0.5f, 25).OnComplete(RestoreColor);
     }
 
     internal Element Build()
