@@ -26,7 +26,7 @@ public sealed partial class Dancer
     public static Dancer Create(string name, CrowdTuning tuning)
     {
         var dancer = new Dancer(tuning);
-        var overhead = new SceneObject("Overhead") { LocalPosition = new(0, 1.32f, 0) }
+        var overhead = new SceneObject("Overhead") { LocalPosition = new(0, 1.2f, 0) }
             .With(dancer._meterRotateScript)
             .Holding(dancer._uiDanceOMeter.Owner, dancer._dancerRewardTextScript.Owner);
         new SceneObject(name) { LocalPosition = new(0, WaistHeight, 0) }

@@ -41,6 +41,7 @@ public sealed partial class Dancer
     public void FaceTheDjAndCheer()
     {
         (_isCheering, _agent.Enabled, _figure.IsFuming) = (true, false, false);
+        _uiDanceOMeter.Owner.Active = false;
         _facingPoint = Camera.Main?.Owner.Position ?? _facingPoint;
         StartTurning();
         CrossFade(DancerStateCheering, SlowFadeSeconds);

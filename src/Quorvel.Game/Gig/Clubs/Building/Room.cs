@@ -24,7 +24,9 @@ internal abstract class Room
     {
         var room = new Scenery(name);
         Furnish(room);
-        var (spawnPoints, danceSpots) = (FloorPlan.SpawnPoints(), FloorPlan.DanceSpots());
+        var gig = GigInitials.Instance.GigSetup;
+        var plan = new FloorPlan(gig.RandomDancers + gig.DancersWithColors.Sum(entry => entry.Amount));
+        var (spawnPoints, danceSpots) = (plan.SpawnPoints(), plan.DanceSpots());
         var disco = new DiscoBaseHandler([.. Decorations.Select(decorate => (Func<SceneObject>)(() => Decoration(decorate)))], spawnPoints)
         {
             BlueColor = new(0.2f, 0.36f, 1, 0.25f),

@@ -5,12 +5,12 @@ public sealed class Atmosphere(Color mood) : Component
 {
     protected override void OnCreate()
     {
-        Owner.Holding(Lamp(new(-7, 11, 6), Color.White.Scaled(0.5f)), Lamp(new(12, 7, -14), mood.Scaled(0.55f)));
+        Owner.Holding(Lamp(new(-8, 9, 10), Color.White.Scaled(0.6f)), Lamp(new(12, 7, -14), mood.Scaled(0.55f)));
         if (Camera.Main is { } camera)
         {
             camera.Background = CrowdColors.Ink;
-            camera.AmbientAbove = Color.Lerp(Color.White, mood, 0.25f).Scaled(0.56f);
-            camera.AmbientBelow = Color.Lerp(Color.White, mood, 0.6f).Scaled(0.32f);
+            camera.AmbientAbove = Color.Lerp(Color.White, mood, 0.25f).Scaled(0.5f);
+            camera.AmbientBelow = Color.Lerp(Color.White, mood, 0.6f).Scaled(0.38f);
         }
     }
 

@@ -7,7 +7,7 @@ internal sealed class LightRig(Scenery scenery)
     private const int LaserRays = 7;
 
     // The lights' colours are a quarter opaque; these meshes are painted to make up for that by as much as they should shine.
-    private static readonly Mesh Pool = new MeshBuilder().Paint(Shine(0.6f)).Tile(Vector3.Zero, new(3)).Build();
+    private static readonly Mesh Pool = new MeshBuilder().Paint(Shine(0.7f)).Tile(Vector3.Zero, new(3)).Build();
     private static readonly Mesh Shaft = ModelShaft();
     private static readonly Mesh Fan = ModelFan();
 
@@ -68,7 +68,7 @@ internal sealed class LightRig(Scenery scenery)
 
     /// <summary>Bright along its middle and at the lamp, and fading to nothing at its edges.</summary>
     private static Mesh ModelShaft() => new MeshBuilder()
-        .Paint(point => Shine(MathF.Abs(point.X) > 0.04f + (0.4f * point.Y) || point.Y > 0.99f ? 0 : 0.6f - (0.55f * MathF.Sqrt(point.Y))))
+        .Paint(point => Shine(MathF.Abs(point.X) > 0.04f + (0.4f * point.Y) || point.Y > 0.99f ? 0 : 0.85f - (0.83f * MathF.Sqrt(point.Y))))
         .Quad(new(-0.1f, 0, 0), new(0.1f, 0, 0), new(1.05f, 1, 0), new(-1.05f, 1, 0), columns: 2, rows: 5)
         .Build();
 

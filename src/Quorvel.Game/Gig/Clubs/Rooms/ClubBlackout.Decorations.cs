@@ -80,9 +80,6 @@ internal sealed partial class ClubBlackout
         set.Confetti(Rgb(0xD8C8FF), Rgb(Violet));
     }
 
-    private static SceneObject Neon(Scenery set, string sign, float size = 3.3f)
-    {
-        set.Poster(new(-3.3f, 4.25f, Back + 0.05f));
-        return set.Sign($"signs/{sign}", new(0, 2.9f, Back + 0.2f), new(size), neon: true);
-    }
+    private static SceneObject Neon(Scenery set, string sign, float size = 3.3f) =>
+        set.Sign($"signs/{sign}", new(0, 2.8f, Back + 0.2f), new(size), neon: true);
 }

@@ -11,7 +11,7 @@ internal sealed partial class Rooftop : Room
     private const uint Cream = 0xFFEFCF;
     private const uint Lilac = 0xB898FF;
     private const uint Lagoon = 0x38B8F0;
-    private const float Terrace = 0.55f;
+    private const float Terrace = 0.8f;
     private const float Parapet = -16.6f;
     private const float Sky = -19f;
     private const float Wide = 15.4f;
@@ -34,9 +34,8 @@ internal sealed partial class Rooftop : Room
         room.Solid.Mirrored(side => side.Put(new(5.45f, Terrace, -13.4f), Palm));
         room.Solid.Put(new(-4.7f, Terrace, -15.3f), Parasol).Put(new(4.9f, Terrace, -15.5f), CocktailBar, turn: -14);
         room.Trim.Put(new(-4.2f, Terrace, -14.3f), Lounger, turn: 35).Put(new(-5.5f, Terrace, -14.9f), Lounger, turn: 35);
-        room.Trim.Mirrored(side => side.Paint(Marble).Tube(0.035f, new(0.25f, Terrace, -13.3f), new(0.25f, 1.1f, -13.45f), new(0.25f, Terrace, -13.9f)));
+        room.Trim.Mirrored(side => side.Paint(Marble).Tube(0.035f, new(0.25f, Terrace, -13.3f), new(0.25f, Terrace + 0.55f, -13.45f), new(0.25f, Terrace, -13.9f)));
         room.Finery.Mirrored(side => side.Put(new(6.3f, Terrace, -15.9f), PottedPlant, scale: 1.3f).Put(new(3.6f, Terrace, -16.2f), PottedPlant));
-        room.Trim.Mirrored(side => side.Paint(Marble).Tube(0.04f, new(4.6f, 0, -10.2f), new(4.6f, 4.5f, -10.2f), new(3.9f, 4.65f, -10.6f)));
         room.StringLights(new(-6.4f, 5.3f, -13.2f), new(0, 5.6f, -13.2f), 0.5f, Cream, 0xFFC878);
         room.StringLights(new(0, 5.6f, -13.2f), new(6.4f, 5.3f, -13.2f), 0.5f, 0xFFC878, Cream);
         room.Speaker(new(-3.9f, Terrace, -13.35f), 0.8f, Coral, turn: 12);
@@ -45,7 +44,7 @@ internal sealed partial class Rooftop : Room
 
     protected override void Rig(LightRig lights)
     {
-        lights.Spots(new(3.9f, 4.55f, -10.5f), new(1.4f, -6));
+        lights.Spots(new(5.1f, 3.35f, -13), new(1.4f, -6));
         lights.Searchlights(new(3, 0.6f, Sky + 1.8f), new(3.6f, 8, Sky + 2.6f));
     }
 

@@ -59,7 +59,7 @@ internal sealed partial class Wherehaus
     {
         Dress(set, lights, "burst");
         lights.Spots(new(1.2f, Gantry - 0.4f, -12.3f), new(2, -9.2f));
-        set.Sign("signs/breach", new(0.4f, 2.7f, Back + 0.1f), new(3.6f));
+        set.Sign("signs/breach", new(0.2f, 2.55f, Back + 0.1f), new(3.6f));
         var chain = set.Prop(new(0, 6.6f, -13.7f), mesh => mesh.Paint(Steel).Rod(Vector3.Zero, new(0, -3, 0), 0.06f)).Swaying(degrees: 20, beats: 8);
         set.Prop(new(0, -3, 0), mesh => MirrorBall(mesh, 0.9f)).Spinning(new(0, 14, 0)).SetParent(chain);
         foreach (var (i, x) in Spread(-1.8f, 2, 8).Index())
@@ -86,6 +86,6 @@ internal sealed partial class Wherehaus
     private static void Dress(Scenery set, LightRig lights, string gobo)
     {
         lights.Gobo(gobo);
-        set.Poster(new(2.9f, 3.65f, Back + 0.05f));
+        set.Poster(new(-2.75f, 3.2f, Back + 0.05f));
     }
 }

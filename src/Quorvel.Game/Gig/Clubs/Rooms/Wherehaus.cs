@@ -27,7 +27,7 @@ internal sealed partial class Wherehaus : Room
 
         room.Solid
             .Put(new(-4.05f, Deck, -14.5f), mesh => Container(mesh, Rust), turn: 6)
-            .Put(new(-4.3f, Deck + 1.3f, -14.7f), mesh => Container(mesh, 0x3C9A78), turn: -5)
+            .Put(new(-4.5f, Deck + 1.3f, -14.7f), mesh => Container(mesh, 0x3C9A78), turn: -5)
             .Put(new(4.05f, Deck, -14.5f), mesh => Container(mesh, Petrol), turn: -7);
         room.Trim
             .Put(new(3.3f, Deck + 1.3f, -14.5f), Crate, turn: 15)

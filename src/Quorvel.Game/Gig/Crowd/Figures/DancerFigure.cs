@@ -5,12 +5,12 @@ public sealed class DancerFigure : Component
 {
     private static readonly Color PermanentModeColor = CrowdColors.Gold;
     private static readonly Color Flushed = new(0.45f, 0, 0);
-    private static readonly Mesh Halo = new MeshBuilder().Paint(PermanentModeColor, glow: 1).Ring(Vector3.Zero, 0.17f, 0.26f, 10).Build();
+    private static readonly Mesh Halo = new MeshBuilder().Paint(PermanentModeColor, glow: 1).Ring(Vector3.Zero, 0.15f, 0.23f, 10).Build();
 
     private readonly Material _body = Material.Lit();
     private readonly Material _face = Material.Lit();
     private readonly MeshView _glow = new(Mesh.Tile, Material.Additive(texture: Texture.SoftSpot)) { DetailDistance = ClubDetail.MidAndUp };
-    private readonly SceneObject _halo = new SceneObject("Halo") { LocalPosition = new(0, 0.72f, 0), Active = false }.With(new MeshView(Halo));
+    private readonly SceneObject _halo = new SceneObject("Halo") { LocalPosition = new(0, 0.68f, 0), Active = false }.With(new MeshView(Halo));
     private readonly SceneObject _fury = new SceneObject("Fury") { LocalPosition = new(0, 0.85f, 0), LocalScale = new(0.75f), Active = false }
         .With(new MeshView(Mesh.Card, Material.Transparent(texture: Texture.FromArt("clubs/fury", 128), order: 7)) { FacesCamera = true });
 

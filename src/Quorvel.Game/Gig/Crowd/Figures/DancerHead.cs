@@ -35,8 +35,8 @@ internal static class DancerHead
                 return;
             }
 
-            Feature(side, Color.White, new(22, 7), new(0.062f, 0.066f), fine);
-            Feature(side, CrowdColors.Ink, new(20, 7), new(0.04f, 0.05f), fine, lift: 0.008f);
+            Feature(side, Color.White, new(22, 7), new(0.056f, 0.066f), fine);
+            Feature(side, CrowdColors.Ink, new(20.5f, 7), new(0.042f, 0.056f), fine, lift: 0.008f);
             if (fine)
             {
                 Feature(side, look.Hair, new(23, 26), new(0.055f, 0.014f), fine);
@@ -59,7 +59,7 @@ internal static class DancerHead
     private static void Feature(MeshBuilder mesh, Color color, Vector2 degrees, Vector2 size, bool fine, float lift = 0)
     {
         using var turned = mesh.At(Vector3.Zero, turn: new(-degrees.Y, degrees.X, 0));
-        var corners = fine ? 10 : 5;
+        var corners = fine ? 10 : 6;
         mesh.Paint(color, tinted: false).Polygon(
         [
             .. Enumerable.Range(0, corners)
@@ -91,10 +91,10 @@ internal static class DancerHead
                 mesh.Sphere(new(0, 0.15f, -0.13f), 0.36f, sides, fine ? 8 : 5);
                 break;
             case HairStyles.Bob:
-                Tuft(new(0, -0.05f, -0.09f), new(0.37f, 0.27f, 0.27f));
+                Tuft(new(0, -0.05f, -0.09f), new(0.39f, 0.27f, 0.25f));
                 break;
             case HairStyles.Long:
-                Tuft(new(0, -0.15f, -0.11f), new(0.35f, 0.42f, 0.23f));
+                mesh.Mirrored(_ => Tuft(new(0.22f, -0.1f, -0.1f), new(0.16f, 0.38f, 0.21f)));
                 break;
             case HairStyles.Buns:
                 mesh.Mirrored(_ => Tuft(new(0.23f, 0.24f, -0.04f), new(0.125f)));

@@ -10,7 +10,7 @@ public sealed class DancerModel
     public const float UpperArmLength = 0.28f;
 
     private static readonly Color Trousers = Color.White.Scaled(0.58f);
-    private static readonly Color Trainers = Color.FromRgb(0xE4E0F2);
+    private static readonly Color Trainers = Color.FromRgb(0xB4B0CC);
 
     private DancerModel(DancerLook look, Func<string, Color?, Action<MeshBuilder, bool>, DancerPart> shared)
     {
@@ -64,13 +64,12 @@ public sealed class DancerModel
     {
         mesh.Paint(skin ?? Trousers, tinted: skin is null);
         Limb(mesh, ShinLength - 0.08f, skin is null ? 0.095f : 0.078f, 0.07f, fine, capped: fine);
-        using (mesh.At(new(0, -ShinLength, 0.05f), scale: new(1, 1.2f, 1.6f)))
-        {
-            ReadOnlySpan<Vector2> shoe = fine
-                ? [new(0.095f, 0), new(0.09f, 0.055f), new(0.055f, 0.095f), new(0, 0.105f)]
-                : [new(0.115f, 0), new(0, 0.14f)];
-            mesh.Paint(Trainers, tinted: false).Lathe(Vector3.Zero, shoe, fine ? 8 : 5, rounded: true);
-        }
+        using var foot = mesh.At(new(0, -ShinLength, 0.05f), scale: new(1, 1.2f, 1.6f));
+        using var squared = mesh.At(Vector3.Zero, turn: new(0, 45, 0));
+        ReadOnlySpan<Vector2> shoe = fine
+            ? [new(0.095f, 0), new(0.09f, 0.055f), new(0.055f, 0.095f), new(0, 0.105f)]
+            : [new(0.115f, 0), new(0.085f, 0.07f), new(0, 0.08f)];
+        mesh.Paint(Trainers, tinted: false).Lathe(Vector3.Zero, shoe, fine ? 8 : 4, rounded: true);
     }
 
     /// <summary>A limb that hangs from its joint, and overlaps the next so that a bend leaves no gap.</summary>

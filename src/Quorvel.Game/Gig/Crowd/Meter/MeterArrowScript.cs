@@ -3,7 +3,7 @@ namespace Quorvel.Game.Gig;
 /// <summary>The arrow beside a dancer's meter that says which way it is going.</summary>
 public sealed class MeterArrowScript : Component
 {
-    private static readonly Mesh Arrow = new MeshBuilder().Polygon(new(-0.11f, -0.08f, 0), new(0.11f, -0.08f, 0), new(0, 0.12f, 0)).Build();
+    private static readonly Mesh Arrow = new MeshBuilder().Polygon(new(-0.08f, -0.06f, 0), new(0.08f, -0.06f, 0), new(0, 0.09f, 0)).Build();
 
     private readonly MeshView _myImage = new(Arrow, Material.Unlit()) { Enabled = false };
     private bool _decreasing;
