@@ -8,6 +8,7 @@ public sealed class NotificationScriptClub(int clubId) : NotificationScript
         var catalogue = GigSetupHandler.Instance;
         var isOpen = Save.PlayerData.Fame >= catalogue.GetFameRequirementsForClubById(clubId);
         var smileys = Save.GetOwnedStarsForClubId(clubId);
-        ShowCountIfAny(catalogue.GetGigsByClubId(clubId).Count(gig => isOpen && gig.StarsToUnlock <= smileys && !Save.QueryTappedOpen(gig.LevelId)));
+        var waiting = catalogue.GetGigsByClubId(clubId).Count(gig => gig.StarsToUnlock <= smileys && !Save.QueryTappedOpen(gig.LevelId));
+        ShowCountIfAny(isOpen ? waiting : 0);
     }
 }

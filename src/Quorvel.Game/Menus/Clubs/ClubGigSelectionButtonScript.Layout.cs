@@ -45,7 +45,8 @@ public sealed partial class ClubGigSelectionButtonScript
     {
         var group = new ToggleGroup();
         _difficultyToggles = [new(DifficultyLevel.Easy, group), new(DifficultyLevel.Normal, group), new(DifficultyLevel.Hard, group)];
-        var choice = new Row(Kit.Heading(size: 36).Colored(Palette.Neon).AlignLeft().Grow().As(out _difficultyText), SmileysHandler.Create(36, out _smileysHandler));
+        _difficultyText = Kit.Heading(size: 36).Colored(Palette.Neon).AlignLeft();
+        var choice = new Row(_difficultyText.Grow(), SmileysHandler.Create(36, out _smileysHandler));
         _playButton = Kit.MainButton("Terms/Play", OpenPreGigScreen, icon: "play").Height(124).Named("Play").Silent();
         _playButton.Icon.Colored(Palette.Ink);
         return new Column(
@@ -69,10 +70,9 @@ public sealed partial class ClubGigSelectionButtonScript
     private Row BuildRewards()
     {
         var rays = new Image("fx/rays").Colored(Palette.Amber).Size(150).Floating().Hidden();
-        var cash = new Element(new Element(rays).With(new RotatingAnimScript(rays).As(out _rotatingAnimScript)), new Image().As(out _cashImage));
-        return new Row(new Row(cash.Size(60), Kit.Number(size: 46).As(out _cashRewardText)).Gap(10), Kit.Amount("fame", out _fameRewardText, 46))
-            .Gap(48)
-            .Justify(Justify.Center);
+        var shine = new Element(rays).With(new RotatingAnimScript(rays).As(out _rotatingAnimScript));
+        var cash = new Row(new Element(shine, new Image().As(out _cashImage)).Size(64), Kit.Number(size: 46).As(out _cashRewardText));
+        return new Row(cash.Gap(12), Kit.Amount("fame", out _fameRewardText, 46)).Gap(48).Justify(Justify.Center);
     }
 
     private Element BuildSmileyLock() => _lockOverlay = LockPanel(
@@ -85,7 +85,7 @@ public sealed partial class ClubGigSelectionButtonScript
     {
         var (padlock, sparks, hint) = (Kit.Icon("lock", 230), Kit.Sparkles(), Kit.Heading("Terms/TapToUnlock", 44).Height(64));
         _unlockEffect = Kit.Sparkles(Palette.Action, Palette.Text);
-        var rays = new Image("fx/rays").Colored(Palette.Amber.WithAlpha(0.7f)).Size(420).Floating().With(new Whirl(secondsPerTurn: 16));
+        var rays = new Image("fx/rays").Colored(Palette.Amber).Size(420).Floating().With(new Whirl(secondsPerTurn: 16));
         var seal = new Element(padlock, sparks).With(new LockBreak(padlock, sparks, hint).As(out _lockBreakScript));
         var panel = LockPanel(Palette.Amber, new Element(rays, seal, _unlockEffect).Height(340), hint);
         return _tapToUnlockParent = new Button(OnUnlockTapped, panel).Named("Seal").Hidden();

@@ -14,6 +14,7 @@ public sealed partial class MapMenu
         var blackout = Club(Clubs.ClubBlackout, OnClubClicked, "club-blackout", new(275, 262), HighlightableUiObjects.MapClub02);
         var wherehaus = Club(Clubs.Wherehaus, OnWhereHausClicked, "wherehaus", new(282, 258), HighlightableUiObjects.MapClub03);
         var rooftop = Club(Clubs.Rooftop, OnRooftopClicked, "rooftop", new(254, 348), null);
+        var (home, store, board) = (BuildHome(), BuildStore(), BuildChallengeBoard());
 
         return new Image("city/map").Size(MapSize.X, MapSize.Y).Holding(
             CityLife.Stars(),
@@ -24,24 +25,25 @@ public sealed partial class MapMenu
             new Landmark("haunted-house", "HauntedHouse", OnHauntedHouseClicked).StandAt(10, 2640).As(out var hauntedLot),
             blackout.StandAt(496, 2646).As(out _club02Transform),
             inn.StandAt(16, 3312),
-            BuildChallengeBoard().StandAt(730, 3462),
-            BuildHome().StandAt(20, 3970),
-            BuildStore().StandAt(606, 3966).As(out var storeLot),
+            board.StandAt(730, 3462),
+            home.StandAt(20, 3970),
+            store.StandAt(606, 3966).As(out var storeLot),
             CityLife.Partygoers(3858, 96, 140, 500, 548),
             CityLife.Partygoers(4446, 660, 1010).As(out var storeGuests),
             CityLife.Partygoers(3172, 470, 520, 930, 975, 1020).As(out var blackoutGuests),
             CityLife.Partygoers(2296, 60, 105, 560, 610, 655).As(out var wherehausGuests),
             CityLife.Partygoers(1644, 330, 375, 420, 900, 945).As(out var rooftopGuests),
             CityLife.Traffic(),
+            new Element(rooftop.Caption, wherehaus.Caption, blackout.Caption, inn.Caption, board.Caption, home.Caption, store.Caption),
             BuildTruck().At(540, 4440),
-            Cloud(CloudBank.OverStore, [storeLot], storeGuests).As(out var first),
-            Cloud(CloudBank.OverBlackout, [_club02Transform, hauntedLot], blackoutGuests).As(out var second),
-            Cloud(CloudBank.OverWherehaus, [wherehausLot], wherehausGuests).As(out var third),
-            Cloud(CloudBank.OverRooftop, [rooftopLot], rooftopGuests).As(out var fourth))
+            Cloud(CloudBank.OverStore, [storeLot], storeGuests, store.Caption).As(out var first),
+            Cloud(CloudBank.OverBlackout, [_club02Transform, hauntedLot], blackoutGuests, blackout.Caption).As(out var second),
+            Cloud(CloudBank.OverWherehaus, [wherehausLot], wherehausGuests, wherehaus.Caption).As(out var third),
+            Cloud(CloudBank.OverRooftop, [rooftopLot], rooftopGuests, rooftop.Caption).As(out var fourth))
             .With(new ProgressCloudsHandler([.. new[] { first, second, third, fourth }.Select(cloud => cloud.Get<ProgressCloudScript>())]));
     }
 
-    private Element Cloud(CloudBank bank, Element[] lots, Element guests)
+    private Element Cloud(CloudBank bank, Element[] lots, params Element[] figures)
     {
         var pieces = bank.CreatePieces();
         var meter = UnlockMeterScript.Create(bank.Target, out var meterScript).At(bank.Meter.X, bank.Meter.Y);
@@ -49,7 +51,7 @@ public sealed partial class MapMenu
         // The first cloud asks for no fame, and must stay shut until the tutorial opens it.
         return new Element(pieces)
             .Holding(bank == CloudBank.OverStore ? AfterTutorial(meter) : meter)
-            .With(new ProgressCloudScript(pieces, meterScript, lots, [guests]));
+            .With(new ProgressCloudScript(pieces, meterScript, lots, figures));
     }
 
     private static Landmark Club(Clubs club, Action onClick, string picture, Vector2 sign, HighlightableUiObjects? target)

@@ -38,7 +38,7 @@ public sealed partial class MapMenu
 
     private Button BuildPackage()
     {
-        var rays = new Image("fx/rays").Colored(Palette.Amber).With(new Whirl(secondsPerTurn: 14));
+        var rays = new Image("fx/rays").Colored(Palette.Amber.Lighter(0.5f)).With(new Whirl(secondsPerTurn: 14));
         _packageShineObject = new Element(rays).Size(320).Floating().Hidden();
         _packageArrivalText = Kit.Heading(size: 32);
         _packageSmileys = Kit.Amount("smiley", out _packageSmileysText, 32).Anchor(Align.Center).Hidden();

@@ -25,7 +25,7 @@ public sealed partial class TopBarNavigator
             Balance(TextFieldType.Gems, self._gemPlusIcon, () => self.GoToStore(GemPage)).Named("GemBalance").Grow(),
             button);
         var edge = new Box(Palette.Neon).Glowing(Palette.Accent, 24).Height(4).Anchor(Align.Bottom).FillWidth();
-        return new Box(Palette.Ground, 0, row.Gap(32).Padding(left: 36, right: 24), edge)
+        return new Box(Palette.Ground, 0, row.Gap(38).Padding(left: 36, right: 24), edge)
             .Shaded(Palette.Panel)
             .Height(Height)
             .Anchor(Align.Top)

@@ -20,15 +20,25 @@ public sealed class Landmark : Button
 
     public Image Picture { get; }
 
-    /// <summary>Lets the neon sign at a point of the picture breathe.</summary>
-    public Landmark LitAt(Vector2 sign, float width) =>
-        this.Holding(Kit.Glow(Palette.Text, width).Height(width / 2).Set(glow => glow.Fit = ImageFit.Stretch).At(sign.X, sign.Y).With(new Glimmer(0.26f, 2.4f)));
+    /// <summary>The plate at the building's foot. The map adds it by itself, so that the traffic passes beneath it.</summary>
+    public Element Caption { get; } = new();
 
-    public Landmark Captioned(Element plate) => this.Holding(plate.Anchor(Align.Bottom, 0, 36));
+    /// <summary>Lets the neon sign at a point of the picture breathe.</summary>
+    public Landmark LitAt(Vector2 sign, float width)
+    {
+        var glow = new Image("fx/glow") { Fit = ImageFit.Stretch }.Size(width, width / 2).At(sign.X, sign.Y).Floating();
+        return this.Holding(glow.With(new Glimmer(brightness: 0.26f, seconds: 2.4f)));
+    }
+
+    public Landmark Captioned(Element plate) => this.Set(self => Caption.AddChild(plate.Anchor(Align.Bottom, 0, 20)));
 
     /// <summary>
     /// Puts the building on a lot with that top left corner. Clouds switch the lot on and off and the tutorial the building, so that
     /// neither undoes the other.
     /// </summary>
-    public Element StandAt(float left, float top) => new Element(this).Size(_size.X, _size.Y).Anchor(Align.TopLeft, left, top);
+    public Element StandAt(float left, float top)
+    {
+        Caption.Size(_size.X, _size.Y).Anchor(Align.TopLeft, left, top);
+        return new Element(this) { Placement = Caption.Placement };
+    }
 }
