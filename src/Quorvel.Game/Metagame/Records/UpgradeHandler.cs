@@ -20,6 +20,8 @@ public sealed class UpgradeHandler(UpgradeTable table) : Singleton<UpgradeHandle
             ? levels - 1
             : throw new ArgumentOutOfRangeException(nameof(record));
 
+    public bool IsMaxed(UpgradeableRecord owned) => owned.UpgradeData.Level >= GetMaxLevel(owned.Record);
+
     /// <summary>Whether the record is below its highest level and has the copies for the next.</summary>
     public bool CanUpgrade(UpgradeableRecord owned) => CanUpgrade(owned.Record, owned.UpgradeData);
 

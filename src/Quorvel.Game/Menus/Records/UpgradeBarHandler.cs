@@ -1,0 +1,122 @@
+namespace Quorvel.Game.Menus;
+
+/// <summary>The copies of a record against those that its next level takes. Once there are enough, it shines and its arrow bounces.</summary>
+public sealed class UpgradeBarHandler : Element
+{
+    private const float PunchScale = 0.1f;
+    private const float PunchSeconds = 0.1f;
+
+    private readonly Slider _barSlider;
+    private readonly Label _fillingText;
+    private readonly Label? _levelText;
+    private readonly ArrowReadyForUpgrade _arrowAnimScript;
+    private readonly ShineAnimator _shineAnimator = new();
+    private UpgradeableRecord? _myRecord;
+    private int _myOwnedCopies;
+    private int _myAmountToUp;
+    private bool _tweening;
+
+    public UpgradeBarHandler(float height = 48, bool showsLevel = false)
+    {
+        _fillingText = Kit.Poster(size: Math.Max(30, height * 0.62f));
+        _levelText = showsLevel ? Kit.Body(size: 30).Set(label => label.Style = FontStyle.BoldItalic) : null;
+        _barSlider = Kit.ProgressBar(height: height).Holding(_fillingText);
+        _barSlider.FillGraphic.Add(_shineAnimator);
+        var arrow = ArrowReadyForUpgrade.Create(height, out _arrowAnimScript).Anchor(Align.Left).Floating();
+        var bar = new Element(_barSlider.Margin(left: height / 2), arrow).Grow();
+        AddChild(_levelText is null ? bar : new Row(_levelText, bar).Gap(16));
+    }
+
+    public void SetupUpgradeBar(RecordDefinition record, int offsetForRollIn) =>
+        SetupUpgradeBar(UpgradeHandler.Instance.GetUpgradeableRecord(record), offsetForRollIn);
+
+    public void SetupUpgradeBar(UpgradeableRecord record, int offsetForRollIn)
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        _myRecord = record;
+        var (first, second) = RecordLook.Colors(record.Record);
+        ((Box)_barSlider.FillGraphic).Colored(first).Shaded(second);
+        _arrowAnimScript.SetUpUpgradeArrowColors(record);
+        UpdateBar(offsetForRollIn);
+    }
+
+    public void UpdateBar(int offsetForRollIn)
+    {
+        if (_myRecord is null)
+        {
+            return;
+        }
+
+        // The view of a record that the player did not own is detached from the save, and the record may have been acquired since.
+        if (_myRecord.UpgradeData is { OwnedCopies: 0, Level: 0 })
+        {
+            _myRecord = UpgradeHandler.Instance.GetUpgradeableRecord(_myRecord.Record);
+        }
+
+        var upgrade = _myRecord.UpgradeData;
+        _myAmountToUp = UpgradeHandler.Instance.RequiredCopiesToUp[upgrade.Level];
+        _levelText?.Text = $"lvl\n{upgrade.VisibleLevel}";
+        SetFillingTextNoAnim(upgrade.OwnedCopies - offsetForRollIn);
+    }
+
+    public void SetupUpgradeBarAndRollIn(RecordDefinition record, int offset, float seconds) =>
+        CreateUpgradeBarAndRollInTween(record, offset, seconds);
+
+    /// <summary>Shows the bar without the latest <paramref name="offset"/> copies, then counts them in.</summary>
+    public Sequence CreateUpgradeBarAndRollInTween(RecordDefinition record, int offset, float seconds)
+    {
+        SetupUpgradeBar(record, offset);
+        var from = _myOwnedCopies;
+        return new Sequence(this).Then(Tween.Of(this, () => from, SetFillingText, from + offset, seconds));
+    }
+
+    public void SetFillingText(float ownedCopies)
+    {
+        var amount = (int)MathF.Round(ownedCopies);
+        if (amount == _myOwnedCopies)
+        {
+            return;
+        }
+
+        SetFillingTextNoAnim(amount);
+        if (!_tweening)
+        {
+            _tweening = true;
+            this.PunchScale(new Vector3(PunchScale), PunchSeconds, vibrato: 0, elasticity: 0.3f).OnEnd(() => _tweening = false);
+            SoundEffectsHandler.PlaySound(SoundEffects.RewardAnimation_Reward_counter);
+        }
+    }
+
+    public void SetFillingTextNoAnim(int amount)
+    {
+        _myOwnedCopies = amount;
+        _fillingText.Text = $"{amount}/{_myAmountToUp}";
+        _barSlider.Max = _myAmountToUp;
+        _barSlider.Value = amount;
+        ShowReadiness();
+    }
+
+    protected override void OnActiveInSceneChanged()
+    {
+        base.OnActiveInSceneChanged();
+        ShowReadiness();
+    }
+
+    private void ShowReadiness()
+    {
+        if (IsActiveInScene && _myRecord is not null && _myOwnedCopies >= _myAmountToUp)
+        {
+            _arrowAnimScript.BounceArrow();
+            _shineAnimator.StartAnimating();
+        }
+        else
+        {
+            _arrowAnimScript.StopBouncingArrow();
+            _shineAnimator.StopAnimating();
+        }
+    }
+}
