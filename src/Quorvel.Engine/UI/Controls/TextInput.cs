@@ -28,6 +28,7 @@ public class TextInput : Control
     /// <summary>Runs when the field loses the keys, by Enter or by a press elsewhere.</summary>
     public Action<string>? EditEnded { get; set; }
 
+    /// <summary>In characters, however many UTF-16 units each of them takes.</summary>
     public int MaxLength { get; set; } = 64;
 
     public bool HasFocus => Stage.Current.Interface.Focus == this;
@@ -56,7 +57,7 @@ public class TextInput : Control
     {
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
+            if (!System.Text.Rune.IsControl(rune) && Text.EnumerateRunes().Count() < MaxLength)
             {
                 Replace(_caretIndex, _caretIndex, rune.ToString());
             }

@@ -56,6 +56,8 @@ public sealed partial class GameDataHandler
         }
     }
 
+    public bool IsPastTutorial => IsTutorialStageCompleted(TutorialStages.Complete);
+
     public bool IsTutorialStageCompleted(TutorialStages stage) => _state.TutorialStagesDone.Contains(stage);
 
     public void SetTutorialStageCompleted(TutorialStages stageCompleted)

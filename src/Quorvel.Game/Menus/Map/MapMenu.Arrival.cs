@@ -17,12 +17,12 @@ public sealed partial class MapMenu
         Save.CheckServerMessages();
         if (isRatingDue)
         {
-            // WIRE(RateQuestionMenu): RateQuestionMenu.Show();
+            RateQuestionMenu.Show();
         }
 
         if (!Save.GetGdprAccepted())
         {
-            // WIRE(GDPRMenu): GDPRMenu.Show();
+            GDPRMenu.Show();
         }
 
         _initialized = true;

@@ -19,6 +19,10 @@ public static class SceneMenus
         // Offers
 
         // Settings and small dialogs
+        MenuTemplate.Overlay<NameChangeMenu>(),
+        MenuTemplate.Overlay<GDPRMenu>(),
+        MenuTemplate.Overlay<MessageMenu>(),
+        MenuTemplate.Overlay<RateQuestionMenu>(),
 
         // Debugging
         MenuTemplate.Screen<GigEndingMenu2>(),

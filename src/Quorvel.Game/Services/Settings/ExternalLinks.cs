@@ -12,4 +12,6 @@ public sealed class ExternalLinks(OnlineSettings settings) : Singleton<ExternalL
     public string SocialPage => settings.SocialPageLink;
 
     public string ChatInvite => settings.ChatInviteLink;
+
+    public string FeedbackAddress => settings.FeedbackAddress;
 }

@@ -29,4 +29,6 @@ public sealed class OnlineSettings
     public string SocialPageLink { get; set; } = "";
 
     public string ChatInviteLink { get; set; } = "";
+
+    public string FeedbackAddress { get; set; } = "";
 }
