@@ -97,7 +97,7 @@ public sealed class PointerTests : InterfaceRig
     [Fact]
     public void A_text_field_edits_whole_characters_and_keeps_its_keys_from_the_game()
     {
-        var field = new TextInput(new Element(), new Label(), new Element()) { MaxLength = 6, Submitted = _clicks.Add };
+        var field = new TextInput(new Element(), new Label(), new Element()) { MaxLength = 5, Submitted = _clicks.Add };
         Show(field);
         Click(540, 960);
 
