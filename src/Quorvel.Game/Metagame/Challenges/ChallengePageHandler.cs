@@ -1,0 +1,93 @@
+namespace Quorvel.Game.Metagame;
+
+/// <summary>The page of the daily or the weekly challenge. An earlier challenge's reward has to be claimed before the new one is played.</summary>
+public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, ChallengeRewardsScript challengeRewardsScript) : Component
+{
+    private const float SecondsBetweenTimerUpdates = 20;
+
+    private ChallengeGigSetupDefinition? _myGigSetup;
+
+    public void OnPlayButtonPressed()
+    {
+        if (_myGigSetup is { } gig)
+        {
+            // WIRE(PreGigMenu): PreGigMenu.Show(gig, gig.DifficultyLevel, challenge: true, myChallengeType);
+        }
+    }
+
+    public void OnRewardButtonPressed()
+    {
+        if (_myGigSetup is { } gig)
+        {
+            challengeRewardsScript.SetupRewardRows(gig.Rewards);
+        }
+    }
+
+    protected override void OnEnable() => SetupChallenge().Forget();
+
+    private async Task SetupChallenge()
+    {
+        _errorParent.Active = false;
+        _clubInfoText.Text = _playerNameText.Text = "";
+        _fameRewardAmountText.Active = false;
+
+        var current = await myChallengeType.GetCurrent();
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        if (current is null)
+        {
+            HandleError(DatabaseHandler.Instance.ChallengeError);
+            return;
+        }
+
+        var saved = myChallengeType.Saved();
+        if (saved.ID != current.ID && saved.Highscore > 0)
+        {
+            _challengeRewardClaimScript.SetupRewardClaim(myChallengeType.GigOf(saved), saved, myChallengeType).Forget();
+        }
+        else
+        {
+            _challengeRewardClaimScript.Active = false;
+            myChallengeType.Adopt(current);
+        }
+
+        _myGigSetup = myChallengeType.GigOf(current);
+        ShowChallenge(_myGigSetup, saved.ID == current.ID ? saved : current);
+        StopRoutines();
+        StartRoutine(UpdateTimeLoop(current.EndsAt));
+    }
+
+    private void ShowChallenge(ChallengeGigSetupDefinition gig, ChallengeData result)
+    {
+        var smileys = gig.MostSmileys();
+        _flyerImage.Sprite = gig.FlyerSprite;
+        _clubInfoText.Text = $"{SupportClass.SpaceBeforeCapital($"{(Clubs)gig.ClubSetup.ClubId}")} presents";
+        _playerNameText.Text = GameDataHandler.Instance.PlayerData.Name;
+        _smileysHandler.SetupSmileys(result.Stars, smileys);
+        _cashRewardAmountText.Text = $"{gig.CashFromStars[smileys]}";
+        _fameRewardAmountText.Text = $"{gig.FameFromStars[smileys]}";
+        _fameRewardAmountText.Active = true;
+        _leaderboardHandler.ShowChallengeLeaderboard(gig, result, hidden: false);
+    }
+
+    private void HandleError(string message)
+    {
+        _errorParent.Active = true;
+        if (BackendException.AsksForUpdate(message))
+        {
+            _errorText.Text = "Please update your game to access the challenges!";
+        }
+    }
+
+    private IEnumerator<Wait> UpdateTimeLoop(DateTime endsAt)
+    {
+        while (true)
+        {
+            _timerText.Text = SupportClass.GetTimeHoursMinutesAsString(endsAt - Time.Now);
+            yield return Wait.Seconds(SecondsBetweenTimerUpdates);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quorvel.Game.Metagame;
+
+/// <summary>Picks the daily or the weekly one of everything that exists for both.</summary>
+public static class ChallengeTypeExtensions
+{
+    extension(ChallengeType type)
+    {
+        /// <summary>The challenge that the player last took part in or looked at.</summary>
+        public ChallengeData Saved() => type.IsDaily() ? GameDataHandler.Instance.GetDailyChallengeData : GameDataHandler.Instance.GetWeeklyChallengeData;
+
+        /// <summary>The challenge that is on now, or none if the backend does not say.</summary>
+        public Task<ChallengeData?> GetCurrent() =>
+            type.IsDaily() ? DatabaseHandler.Instance.GetDailyChallenge() : DatabaseHandler.Instance.GetWeeklyChallenge();
+
+        public ChallengeGigSetupDefinition GigOf(ChallengeData challenge) => type.IsDaily()
+            ? ChallengesMenu.GetDailyChallengeByIndex(challenge.ChallengeIndex)
+            : ChallengesMenu.GetWeeklyChallengeByIndex(challenge.ChallengeIndex);
+
+        /// <summary>Makes a challenge the saved one, which drops the result of any earlier one.</summary>
+        public void Adopt(ChallengeData challenge)
+        {
+            if (type.IsDaily())
+            {
+                GameDataHandler.Instance.SetSaveDailyChallenge(challenge);
+            }
+            else
+            {
+                GameDataHandler.Instance.SetSaveWeeklyChallenge(challenge);
+            }
+        }
+
+        private bool IsDaily() => Enum.IsDefined(type) ? type == ChallengeType.Daily : throw new ArgumentOutOfRangeException(nameof(type));
+    }
+
+    /// <summary>The most smileys that the challenge gives, which is also the row of its full reward.</summary>
+    public static int MostSmileys(this ChallengeGigSetupDefinition gig) => gig.DifficultyLevel switch
+    {
+        DifficultyLevel.Tutorial or DifficultyLevel.Easy => 3,
+        DifficultyLevel.Normal => 4,
+        DifficultyLevel.Hard => 5,
+        _ => throw new ArgumentOutOfRangeException(nameof(gig)),
+    };
+}

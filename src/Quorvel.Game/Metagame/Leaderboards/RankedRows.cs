@@ -1,0 +1,67 @@
+namespace Quorvel.Game.Metagame;
+
+/// <summary>Six places of a leaderboard: the best six, or the best three and the player between two rivals.</summary>
+public sealed class RankedRows : Column
+{
+    public const int Count = 6;
+
+    private const int TopCountAboveRivals = 3;
+
+    private readonly ScoreLine[] _rows = new ScoreLine[Count];
+    private readonly Row _threeDotsMarker = new Row(Dot(), Dot(), Dot()).Gap(14).Height(20).Hidden();
+    private readonly Label _emptyText = Kit.Caption("Terms/BoardEmpty", 34).Margin(24, 0).Hidden();
+
+    public RankedRows(Func<ScoreLine> createRow)
+    {
+        Gap = 10;
+        for (var i = 0; i < Count; i++)
+        {
+            _rows[i] = createRow().Hidden();
+            AddChild(new Element(new Box(Palette.Well.WithAlpha(0.6f), 26).Fill(), _rows[i]) { Placement = _rows[i].Placement });
+        }
+
+        Children[0].AddChild(_emptyText);
+        AddChild(_threeDotsMarker).SiblingIndex = TopCountAboveRivals;
+    }
+
+    public void Show(LeaderboardScoreUnit[] topScores, LeaderboardRivals rivals, LeaderboardScoreUnit player)
+    {
+        Array.ForEach(_rows, row => row.Active = false);
+        var isAmongTheTop = rivals.ranking < Count || player.score <= 0;
+        SetTopBoard(isAmongTheTop ? Count : TopCountAboveRivals, topScores);
+        if (!isAmongTheTop)
+        {
+            SetRivalsBoard(rivals, player);
+        }
+    }
+
+    public void SetTopBoard(int topCount, LeaderboardScoreUnit[] scores)
+    {
+        for (var i = 0; i < topCount && i < scores.Length; i++)
+        {
+            ShowRow(i, scores[i], i + 1);
+        }
+
+        _emptyText.Active = scores.Length == 0;
+        _threeDotsMarker.Active = false;
+    }
+
+    public void SetRivalsBoard(LeaderboardRivals rivals, LeaderboardScoreUnit player)
+    {
+        ShowRow(TopCountAboveRivals, rivals.higher?.LastOrDefault(), rivals.ranking - 1);
+        ShowRow(TopCountAboveRivals + 1, player, rivals.ranking, isPlayer: true);
+        ShowRow(TopCountAboveRivals + 2, rivals.lower?.FirstOrDefault(), rivals.ranking + 1);
+        _threeDotsMarker.Active = true;
+    }
+
+    private static Box Dot() => new Box(Palette.MutedText, 6).Size(12);
+
+    private void ShowRow(int index, LeaderboardScoreUnit? unit, int ranking, bool isPlayer = false)
+    {
+        _rows[index].Active = unit is not null;
+        if (unit is not null)
+        {
+            _rows[index].SetupRow(unit, ranking, isPlayer);
+        }
+    }
+}

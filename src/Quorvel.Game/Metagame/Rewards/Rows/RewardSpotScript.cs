@@ -1,0 +1,23 @@
+namespace Quorvel.Game.Metagame;
+
+/// <summary>One reward as an icon and an amount.</summary>
+public sealed class RewardSpotScript : Row
+{
+    private readonly Image _rewardImage = new Image { Radius = 12 }.Size(84);
+    private readonly Label _rewardText = Kit.Number(size: 42).AlignLeft().Grow();
+
+    public RewardSpotScript() => this.Holding(_rewardImage, _rewardText).Gap(10).Width(204);
+
+    public void SetupReward(Reward reward)
+    {
+        _rewardText.Text = $"{reward.Amount}";
+        _rewardImage.Sprite = reward.RewardType switch
+        {
+            RewardTypes.Cash => "icons/cash",
+            RewardTypes.Gems => "icons/gem",
+            RewardTypes.Fame => "icons/fame",
+            RewardTypes.Records => reward.Record?.RecordSprite,
+            _ => throw new ArgumentOutOfRangeException(nameof(reward)),
+        };
+    }
+}

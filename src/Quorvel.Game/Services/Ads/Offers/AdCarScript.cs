@@ -1,0 +1,33 @@
+namespace Quorvel.Game.Services;
+
+/// <summary>The truck or the drone on the map: it shows what its video pays, and opens its offer when pressed.</summary>
+public sealed partial class AdCarScript(AdPlacementTypes adPlacementType) : Component
+{
+    private Label? _cashAmountText;
+
+    public void ShowReward() => _cashAmountText?.Text = adPlacementType switch
+    {
+        AdPlacementTypes.Gems => $"x{AdsManager.Instance.GetCarAdReward(AdPlacementTypes.Gems)}",
+        AdPlacementTypes.Cash => $"{GameDataHandler.Instance.GetHighestUnlockedGigReward()}",
+        _ => throw new ArgumentOutOfRangeException(nameof(adPlacementType)),
+    };
+
+    public void OnButtonPressed()
+    {
+        switch (adPlacementType)
+        {
+            case AdPlacementTypes.Cash:
+                SoundEffectsHandler.PlaySound(SoundEffects.UI_Ad_Truck);
+                AdDialogMenu.Show();
+                break;
+            case AdPlacementTypes.Gems:
+                SoundEffectsHandler.PlaySound(SoundEffects.UI_Ad_Drone);
+                AdDialogMenuGems.Show();
+                break;
+            case not (AdPlacementTypes.Record or AdPlacementTypes.DoubleCash):
+                throw new ArgumentOutOfRangeException(nameof(adPlacementType));
+        }
+    }
+
+    protected override void OnEnable() => ShowReward();
+}
