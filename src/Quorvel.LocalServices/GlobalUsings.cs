@@ -1,10 +1,13 @@
 global using System.Numerics;
 global using Quorvel.Engine;
+global using Quorvel.Engine.Audio;
 global using Quorvel.Engine.Routines;
 global using Quorvel.Engine.Scenes;
 global using Quorvel.Engine.Tweening;
 global using Quorvel.Engine.UI;
 global using Quorvel.Game.Core;
+global using Quorvel.Game.Menus;
+global using Quorvel.Game.Metagame;
 global using Quorvel.Game.Services;
 global using Quorvel.LocalServices.Analytics;
 global using Quorvel.LocalServices.Backend;

@@ -84,6 +84,12 @@ public sealed class UserInterface : IInputHandler
             return _pointer.Handle(input);
         }
 
+        if (input is { Kind: InputKind.KeyDown, Key: Key.Escape } && _canvases.FindLast(canvas => canvas.ModalBack is not null) is { } modal)
+        {
+            modal.ModalBack!();
+            return true;
+        }
+
         if (Focus is not { IsUsable: true } field || input.Key == Key.Escape)
         {
             return false;

@@ -7,5 +7,5 @@ internal sealed class LocalBilling : IBilling
 {
     public string GetPriceText(StoreItemIapDefinition item) => string.Create(CultureInfo.InvariantCulture, $"${item.Price / 100m:0.00}");
 
-    public Task<bool> PurchaseAsync(StoreItemIapDefinition item) => Task.FromResult(false); // WIRE(Kit): PurchaseSheet.Ask
+    public Task<bool> PurchaseAsync(StoreItemIapDefinition item) => new PurchaseSheet(item, GetPriceText(item)).Ask();
 }

@@ -73,7 +73,7 @@ internal sealed class LocalSocialLogin(UserTable users, WriteQueue writes, IEven
     {
         _isAsking = true;
         _onGameVisibilityChanged?.Invoke(false);
-        var name = await Task.FromResult<string?>(null); // WIRE(Kit): AccountDialog.Ask(_accounts)
+        var name = await new AccountDialog(_accounts).Ask();
         _onGameVisibilityChanged?.Invoke(true);
         _isAsking = false;
         if (name is not null)

@@ -3,16 +3,22 @@ namespace Quorvel.LocalServices.Videos;
 /// <summary>Rewarded videos that are the game's own short spots, shown in turn.</summary>
 internal sealed class LocalVideoAds : IVideoAds
 {
+    private Spot[] _spots = [];
+    private int _shown;
+
     public event Action? Initialized;
 
     public event Action<int, string>? InitializationFailed;
 
     public string Version => App.Version;
 
+    public bool IsShowing { get; private set; }
+
     public void Initialize(string appKey)
     {
         if (appKey.Length > 0)
         {
+            _spots = SpotReel.Load().Spots;
             Initialized?.Invoke();
         }
         else
@@ -23,13 +29,11 @@ internal sealed class LocalVideoAds : IVideoAds
 
     public IRewardedVideo CreateRewardedVideo(string adUnitId) => new LocalRewardedVideo(this, adUnitId);
 
-    public bool IsShowing { get; private set; }
-
     /// <summary>Plays the next spot; true if the player watched it out.</summary>
     public async Task<bool> ShowNextSpot(Action onClicked)
     {
         IsShowing = true;
-        var wasWatched = await Task.FromResult(false); // WIRE(Kit): VideoPlayer.Play
+        var wasWatched = await new SpotPlayer(_spots[_shown++ % _spots.Length], onClicked).Ask();
         IsShowing = false;
         return wasWatched;
     }

@@ -15,7 +15,7 @@ internal sealed partial class SpotPlayer(Spot spot, Action onClicked) : ServiceS
         Time.Scale = 0;
         SoundEffectsHandler.Instance.SetCovered(true);
         PlayMusic();
-        Cut().With(this, Tween.Progress(this, Length, ShowProgress)).OnRealTime().OnComplete(() => Answer(true));
+        Cut().At(0, Tween.Progress(this, Length, ShowProgress).Eased(Ease.Linear)).OnRealTime().OnComplete(() => Answer(true));
     }
 
     protected override void OnDisable()

@@ -5,6 +5,7 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
 {
     private const int DefaultAudioSourcesCount = 5;
     private const int LoopSourcesCount = 4;
+    private const float CoverFadeSeconds = 0.15f;
 
     private readonly AudioGroup _mixerGroup = new();
     private readonly List<AudioSource> _sources = [];
@@ -78,6 +79,9 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
         GameDataHandler.Instance.SetAudioSettings(_audioOn);
         return _audioOn;
     }
+
+    /// <summary>Silences the effects and ambiences while something with a sound of its own covers the game.</summary>
+    public void SetCovered(bool isCovered) => _mixerGroup.FadeTo(isCovered ? 0 : 1, CoverFadeSeconds);
 
     protected override void OnEnable() => OnPlaySound += Handle;
 

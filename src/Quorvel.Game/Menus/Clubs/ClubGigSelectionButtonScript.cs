@@ -35,10 +35,7 @@ public sealed partial class ClubGigSelectionButtonScript : Component
         EventManager.TriggerEvent(Events.PlayClicked);
     }
 
-    public void OnLeaderboardPressed()
-    {
-        // WIRE(LeaderboardMenu): LeaderboardMenu.Show(Gig, false);
-    }
+    public void OnLeaderboardPressed() => LeaderboardMenu.Show(Gig, challenge: false);
 
     public void OnPromoterFlyerPressed()
     {

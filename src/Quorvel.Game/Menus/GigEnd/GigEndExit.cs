@@ -11,7 +11,7 @@ public static class GigEndExit
             && ads.IsAdReady(AdsManager.AdPlacements.gigEnd)
             && Rng.Range(0, MaxPercentage) <= ads.PlacementChanceGigEnd)
         {
-            // WIRE(HombreAdMenu): HombreAdMenu.Show(cashFromGig);
+            HombreAdMenu.Show(cashFromGig);
             ads.ReportOffer(AdsManager.AdPlacements.gigEnd, AnalyticsHandler.AdSource.GigEnd);
         }
         else

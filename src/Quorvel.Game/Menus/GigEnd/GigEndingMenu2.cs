@@ -40,7 +40,7 @@ public sealed partial class GigEndingMenu2 : Menu<GigEndingMenu2>
         if (_testing)
         {
             Hide();
-            // WIRE(HombreAdMenu): HombreAdMenu.Show(_cashFromGig);
+            HombreAdMenu.Show(_cashFromGig);
         }
         else
         {
@@ -52,7 +52,7 @@ public sealed partial class GigEndingMenu2 : Menu<GigEndingMenu2>
     {
         if (!_testing)
         {
-            // WIRE(LeaderboardMenu): LeaderboardMenu.Show(_myGigsetup, IsChallenge);
+            LeaderboardMenu.Show(_myGigsetup, IsChallenge);
         }
     }
 

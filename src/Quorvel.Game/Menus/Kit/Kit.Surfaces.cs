@@ -37,6 +37,12 @@ public static partial class Kit
     /// <summary>A soft light to put behind something. It takes no room.</summary>
     public static Image Glow(Color color, float size) => new Image("fx/glow").Colored(color).Size(size).Floating();
 
+    /// <summary>Presents something in front of slowly turning rays, in a room of that height.</summary>
+    public static Element Showcase(float height, Element picture) => new Element(
+        new Image("fx/rays").Colored(Palette.Neon.WithAlpha(0.4f)).Size(height * 1.45f).Floating().With(new Spin()),
+        Glow(Palette.Accent.WithAlpha(0.7f), height * 1.3f),
+        picture).Height(height);
+
     /// <summary>A tilted banner, like a strip pasted over a poster.</summary>
     public static Element Ribbon(Label title, Color? color = null)
     {

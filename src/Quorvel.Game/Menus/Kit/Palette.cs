@@ -33,6 +33,15 @@ public static class Palette
     public static readonly Color Scrim = Color.FromRgb(0x070414).WithAlpha(0.82f);
     public static readonly Color Shadow = Color.FromRgb(0x070414).WithAlpha(0.6f);
 
+    /// <summary>Gold, silver and bronze for the first three places; none for any other.</summary>
+    public static Color? Medal(int rank) => rank switch
+    {
+        1 => Color.FromRgb(0xFFCB45),
+        2 => Color.FromRgb(0xD5DAF0),
+        3 => Color.FromRgb(0xE8935A),
+        _ => null,
+    };
+
     public static Color Lighter(this Color color, float amount) => Color.Lerp(color, Color.White.WithAlpha(color.A), amount);
 
     /// <summary>Darker by way of the ground colour, which keeps shades from turning muddy.</summary>

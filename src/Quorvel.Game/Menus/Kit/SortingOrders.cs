@@ -8,4 +8,5 @@ public static class SortingOrders
     public const int Dialog = 200;
     public const int TutorialTextBox = 300;
     public const int LoadingScreen = 10000;
+    public const int OutsideService = 20000;
 }

@@ -38,7 +38,7 @@ public sealed partial class MapMenu
 
         if (selection.ChallengeMode)
         {
-            // WIRE(ChallengesMenu): ChallengesMenu.Show();
+            ChallengesMenu.Show();
         }
         else if (!dontShow && !selection.ManualGigExit && IsPastTutorial)
         {

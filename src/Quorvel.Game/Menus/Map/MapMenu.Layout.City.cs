@@ -89,11 +89,6 @@ public sealed partial class MapMenu
         });
     }
 
-    private Button BuildTruck()
-    {
-        // WIRE(AdCarScript): new AdCarScript(AdPlacementTypes.Cash, reward) on _adCar, with Clicked = its OnButtonPressed
-        var reward = Kit.Number(size: 34);
-        _adCar = Offer("city/ad-truck", reward, "cash", Align.Top, -44).Size(340, 220).Named("AdTruck").With(new PopIn()).Hidden();
-        return _adCar;
-    }
+    private Button BuildTruck() => Offer(AdPlacementTypes.Cash, "city/ad-truck", "cash", Align.Top, -44)
+        .Size(340, 220).Named("AdTruck").With(new PopIn()).Hidden().As(out _adCar);
 }

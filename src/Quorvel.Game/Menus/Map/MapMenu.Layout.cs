@@ -23,7 +23,7 @@ public sealed partial class MapMenu
         new ScrollView(BuildCity()).Named("Map").As(out _mapScrollRect),
         AfterTutorial(BuildDrone().At(880, 560)),
         AfterTutorial(BuildPackage().Anchor(Align.TopLeft, Edge, BelowTopBar)),
-        // WIRE(IapPromoButtonScript): AfterTutorial(IapPromoButtonScript.Create().Anchor(Align.TopRight, -Edge, BelowTopBar)),
+        AfterTutorial(IapPromoButtonScript.Create().Anchor(Align.TopRight, -Edge, BelowTopBar)),
         // WIRE(QuestUIHandler): QuestUIHandler.Create().Anchor(Align.BottomLeft, Edge, -Edge),
         AfterTutorial(QuickPlayButtonScript.Create().Anchor(Align.BottomRight, -Edge, -Edge - 8)),
         TopBarNavigator.Create(Kit.IconButton("settings", OnSettingsClicked, 104).Named("Settings"), out _topBar));
@@ -57,17 +57,17 @@ public sealed partial class MapMenu
 
     private Button BuildDrone()
     {
-        // WIRE(AdCarScript): new AdCarScript(AdPlacementTypes.Gems, reward) on _adDrone, with Clicked = its OnButtonPressed
-        var reward = Kit.Number(size: 34);
-        _adDrone = Offer("city/ad-drone", reward, "gem", Align.Bottom, 50).Size(260, 240).Named("AdDrone");
+        _adDrone = Offer(AdPlacementTypes.Gems, "city/ad-drone", "gem", Align.Bottom, 50).Size(260, 240).Named("AdDrone");
         _adDrone.Add(DroneFlight.AnimatorOf(_adDrone).As(out _adDroneAnimator));
         return _adDrone;
     }
 
-    private static Button Offer(string sprite, Label reward, string icon, Align labelSide, float labelShift)
+    private static Button Offer(AdPlacementTypes pays, string sprite, string icon, Align labelSide, float labelShift)
     {
+        var reward = Kit.Number(size: 34);
+        var script = new AdCarScript(pays, reward);
         var plate = Plate(new Row(Kit.Icon(icon, 48), reward).Gap(8)).Outlined(Palette.Amber, 3).Anchor(labelSide, 0, labelShift);
-        return Kit.Tappable(() => { }, new Image(sprite), plate);
+        return new Button(script.OnButtonPressed, new Image(sprite), plate).With(script);
     }
 
     private static Box Medal(params ReadOnlySpan<Element> content) =>

@@ -45,10 +45,7 @@ public sealed partial class MapMenu : SimpleMenu<MapMenu>
         // WIRE(SettingsMenu): SettingsMenu.Show();
     }
 
-    public void OnChallengesPressed()
-    {
-        // WIRE(ChallengesMenu): ChallengesMenu.Show();
-    }
+    public void OnChallengesPressed() => ChallengesMenu.Show();
 
     public void OnHauntedHouseClicked() => CityStory.TellHauntedHouse();
 

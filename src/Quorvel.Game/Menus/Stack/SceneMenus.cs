@@ -15,8 +15,15 @@ public static class SceneMenus
         // The store and rewards
 
         // Quests, challenges and leaderboards
+        MenuTemplate.Screen<ChallengesMenu>(),
+        MenuTemplate.Overlay<LeaderboardMenu>(),
 
         // Offers
+        MenuTemplate.Overlay<AdDialogMenu>(),
+        MenuTemplate.Overlay<AdDialogMenuGems>(),
+        MenuTemplate.Overlay<IapPromoMenu>(),
+        MenuTemplate.Overlay<PromoPackageMenu>(),
+        MenuTemplate.Overlay<HombreAdMenu>(),
 
         // Settings and small dialogs
         MenuTemplate.Overlay<NameChangeMenu>(),
@@ -38,5 +45,7 @@ public static class SceneMenus
         MenuTemplate.Screen<GigEndedMenu>(),
         MenuTemplate.Screen<GigEndingMenu2>(),
         MenuTemplate.Screen<GigEndingMenuOld>(),
+        MenuTemplate.Overlay<LeaderboardMenu>(),
+        MenuTemplate.Overlay<HombreAdMenu>(),
     ];
 }

@@ -34,7 +34,7 @@ public sealed partial class ChallengePageHandler
         new Column(
             Kit.Caption(size: 34).OneLine().As(out _clubInfoText),
             Kit.Title(size: 60).Literal().Colored(Palette.Amber).As(out _playerNameText)).Height(132),
-        SmileysHandler.Create(out _smileysHandler, 84),
+        SmileysHandler.Create(84, out _smileysHandler),
         Kit.Well(new Column(
             Kit.Caption("Terms/ChallengeFullScore", 30).OneLine(),
             new Row(Kit.Amount("cash", out _cashRewardAmountText), Kit.Amount("fame", out _fameRewardAmountText)).Gap(32)).Gap(6))

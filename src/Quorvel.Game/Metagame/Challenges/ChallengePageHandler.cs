@@ -62,7 +62,7 @@ public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, 
 
     private void ShowChallenge(ChallengeGigSetupDefinition gig, ChallengeData result)
     {
-        var smileys = gig.MostSmileys();
+        var smileys = gig.DifficultyLevel.MostSmileys();
         _flyerImage.Sprite = gig.FlyerSprite;
         _clubInfoText.Text = $"{SupportClass.SpaceBeforeCapital($"{(Clubs)gig.ClubSetup.ClubId}")} presents";
         _playerNameText.Text = GameDataHandler.Instance.PlayerData.Name;

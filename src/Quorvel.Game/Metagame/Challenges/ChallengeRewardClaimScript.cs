@@ -20,7 +20,7 @@ public sealed partial class ChallengeRewardClaimScript : Element
         _errorDialog.Active = false;
         _gigNameText.Text = gigSetup.GigName;
         _scoreAmountText.Text = $"{challengeData.Highscore}";
-        _smileysHandler.SetupSmileys(challengeData.Stars, gigSetup.MostSmileys());
+        _smileysHandler.SetupSmileys(challengeData.Stars, gigSetup.DifficultyLevel.MostSmileys());
         ShowRank(null);
         try
         {

@@ -31,13 +31,4 @@ public static class ChallengeTypeExtensions
 
         private bool IsDaily() => Enum.IsDefined(type) ? type == ChallengeType.Daily : throw new ArgumentOutOfRangeException(nameof(type));
     }
-
-    /// <summary>The most smileys that the challenge gives, which is also the row of its full reward.</summary>
-    public static int MostSmileys(this ChallengeGigSetupDefinition gig) => gig.DifficultyLevel switch
-    {
-        DifficultyLevel.Tutorial or DifficultyLevel.Easy => 3,
-        DifficultyLevel.Normal => 4,
-        DifficultyLevel.Hard => 5,
-        _ => throw new ArgumentOutOfRangeException(nameof(gig)),
-    };
 }

@@ -1,3 +1,6 @@
+using static Quorvel.Game.Core.DialogHandler;
+using AdSource = Quorvel.Game.Services.AnalyticsHandler.AdSource;
+
 namespace Quorvel.Game.Services;
 
 public sealed partial class AdsManager
@@ -18,7 +21,48 @@ public sealed partial class AdsManager
 
     private void Grant(AdPlacements placement)
     {
-        // WIRE(DialogHandler): the four grants
-        _ = (_selectedFreebieID, _cashToDouble, _actionWhenFinished, placement);
+        var save = GameDataHandler.Instance;
+        switch (placement)
+        {
+            case AdPlacements.car:
+                Log.Info("[AdsManager] Granting cash reward");
+                save.AcquireCash(save.GetHighestUnlockedGigReward());
+                AdDialogMenu.Finish();
+                DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase9", SpeakingCharacters.Manager, LeftRight.Right));
+                ReportWatched(placement, AdSource.Car);
+                break;
+            case AdPlacements.drone:
+                Log.Info("[AdsManager] Granting gems reward");
+                save.AcquireGems(tuning.GemsFromAd);
+                AdDialogMenuGems.Finish();
+                DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase9", SpeakingCharacters.Manager, LeftRight.Right));
+                ReportWatched(placement, AdSource.Drone);
+                break;
+            case AdPlacements.freebie:
+                Log.Info("[AdsManager] Granting freebie record reward");
+                save.FreebieEarned(_selectedFreebieID);
+                DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase10", SpeakingCharacters.Bror, LeftRight.Left));
+                ReportWatched(placement, AdSource.Freebie);
+                break;
+            case AdPlacements.gigEnd:
+                Log.Info("[AdsManager] Granting double cash reward");
+                save.AcquireCash(_cashToDouble);
+                HombreAdMenu.Hide();
+                DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase13", SpeakingCharacters.Hombre, LeftRight.Left), _actionWhenFinished);
+                ReportWatched(placement, AdSource.GigEnd);
+                break;
+            default:
+                Log.Warning($"[AdsManager] Unhandled reward for placement: {placement}");
+                break;
+        }
+    }
+
+    private static DialogContentStep Line(string term, SpeakingCharacters speaker, LeftRight side) =>
+        new() { ContentString = LocalizationHelper.Localize(term), SpeakingCharacter = speaker, SpeakerSide = side };
+
+    private void ReportWatched(AdPlacements placement, AdSource source)
+    {
+        var name = GetPlacementName(placement);
+        AnalyticsHandler.AdWatched("COMPLETED", IsAdRewarded(name), CurrentAdvertisingNetwork, name, source);
     }
 }

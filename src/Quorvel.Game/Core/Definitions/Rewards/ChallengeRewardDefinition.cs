@@ -44,4 +44,7 @@ public sealed class ChallengeRewardDefinition
         (Tier06LowestRank, Tier06Rewards),
         (Tier07LowestRank, Tier07Rewards),
     ];
+
+    /// <summary>What the best tier that takes in this rank pays.</summary>
+    public Reward[] RewardsFor(int rank) => Array.Find(Tiers(), tier => tier.LowestRank >= rank).Rewards ?? TierRestRewards;
 }

@@ -6,6 +6,7 @@ public sealed partial class GigEndingMenuOld
     private readonly RollingNumberScript _scoreAmount = new();
     private readonly RollingNumberScript _cashAmount = new();
     private readonly RollingNumberScript _fameAmount = new() { ShowSign = true };
+    private readonly LeaderboardHandler _leaderboardHandler = new();
     private Label _infoText = null!;
     private Label _scoreCashElement = null!;
     private Label _smileysCashElement = null!;
@@ -28,6 +29,7 @@ public sealed partial class GigEndingMenuOld
             Figure("trophy", "Terms/Score", _scoreAmount),
             Figure("cash", "Terms/GigFee", _cashAmount),
             Figure("fame", "Terms/Fame", _fameAmount),
+            _leaderboardHandler,
             Kit.Spacer(),
             Kit.Body("Terms/TapToContinue")).Gap(24).Padding(48, 70),
         new Element().Size(0).At(540, 640).As(out _scoreCashFlyInSpot),

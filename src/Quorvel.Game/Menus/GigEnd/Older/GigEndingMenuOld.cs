@@ -63,13 +63,22 @@ public sealed partial class GigEndingMenuOld : SimpleMenu<GigEndingMenuOld>
         yield return NextPhase(FlyIn(_smileysCashElement, _smileysCashFlyInSpot, cashFromStars));
         yield return NextPhase(_cashAmount.RollTheNumber(cashFromScore, _cashFromGig));
         yield return NextPhase(_fameAmount.RollTheNumber(fame));
-        // WIRE(LeaderboardHandler): yield return _leaderboardHandler.ShowBoard().Finished();
+        _skipToEnd = false;
+        yield return Play(Skippable(_leaderboardHandler.ShowBoard()));
         SequenceRunning = false;
     }
 
     private void PrepareLeaderboard()
     {
-        // WIRE(LeaderboardHandler): hud
+        var (selection, gig) = (GigSetupHandler.Instance, GigSetupHandler.Instance.GigSetupToLoad!);
+        if (selection.ChallengeMode)
+        {
+            _leaderboardHandler.ShowChallengeLeaderboard(gig, selection.CurrentChallengeType.Saved(), hidden: true);
+        }
+        else
+        {
+            _leaderboardHandler.ShowStandardLeaderboard(gig, hidden: true);
+        }
     }
 
     private Wait Play(IEnumerator<Wait> steps) => Wait.For(StartRoutine(steps));
@@ -88,8 +97,13 @@ public sealed partial class GigEndingMenuOld : SimpleMenu<GigEndingMenuOld>
             .Then(element.MoveTo(spot.Position, 0.5f)).With(element.ScaleTo(1, 0.5f))
             .Pause(_secondsBetweenPresentedFields)
             .Then(element.MoveTo(_cashAmount.Owner.Position, 0.5f)).With(element.ScaleTo(0, 0.5f).Delayed(0.2f));
-        yield return Wait.Until(() => !flight.IsPlaying || _skipToEnd);
-        flight.Complete();
+        return Skippable(flight);
+    }
+
+    private IEnumerator<Wait> Skippable(Sequence motion)
+    {
+        yield return Wait.Until(() => !motion.IsPlaying || _skipToEnd);
+        motion.Complete();
     }
 
     private void ShowDifficultyUpdated()

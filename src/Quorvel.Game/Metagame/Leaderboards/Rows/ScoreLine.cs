@@ -5,18 +5,16 @@ namespace Quorvel.Game.Metagame;
 /// <summary>One player's line of a leaderboard: rank, name, smileys and score.</summary>
 public abstract class ScoreLine : Element
 {
-    private const int MostSmileys = 5;
-
     private readonly Box _medal;
     private readonly Label _rankText;
     private readonly Label _nameText;
     private readonly Label _scoreText;
-    private readonly Image[] _smileys = new Image[MostSmileys];
+    private readonly Image[] _smileys = new Image[SmileysHandler.MostSmileys];
 
     protected ScoreLine(float height)
     {
-        var smileys = new Row().Gap(2).Justify(Justify.Start).Width(MostSmileys * 42);
-        for (var i = 0; i < MostSmileys; i++)
+        var smileys = new Row().Gap(2).Justify(Justify.Start).Width(SmileysHandler.MostSmileys * 42);
+        for (var i = 0; i < SmileysHandler.MostSmileys; i++)
         {
             _smileys[i] = smileys.AddChild(Kit.Icon("smiley", 40));
         }

@@ -10,7 +10,7 @@ public sealed class RewardSpotScript : Row
 
     public void SetupReward(Reward reward)
     {
-        _rewardText.Text = $"{reward.Amount}";
+        _rewardText.Text = $"x {reward.Amount}";
         _rewardImage.Sprite = reward.RewardType switch
         {
             RewardTypes.Cash => "icons/cash",

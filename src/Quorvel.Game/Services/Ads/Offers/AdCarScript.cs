@@ -1,11 +1,9 @@
 namespace Quorvel.Game.Services;
 
 /// <summary>The truck or the drone on the map: it shows what its video pays, and opens its offer when pressed.</summary>
-public sealed partial class AdCarScript(AdPlacementTypes adPlacementType) : Component
+public sealed class AdCarScript(AdPlacementTypes adPlacementType, Label? cashAmountText) : Component
 {
-    private Label? _cashAmountText;
-
-    public void ShowReward() => _cashAmountText?.Text = adPlacementType switch
+    public void ShowReward() => cashAmountText?.Text = adPlacementType switch
     {
         AdPlacementTypes.Gems => $"x{AdsManager.Instance.GetCarAdReward(AdPlacementTypes.Gems)}",
         AdPlacementTypes.Cash => $"{GameDataHandler.Instance.GetHighestUnlockedGigReward()}",

@@ -12,7 +12,11 @@ public sealed class AdDialogMenu : SimpleMenu<AdDialogMenu>
     /// <summary>The offer has been taken: the truck leaves and its dialog closes.</summary>
     public static void Finish()
     {
-        // WIRE(MapMenu): if (MapMenu.Exists) { MapMenu.Instance.HideAdCar(); }
+        if (MapMenu.Exists)
+        {
+            MapMenu.Instance.HideAdCar();
+        }
+
         if (Exists)
         {
             Close();

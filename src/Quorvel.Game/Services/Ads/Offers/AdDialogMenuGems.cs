@@ -10,7 +10,11 @@ public sealed class AdDialogMenuGems : SimpleMenu<AdDialogMenuGems>
     /// <summary>The offer has been taken: the drone leaves and its dialog closes.</summary>
     public static void Finish()
     {
-        // WIRE(MapMenu): if (MapMenu.Exists) { MapMenu.Instance.HideAdDrone(); }
+        if (MapMenu.Exists)
+        {
+            MapMenu.Instance.HideAdDrone();
+        }
+
         if (Exists)
         {
             Close();
