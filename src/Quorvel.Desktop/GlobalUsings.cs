@@ -1,3 +1,3 @@
 global using System.Numerics;
-global using Quorvel.Engine.World;
 global using Quorvel.Engine;
+global using Quorvel.Engine.World;
