@@ -8,9 +8,11 @@ public sealed class GlowCubeScript : Singleton<GlowCubeScript>
     private const float Duration = 1f;
     private const float PulseSeconds = 0.22f;
 
-    private static readonly Color StartingColor = BoothLook.Violet.WithAlpha(0f);
-    private static readonly Color EndingColor = BoothLook.Violet.WithAlpha(0.6f);
-    private static readonly Color PulseToColor = BoothLook.Neon;
+    // A deep colour, so that the glow never outshines the markers.
+    private static readonly Color Ultraviolet = Color.FromRgb(0x6A1CE0);
+    private static readonly Color StartingColor = Ultraviolet.WithAlpha(0f);
+    private static readonly Color EndingColor = Ultraviolet.WithAlpha(0.3f);
+    private static readonly Color PulseToColor = Ultraviolet.WithAlpha(0.7f);
 
     private readonly Material _material = Material.Additive(StartingColor, order: BoothLook.GlowOrder);
     private Tween? _pulseTween;

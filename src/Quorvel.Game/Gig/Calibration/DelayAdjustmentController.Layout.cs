@@ -13,19 +13,19 @@ public sealed partial class DelayAdjustmentController
     private Label _delayText = null!;
     private Slider _delayBar = null!;
 
-    private static Element Hint(string portrait, string title, string text, string icon, bool isMirrored) => new Column(
-        new Image(portrait) { LocalEuler = new Vector3(0, isMirrored ? 180 : 0, 0) }.Size(300, 380),
+    private Element Hint(string portrait, string title, string text, int milliseconds) => new Column(
+        new Image(portrait) { LocalEuler = new Vector3(0, milliseconds < 0 ? 180 : 0, 0) }.Size(300, 380),
         Kit.Card(new Column(
             Kit.Heading(title, 40).Colored(Palette.Amber).Set(label => label.Wraps = true).Height(110),
             Kit.Body(text, 32).Height(136),
-            new Box(Palette.Accent, 20, Kit.Icon(icon, 52)).Size(88, 76)).Gap(8)).Padding(20)).Width(350);
+            Kit.IconButton(milliseconds < 0 ? "minus" : "plus", () => ChangeDelay(milliseconds), 96).Silent()).Gap(8)).Padding(20)).Width(350);
 
     private Page Build() => Kit.Page("Terms/CalibrationTitle", null,
         Kit.Body("Terms/CalibrationHint", 42).Height(120),
         new Row(
-            Hint("portraits/dj", "Terms/CalibrationEarly", "Terms/CalibrationEarlyHint", "minus", isMirrored: true),
+            Hint("portraits/dj", "Terms/CalibrationEarly", "Terms/CalibrationEarlyHint", milliseconds: -10),
             Lane(),
-            Hint("portraits/bror", "Terms/CalibrationLate", "Terms/CalibrationLateHint", "plus", isMirrored: false))
+            Hint("portraits/bror", "Terms/CalibrationLate", "Terms/CalibrationLateHint", milliseconds: 10))
             .Justify(Justify.SpaceBetween).Grow(),
         Kit.Panel(
             new Row(Step(-25), Step(-5), Kit.Number(size: 76).Grow().As(out _delayText), Step(5), Step(25)).Gap(16),

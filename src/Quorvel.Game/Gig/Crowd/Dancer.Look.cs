@@ -49,7 +49,7 @@ public sealed partial class Dancer
         _figure.Animator.Play(DancerStateIdle, RandomAnimationFrame() * DancerMotions.IdleSeconds);
         if (GraphicSettingsHandler.Instance.GraphicsSettingsState == GraphicSettingsHandler.GraphicsSettingsStates.Low)
         {
-            _figure.ChangeToLowSettingMaterial();
+            _figure.MaterialSwitcher.ChangeToLowSettingMaterial();
         }
 
         Owner.LocalRotation = Quaternion.Identity;

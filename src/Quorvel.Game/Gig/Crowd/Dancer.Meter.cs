@@ -22,6 +22,11 @@ public sealed partial class Dancer
         {
             DecreaseDanceOMeter();
         }
+        else if (_uiDanceOMeter.Arrow.IsDecreasing)
+        {
+            // Its colour is back, even if the record did not reach this dancer.
+            _uiDanceOMeter.Arrow.HideArrow();
+        }
     }
 
     public void DecreaseDanceOMeter()

@@ -24,6 +24,10 @@ public sealed partial class MusicController(DeckTuning tuning) : Singleton<Music
 
     public UpgradeableRecord? RightVinylPlayerRecordData => _right.Record;
 
+    public bool PlayAgainLeft { get => _left.PlayAgain; set => _left.PlayAgain = value; }
+
+    public bool PlayAgainRight { get => _right.PlayAgain; set => _right.PlayAgain = value; }
+
     public Deck GetDeck(LeftRight side) => side.Pick(_left, _right);
 
     public int GetNotDelayedPlayerSampleTime(LeftRight side) => GetDeck(side).SampleTime;

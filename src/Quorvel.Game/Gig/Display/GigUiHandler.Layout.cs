@@ -6,7 +6,7 @@ public sealed partial class GigUiHandler
     private const float Middle = Stage.Width / 2;
     private const float MixingBarY = 326;
 
-    private static readonly Vector2 GigTimerEndPos = new(850, 470);
+    private static readonly Vector2 GigTimerEndPos = new(810, 470);
 
     private readonly TappingRewardScript _tappingRewardScript = new();
     private Label _gigTimeText = null!;
@@ -31,10 +31,10 @@ public sealed partial class GigUiHandler
         var smileyShower = new ParticleStyle("icons/smiley") { Burst = 14, Size = 76, Speed = 900, Gravity = 420, Spin = 160, Lifetime = 1.1f };
         return new Element(
             new Box(Palette.Ground.WithAlpha(0.9f)).Shaded(Palette.Ground.WithAlpha(0)).Height(300).Anchor(Align.Top).FillWidth(),
-            DancingBarHandler.Create().Anchor(Align.TopLeft, 22, 24),
+            DancingBarHandler.Create().Anchor(Align.TopLeft, 20, 16),
+            new Particles(smileyShower).Size(200, 20).At(Middle, 164).As(out _smileyParticle),
             Digits("0", 84).Size(400, 110).At(Middle, 66).As(out _gigScoreText)
                 .With(new HighlightableUiObjectScript(HighlightableUiObjects.GigUiScore)),
-            new Particles(smileyShower).Size(200, 20).At(Middle, 164).As(out _smileyParticle),
             GigSmileysHandler.Create().At(Middle, 164),
             GigProgressBar.Build().At(Middle, 240),
             Kit.IconButton("pause", ClickOnPauseButton, 108).Anchor(Align.TopRight, -22, 20).As(out _pauseButton),

@@ -56,6 +56,8 @@ public sealed partial class GigUiHandler : Singleton<GigUiHandler>
 
     public void HideHypeMeter() => GigProgressBar.Owner.Active = false;
 
+    public void ShowSmileyAnimation() => EventManager.StartListening(Events.SmileyReached, PlaySmileyAnimation);
+
     public void HideSmileyAnimation() => EventManager.StopListening(Events.SmileyReached, PlaySmileyAnimation);
 
     /// <summary>Has nothing to do: a tutorial gig never shows this bar.</summary>
@@ -68,7 +70,7 @@ public sealed partial class GigUiHandler : Singleton<GigUiHandler>
     {
     }
 
-    protected override void OnStart() => EventManager.StartListening(Events.SmileyReached, PlaySmileyAnimation);
+    protected override void OnStart() => ShowSmileyAnimation();
 
     protected override void OnDestroy() => HideSmileyAnimation();
 

@@ -8,6 +8,7 @@ public sealed class HitBurst(Color color, int strength) : Component
     private const float Seconds = 0.55f;
     private const float RippleShare = 0.7f;
     private const float FlashShare = 0.4f;
+    private const float FlashStrength = 0.6f;
 
     private readonly Material _ripple = LaneLook.Glow(LaneLook.Layer.Sparks, Color.Clear, Texture.FromArt("lanes/ripple"));
     private readonly Material _flash = LaneLook.Glow(LaneLook.Layer.Sparks, Color.Clear, Texture.SoftSpot);
@@ -66,6 +67,6 @@ public sealed class HitBurst(Color color, int strength) : Component
         var spread = Math.Min(1, _progress / RippleShare);
         _rippleCard.LocalScale = new Vector3(0.6f + (Ease.OutCubic(spread) * (0.15f + (0.15f * strength))));
         _ripple.Color = color.WithAlpha(1 - spread);
-        _flash.Color = SupportClass.Lighten(color, 45).WithAlpha(Math.Max(0, 1 - (_progress / FlashShare)));
+        _flash.Color = SupportClass.Lighten(color, 45).WithAlpha(FlashStrength * Math.Max(0, 1 - (_progress / FlashShare)));
     }
 }

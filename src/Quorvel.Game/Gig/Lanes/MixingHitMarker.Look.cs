@@ -6,8 +6,9 @@ public sealed partial class MixingHitMarker
     private const float Size = 0.54f;
     private const float CrossSize = 0.66f;
 
-    // Perspective shortens the gaps faster than the markers; without this, half beats would overlap at the far end.
+    // Perspective shortens the gaps faster than the markers; without these, half beats would overlap at the far end.
     private const float FarScale = 0.78f;
+    private const float HalfBeatScale = 0.86f;
     private const float HaloSize = 2.3f;
     private const float PopSeconds = 0.2f;
     private const float DiscDegreesPerSecond = -180;
@@ -18,6 +19,7 @@ public sealed partial class MixingHitMarker
     private readonly Material _halo = LaneLook.Glow(LaneLook.Layer.Halo, Color.White, Texture.SoftSpot);
     private readonly SceneObject _body = new("Body");
     private SceneObject _spinner = null!;
+    private float _size;
     private float _age;
 
     private bool IsInView => lanes.VisibilityAt(Owner.LocalPosition.Y) > 0;
@@ -39,6 +41,8 @@ public sealed partial class MixingHitMarker
         };
         _face.Texture = Texture.FromArt(art);
         _halo.Color = glow;
+        var hasHalfBeats = GigInitials.Instance.DifficultyLevel == DifficultyLevel.Hard;
+        _size = MarkerValues.MarkerType == MarkerType.Cross ? CrossSize : Size * (hasHalfBeats ? HalfBeatScale : 1);
         _age = 0;
         Animate();
     }
@@ -52,8 +56,7 @@ public sealed partial class MixingHitMarker
         _face.Color = Color.White.WithAlpha(visibility);
         _halo.Color = _halo.Color.WithAlpha(visibility * float.Lerp(0.55f, 1, nearness));
 
-        var size = MarkerValues.MarkerType == MarkerType.Cross ? CrossSize : Size;
-        size *= float.Lerp(1, FarScale, Math.Clamp(height / ClubLayout.LaneLength, 0, 1));
+        var size = _size * float.Lerp(1, FarScale, Math.Clamp(height / ClubLayout.LaneLength, 0, 1));
         _body.LocalScale = new Vector3(size * Ease.OutBack(Math.Clamp(_age / PopSeconds, 0.01f, 1)));
         _spinner.LocalEuler = Vector3.UnitZ * MarkerValues.MarkerType switch
         {

@@ -61,6 +61,8 @@ public sealed partial class MixingModeController
 
     private MixingHitMarker CreateMarker() => MarkerPoolParent.AddChild(new SceneObject("Marker")).Add(new MixingHitMarker(lanes));
 
+    private MixingHitMarker RequestMarker() => _markerPool.TryDequeue(out var idle) ? idle : CreateMarker();
+
     private void PlaceSetup(LineSetups setup, GridSlot slot, bool anyTwoLanes = false)
     {
         var spared = setup == LineSetups.Double && anyTwoLanes ? (Lines)_draws.Next(LaneCount) : Lines.Middle;
@@ -79,7 +81,7 @@ public sealed partial class MixingModeController
 
     private void Place(HitMarkerValues values, int partsAhead, LeftRight? sideToFollow)
     {
-        var marker = _markerPool.TryDequeue(out var idle) ? idle : CreateMarker();
+        var marker = RequestMarker();
         marker.PlaceMarker(values, partsAhead, sideToFollow);
         _activeMarkers.Add(marker);
     }

@@ -12,10 +12,7 @@ public sealed partial class MixingModeController
 
     private LineSetups[] _linesToDrawFromSecondary = [];
 
-    private static void ShowDesync(int samples)
-    {
-        Phase2ProgressbarHandler.Instance.SetBar(samples);
-    }
+    private static void ShowDesync(int samples) => Phase2ProgressbarHandler.Instance.SetBar(samples);
 
     private void AdvanceMatchedMix()
     {
@@ -124,6 +121,11 @@ public sealed partial class MixingModeController
     {
         GameController.Instance.CrossFaderTo(_savedMainPlayerSide.Other().AsCrossFaderState());
         EventManager.TriggerEvent(Events.MixingModeComplete);
+        EndMixingMode();
+    }
+
+    private void EndMixingMode()
+    {
         StartEndSequence();
         RecordBagHandler.Instance.EnableBags();
     }

@@ -36,7 +36,7 @@ public sealed partial class RecordBagHandler : Singleton<RecordBagHandler>
     /// <summary>Raises the rows again after a mix.</summary>
     public void EnableBags()
     {
-        MoveRows(Vector3.Zero, delay: 0.3f);
+        MoveRows(isLowered: false, delay: 0.3f);
         BagsEnabled = !_bagsForceDisabled;
         RestartHint();
     }
@@ -44,7 +44,7 @@ public sealed partial class RecordBagHandler : Singleton<RecordBagHandler>
     /// <summary>Lowers the rows out of the way of a mix.</summary>
     public void DisableBags()
     {
-        MoveRows(LoweredRow, delay: 0f);
+        MoveRows(isLowered: true, delay: 0f);
         BagsEnabled = false;
         StopHint();
     }
@@ -70,12 +70,13 @@ public sealed partial class RecordBagHandler : Singleton<RecordBagHandler>
     {
     }
 
-    private void MoveRows(Vector3 position, float delay)
+    private void MoveRows(bool isLowered, float delay)
     {
+        _recordControllers.ForEach(bag => bag.ForEach(record => record.SetLowered(isLowered)));
         foreach (var row in _rows)
         {
             Tween.KillAll(row);
-            row.MoveLocalTo(position, MoveSeconds).Delayed(delay);
+            row.MoveLocalTo(isLowered ? LoweredRow : Vector3.Zero, MoveSeconds).Delayed(delay);
         }
     }
 }

@@ -37,6 +37,6 @@ public sealed partial class RecordController
     private void SetResting(bool isResting)
     {
         _timer.Active = isResting;
-        _sleeve.Material.Color = isResting ? RestingShade : Color.White;
+        Shade();
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class RecordController
     private readonly StatBadge _impact = new("icons/impact") { LocalPosition = new Vector3(0.7f, -0.42f, 0.02f) };
     private readonly CooldownDial _timer = new() { LocalPosition = new Vector3(0f, 0.1f, 0.02f), Active = false };
     private readonly SceneObject _info = new("Info");
+    private bool _isLowered;
 
     private RecordController()
     {
@@ -42,6 +43,15 @@ public sealed partial class RecordController
 
     public static RecordController Create(UpgradeableRecord? recordData) => new() { RecordData = recordData };
 
+    /// <summary>Dims the record while its row is lowered, so that nobody reaches for it.</summary>
+    internal void SetLowered(bool isLowered)
+    {
+        _isLowered = isLowered;
+        Shade();
+    }
+
     /// <summary>A light edge, which sets a dark sleeve off from the floor.</summary>
     private static SceneObject Backing() => Sticker("Edge", Material.Unlit(Chrome), new Vector3(0f, 0f, -0.003f), 1.04f);
+
+    private void Shade() => _sleeve.Material.Color = _vinyl.Material.Color = _isLowered || _timer.Active ? RestingShade : Color.White;
 }

@@ -11,7 +11,7 @@ public sealed partial class GigEndedMenu
 
     protected override Element Build() => new Element(
         new Sunburst(1100).At(540, BannerY),
-        Kit.Ribbon(Kit.Title("Terms/GigOver", 120)).Margin(60, 0).At(540, BannerY).As(out _banner),
+        Kit.Ribbon(Kit.Title("Terms/GigOver", 112)).Width(940).At(540, BannerY).As(out _banner),
         new Element(
             new Box(Palette.Ground.WithAlpha(0)).Shaded(Palette.Ground).Height(360).Anchor(Align.Top).FillWidth(),
             new Box(Palette.Ground).Margin(top: 359),

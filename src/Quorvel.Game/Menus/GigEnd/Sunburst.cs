@@ -8,7 +8,7 @@ public sealed class Sunburst : Image
     public Sunburst(float size)
         : base("fx/rays")
     {
-        this.Colored(Palette.Amber.WithAlpha(0.55f)).Size(size).Floating();
+        this.Colored(Palette.Neon.WithAlpha(0.5f)).Size(size).Floating();
         this.SpinTo(new Vector3(0, 0, 360), SecondsPerTurn).Eased(Ease.Linear).Looped();
     }
 }

@@ -34,5 +34,11 @@ public sealed class GigTour : Tour
         album.Take(game, "gig-verdict", 3);
         game.RunUntil(() => game.CanPress("Terms/Continue"));
         album.Take(game, "gig-results");
+
+        // No button leads to the older results screen.
+        GigEndingMenuOld.Show();
+        GigEndingMenuOld.Instance.PresentGigStats(new GigData { Score = 9640, Stars = 4 }, 173, 270, 45, earnedSmileys: 2);
+        game.RunUntil(() => !GigEndingMenuOld.Instance.SequenceRunning);
+        album.Take(game, "gig-results-older");
     }
 }

@@ -12,7 +12,7 @@ internal sealed partial class Wherehaus : Room
     private const uint Lime = 0xA8E838;
     private const float Gantry = 4.75f;
 
-    protected override Color Mood => Rgb(0x70C8E8);
+    protected override Color Mood => Rgb(0x98B4F0);
 
     protected override void Furnish(Scenery room)
     {

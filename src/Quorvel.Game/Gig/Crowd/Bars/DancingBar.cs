@@ -4,23 +4,25 @@ namespace Quorvel.Game.Gig;
 public sealed class DancingBar : Component
 {
     private const int Segments = 11;
-    private const float SegmentWidth = 44;
-    private const float SegmentHeight = 10;
-    private const float SegmentStep = 13;
+    private const float SegmentWidth = 42;
+    private const float SegmentHeight = 8;
+    private const float SegmentStep = 10;
     private const float BounceSeconds = 0.3f;
 
     private List<Box> _bars = [];
 
     public int ShownSegments => _bars.Count(segment => segment.Active);
 
-    /// <summary>The bar on its dark track. Every segment has a fixed place, so showing one moves no other.</summary>
-    public static Element Create()
+    /// <summary>The bar on a dim track of its colour, over a dancer of that colour.</summary>
+    public static Element Create(RecordAndDancerColors color)
     {
-        var bar = new Element([.. Enumerable.Range(0, Segments).Select(Segment)]).Size(SegmentWidth, Segments * SegmentStep).Pivot(Align.Bottom);
+        var bar = new Element([.. Enumerable.Range(0, Segments).Select(Segment)]).Pivot(Align.Bottom);
         var rest = new Motion("Rest", 1, static (_, _) => { });
         var bounce = new Motion("Bounce", BounceSeconds, Bounced) { Trigger = TriggerStringDancingBarBounce, Loops = false, Next = rest.Name };
-        return new Box(CrowdColors.Ink.WithAlpha(0.55f), radius: 8, bar.With(new Animator([bar], rest, bounce), new DancingBar())).Padding(3);
+        var track = new Box(color.OnDark().WithAlpha(0.18f), radius: 4, bar.With(new Animator([bar], rest, bounce), new DancingBar()));
+        return new Column(track.Size(SegmentWidth, Segments * SegmentStep), Kit.Icon("dancer", SegmentWidth).Colored(color.OnDark())).Gap(4);
 
+        // Every segment has a fixed place, so showing one moves no other.
         static Element Segment(int place) =>
             new Box(Color.White).Size(SegmentWidth, SegmentHeight).Anchor(Align.Bottom, y: -place * SegmentStep);
 

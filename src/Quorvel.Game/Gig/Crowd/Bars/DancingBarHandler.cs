@@ -7,7 +7,8 @@ public sealed class DancingBarHandler : Singleton<DancingBarHandler>
     private BeatDispatcher? _dispatcherToListen;
 
     public static Element Create() =>
-        new Row([.. Enum.GetValues<RecordAndDancerColors>().Select(_ => DancingBar.Create())]).Gap(12).With(new DancingBarHandler());
+        new Box(Palette.Well, radius: 18, new Row([.. Enum.GetValues<RecordAndDancerColors>().Select(DancingBar.Create)]).Gap(10))
+            .Outlined(Palette.Raised, 3).Padding(14, 12, 14, 6).With(new DancingBarHandler());
 
     public void GetDancingBars()
     {

@@ -14,7 +14,6 @@ public sealed class DancerFigure : Component
     private readonly SceneObject _fury = new SceneObject("Fury") { LocalPosition = new(0, 0.85f, 0), LocalScale = new(0.75f), Active = false }
         .With(new MeshView(Mesh.Card, Material.Transparent(texture: Texture.FromArt("clubs/fury", 128), order: 7)) { FacesCamera = true });
 
-    private bool _usingLowSettingsMaterial;
 
     private DancerFigure(DancerModel model, Color clothes)
     {
@@ -23,18 +22,21 @@ public sealed class DancerFigure : Component
         _face.Rim = _body.Rim.Scaled(0.7f);
         _glow.Material.Color = clothes.WithAlpha(0.4f);
         Flasher = new ObjectFlasherScript(_body);
+        MaterialSwitcher = new DancerMaterialSwitcher(_body, _face);
 
         var joints = Joints(model);
         var receiver = new DancerAnimationEventReceiver();
         Animator = DancerMotions.Animate(joints, receiver.AngryEnded);
         new SceneObject("Figure") { LocalScale = Proportions(model.Build) }
-            .With(Animator, Flasher, receiver, this)
+            .With(Animator, Flasher, MaterialSwitcher, receiver, this)
             .Holding(joints[0], new SceneObject("Glow") { LocalPosition = new(0, 0.03f, 0), LocalScale = new(1.15f) }.With(_glow));
     }
 
     public Animator Animator { get; }
 
     public ObjectFlasherScript Flasher { get; }
+
+    public DancerMaterialSwitcher MaterialSwitcher { get; }
 
     /// <summary>Whether it is red in the face, under a thundercloud.</summary>
     public bool IsFuming
@@ -45,19 +47,12 @@ public sealed class DancerFigure : Component
 
     public static DancerFigure Create(DancerModel model, RecordAndDancerColors color) => new(model, color.OnDark());
 
-    /// <summary>Does without the light along the silhouette.</summary>
-    public void ChangeToLowSettingMaterial()
-    {
-        _usingLowSettingsMaterial = true;
-        _body.Rim = _face.Rim = Color.Black;
-    }
-
     /// <summary>Marks a dancer who will stay until the end.</summary>
     public void Gild()
     {
         _halo.Active = true;
         _glow.Material.Color = PermanentModeColor.WithAlpha(0.7f);
-        if (_usingLowSettingsMaterial)
+        if (MaterialSwitcher.IsLowSetting)
         {
             _body.Emission = PermanentModeColor.Scaled(0.2f);
             Flasher.SetBaseColorAfterAnim(_body.Emission);

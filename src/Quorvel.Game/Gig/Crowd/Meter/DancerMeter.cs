@@ -3,8 +3,8 @@ namespace Quorvel.Game.Gig;
 /// <summary>The bar above a dancer's head. It shows only while there is something in it, which keeps a waiting crowd uncluttered.</summary>
 public sealed class DancerMeter : Component
 {
-    private const float Width = 0.5f;
-    private const float Height = 0.075f;
+    private const float Width = 0.56f;
+    private const float Height = 0.1f;
     private const float Border = 0.04f;
 
     // Overhead signs only turn about the upright, so the bar leans back to meet the camera's downward look.

@@ -6,7 +6,8 @@ public sealed class MeterArrowScript : Component
     private static readonly Mesh Arrow = new MeshBuilder().Polygon(new(-0.08f, -0.06f, 0), new(0.08f, -0.06f, 0), new(0, 0.09f, 0)).Build();
 
     private readonly MeshView _myImage = new(Arrow, Material.Unlit()) { Enabled = false };
-    private bool _decreasing;
+
+    public bool IsDecreasing { get; private set; }
 
     public static MeterArrowScript Create()
     {
@@ -15,13 +16,13 @@ public sealed class MeterArrowScript : Component
         return arrow;
     }
 
-    public void HideArrow() => (_decreasing, _myImage.Enabled) = (false, false);
+    public void HideArrow() => (IsDecreasing, _myImage.Enabled) = (false, false);
 
     public void ShowIncreasingArrow() => Show(CrowdColors.Rising, decreasing: false);
 
     public void ShowDecreasingArrow()
     {
-        if (!_decreasing)
+        if (!IsDecreasing)
         {
             Show(CrowdColors.Falling, decreasing: true);
         }
@@ -29,7 +30,7 @@ public sealed class MeterArrowScript : Component
 
     private void Show(Color color, bool decreasing)
     {
-        (_decreasing, _myImage.Enabled, _myImage.Material.Color) = (decreasing, true, color);
+        (IsDecreasing, _myImage.Enabled, _myImage.Material.Color) = (decreasing, true, color);
         Owner.LocalEuler = new(0, 0, decreasing ? 180 : 0);
     }
 }

@@ -10,10 +10,11 @@ public sealed partial class TappingRewardScript
     private Label _amountText = null!;
     private Particles _sparks = null!;
 
-    // A thick dark edge, because the words stand on the busy decks.
+    // A thick dark edge and a shade behind, because the words stand on the busy decks.
     private static Label Shout(float size) => Kit.Heading(size: size).Outlined(Palette.Ground, 0.13f).Shadowed(Palette.Ground);
 
     internal Element Build() => new Element(
+        Kit.Glow(Palette.Ground, 300).Set(shade => shade.LocalScale = new Vector3(4, 1, 1)),
         new Particles(Sparks).Size(480, 30).As(out _sparks),
         Shout(96).As(out _comboText),
         Shout(76).As(out _extraText),
