@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quorvel.Desktop;
 using Quorvel.Desktop.Audio;
+using Quorvel.Engine.UI;
 using Quorvel.Game;
 using Quorvel.Game.Core;
 using Quorvel.LocalServices;
@@ -55,6 +56,13 @@ static void Play(string dataDir, string? backend)
         LinkOpener = GameWindow.OpenLink,
     };
     using var stage = QuorvelGame.Boot(options, online.Services);
+    stage.Step(0);
+    window.Show(stage);
+    window.WaitUntilDrawn();
+    Log.Info(GameWindow.FirstFrameMessage);
+
+    // Only now, so that it does not hold up the loading screen.
+    Art.ReadAhead();
 
     var pacer = new FramePacer();
     while (!stage.QuitRequested)

@@ -12,7 +12,6 @@ public static class QuorvelGame
         {
             Localizer.Load(Path.Combine(App.ContentFolder, "text"));
             RichText.NumberedSprites = ["icons/music-note", "icons/quote-open", "icons/star", "icons/quote-close"];
-            Art.ReadAhead();
             ThreadSafeRandom.Reseed(options.Seed);
             stage.Scenes.Persistent.AddChild(PersistentManagers(Catalogue.Load(App.ContentFolder), services));
             RegisterScenes(stage.Scenes);

@@ -54,6 +54,8 @@ internal sealed class FramePainter : IDisposable
         _skia.Flush();
     }
 
+    public void Finish() => _gl.Finish();
+
     public SKImage ReadBack()
     {
         var info = new SKImageInfo(_target!.Width, _target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);

@@ -8,6 +8,8 @@ namespace Quorvel.Desktop;
 /// <summary>The native window with its OpenGL context.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
+    public const string FirstFrameMessage = "The first frame is on the display";
+
     private const float ComfortableHeight = 0.9f;
     private const int SmallestHeight = 480;
 
@@ -76,6 +78,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         _painter.Clear(Viewport);
         SDL_GL_SwapWindow(_window);
     }
+
+    /// <summary>Returns when the renderer, which may work on other threads or another chip, has drawn all that it was given.</summary>
+    public void WaitUntilDrawn() => _painter.Finish();
 
     /// <summary>Draws the stage and reads the picture back.</summary>
     public SKImage Capture(Stage stage)

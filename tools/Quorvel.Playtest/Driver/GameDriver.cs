@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Quorvel.Desktop;
 using Quorvel.Engine.Audio;
@@ -23,6 +24,9 @@ public sealed partial class GameDriver : IDisposable
         Log.Written += Record;
         Stage = Boot();
     }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action<FrameCost>? Stepped;
 
     public DriverOptions Options { get; }
 
@@ -51,13 +55,18 @@ public sealed partial class GameDriver : IDisposable
     {
         Seconds += seconds;
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Stage.Step(seconds);
+        var logicMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (Options.Window == WindowUse.EveryFrame)
         {
             Window!.PumpEvents(Stage.Input);
             Window.Show(Stage);
+            Window.WaitUntilDrawn();
         }
 
+        var drawingMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - logicMs;
+        Stepped?.Invoke(new FrameCost(logicMs, drawingMs, GC.GetAllocatedBytesForCurrentThread() - allocated));
         if (Interlocked.Exchange(ref _unhandled, null) is { } failure)
         {
             throw new PlaytestFailure($"Unhandled in the game after {Seconds:F2} s: {failure.Message}", failure);

@@ -40,7 +40,7 @@ public static class Art
     public static void ReadAhead()
     {
         var stage = Stage.Current;
-        if (!stage.Options.IsRealTime || !Directory.Exists(Folder))
+        if (!Directory.Exists(Folder))
         {
             return;
         }

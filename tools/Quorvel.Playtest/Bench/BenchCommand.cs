@@ -1,0 +1,31 @@
+namespace Quorvel.Playtest;
+
+/// <summary>Measures speed and memory. It judges nothing: the figures depend on the machine, and on what else it is doing.</summary>
+public sealed class BenchCommand : PlaytestCommand
+{
+    // Memory comes after the frames, so that its peak covers a whole gig, and before the crowd, which no real gig has.
+    private static readonly OrderedDictionary<string, Action<DriverOptions, Figures>> Benches = new()
+    {
+        ["start"] = StartBench.Measure,
+        ["frames"] = FrameBench.Measure,
+        ["memory"] = MemoryBench.Measure,
+        ["crowd"] = CrowdBench.Measure,
+    };
+
+    private readonly Option<string?> _only;
+
+    public BenchCommand()
+        : base("bench", "Measures the start, the frames of the fullest gig on Mid at 540×960, and memory") =>
+        _only = Option<string?>("--only", "Take only these measurements", null).AcceptOnlyFromAmong([.. Benches.Keys]);
+
+    protected override object Play(ParseResult arguments, DriverOptions options)
+    {
+        var figures = new Figures();
+        foreach (var (_, measure) in Benches.Where(bench => bench.Key == (arguments.GetValue(_only) ?? bench.Key)))
+        {
+            measure(options, figures);
+        }
+
+        return figures;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Quorvel.Desktop;
+
+namespace Quorvel.Playtest;
+
+/// <summary>Plays the fullest gig from its first record to its end, drawing every frame with no cap.</summary>
+internal static class FrameBench
+{
+    private const double BudgetMs = 1000.0 / 60;
+    private const int BareFrames = 1000;
+
+    public static void Measure(DriverOptions options, Figures figures)
+    {
+        using var game = FullestGig.Prepare(options with { Window = WindowUse.EveryFrame });
+        var bot = FullestGig.Enter(game);
+        var bare = BareLoop(game.Window!);
+        var (whole, mixing) = (new List<FrameCost>(1 << 14), new List<FrameCost>(1 << 14));
+        bot.PlayUntil(() => bot.RecordsPlayed > 0);
+
+        var collections = GC.CollectionCount(2);
+        game.Stepped += cost =>
+        {
+            whole.Add(cost);
+            if (GameController.Instance.MixingMode)
+            {
+                mixing.Add(cost);
+            }
+        };
+        bot.PlayToTheEnd();
+        collections = GC.CollectionCount(2) - collections;
+
+        var bareMs = Figures.Median([.. bare, .. BareLoop(game.Window!)]);
+        var frameMs = Figures.Median(mixing.Select(cost => cost.Ms));
+        figures.Note("bare_ms", bareMs);
+        figures.Note("frame_ms", frameMs);
+        figures.Note("longest_frame_ms", whole.Max(cost => cost.Ms));
+        figures.Note("frame_ratio", frameMs / bareMs);
+        figures.Note("p99_ratio", Figures.Percentile(mixing.Select(cost => cost.Ms), 99) / frameMs);
+        figures.Note("logic_share", mixing.Average(cost => cost.LogicMs) / BudgetMs);
+        figures.Note("bytes_per_frame", whole.Average(cost => cost.AllocatedBytes));
+        figures.Note("gen2_collections", collections);
+    }
+
+    private static List<double> BareLoop(GameWindow window)
+    {
+        var times = new List<double>();
+        while (times.Count < BareFrames)
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.ShowNothing();
+            window.WaitUntilDrawn();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return times;
+    }
+}

@@ -1,0 +1,38 @@
+using Quorvel.Engine.Audio;
+using GraphicsLevel = Quorvel.Game.Core.GraphicSettingsHandler.GraphicsSettingsStates;
+
+namespace Quorvel.Playtest;
+
+/// <summary>The gig that asks the most of the machine: the largest crowd, on Hard, with full bags.</summary>
+internal static class FullestGig
+{
+    private const DifficultyLevel Difficulty = DifficultyLevel.Hard;
+
+    private static GigSetupDefinition Gig =>
+        GigSetupHandler.Instance.Gigs.MaxBy(gig => (gig.RandomDancers + gig.DancersWithColors.Sum(entry => entry.Amount), gig.LevelId))!;
+
+    /// <summary>Starts on the map, on Mid. As in the real program, the art has been read ahead and all sound is decoded and mixed.</summary>
+    public static GameDriver Prepare(DriverOptions options)
+    {
+        var game = new GameDriver(options with { Loudspeaker = () => new VirtualOutput(_ => { }) });
+        game.From(Saves.MidGame, _ => Loadouts.PackFor(Gig, Difficulty), save => save.SetGraphicSettings(GraphicsLevel.Mid));
+        Art.ReadAhead();
+        return game;
+    }
+
+    public static GigBot Enter(GameDriver game) => game.EnterGig(Gig, Difficulty);
+
+    /// <summary>Brings the whole crowd in once more, each newcomer to where another already stands.</summary>
+    public static void AddCrowd()
+    {
+        var points = DiscoBaseHandler.Instance.DancerSpawnPointParent;
+        var taken = points.Parent!.AddChild(new SceneObject("Taken spawn points"));
+        foreach (var point in points.Children.ToList())
+        {
+            points.AddChild(new SceneObject { LocalPosition = point.LocalPosition, LocalScale = point.LocalScale });
+            taken.AddChild(point);
+        }
+
+        DancerController.Instance.SpawnDancers();
+    }
+}

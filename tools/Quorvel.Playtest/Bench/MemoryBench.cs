@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Quorvel.Playtest;
+
+/// <summary>Goes from the city into a mix and back, time after time, and watches what stays behind.</summary>
+internal static class MemoryBench
+{
+    private const int SettlingTrips = 2;
+    private const int Trips = 20;
+
+    // What a scene shows takes its memory whether it is drawn sixty times a second or six.
+    private const int FramesBetweenPictures = 10;
+
+    public static void Measure(DriverOptions options, Figures figures)
+    {
+        using var game = FullestGig.Prepare(options with { Window = WindowUse.Screenshots });
+        var frame = 0;
+        game.Stepped += _ =>
+        {
+            if (++frame % FramesBetweenPictures == 0)
+            {
+                game.Window!.Show(game.Stage);
+            }
+        };
+
+        var settled = Travel(game, SettlingTrips);
+        var last = Travel(game, Trips - SettlingTrips);
+        using var process = Process.GetCurrentProcess();
+        figures.Note("peak_mb", process.PeakWorkingSet64 / Figures.Megabyte);
+        figures.Note("growth_mb", last.Live - settled.Live);
+        figures.Note("resident_growth_mb", last.Resident - settled.Resident);
+    }
+
+    /// <returns>The megabytes of live objects afterwards, and those of the whole process, which include pictures and the driver's.</returns>
+    private static (double Live, double Resident) Travel(GameDriver game, int trips)
+    {
+        for (var trip = 0; trip < trips; trip++)
+        {
+            var bot = FullestGig.Enter(game);
+            bot.PlayUntil(() => bot.Hits > 0);
+            GameController.Instance.ExitGig();
+            game.WaitForScene(Scenes.City);
+        }
+
+        var live = GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return (live / Figures.Megabyte, Environment.WorkingSet / Figures.Megabyte);
+    }
+}
