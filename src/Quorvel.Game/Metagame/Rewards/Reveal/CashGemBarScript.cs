@@ -1,0 +1,53 @@
+namespace Quorvel.Game.Metagame;
+
+/// <summary>One of the player's balances, rolling up to what a reward has made it.</summary>
+public sealed class CashGemBarScript : Column
+{
+    private const float WaitTime = 0.5f;
+
+    private readonly Label _yourText = Kit.Heading(size: 38).Colored(Palette.SoftText);
+    private readonly Label _amountText = Kit.Number(size: 72).Colored(Palette.Ink).Margin(90, 0);
+    private readonly Image _iconImage = new Image().Size(140).Anchor(Align.Left, -44).Floating();
+    private readonly Box _barImage;
+    private int _tempNumber;
+    private bool _tweening;
+
+    public CashGemBarScript()
+    {
+        _barImage = new Box(Palette.Action, float.MaxValue, _amountText, _iconImage).Outlined(Palette.Text, 5).Size(520, 108);
+        this.Holding(_yourText, _barImage).Gap(12);
+    }
+
+    public Sequence CreateShowAndRollTween(RewardTypes rewardType, int startValue, int endValue, float seconds) =>
+        Roll(rewardType, startValue, endValue, delay: 0, seconds - WaitTime);
+
+    /// <summary>The same roll, after a moment in which to read the old balance.</summary>
+    public void ShowAndRoll(RewardTypes rewardType, int startValue, int endValue, float seconds) =>
+        Roll(rewardType, startValue, endValue, delay: WaitTime, seconds - WaitTime);
+
+    private Sequence Roll(RewardTypes rewardType, int startValue, int endValue, float delay, float seconds)
+    {
+        var color = rewardType.Glow();
+        _barImage.Colored(color.Lighter(0.3f)).Shaded(color).Glowing(color.WithAlpha(0.5f));
+        _iconImage.Sprite = rewardType.Sprite();
+        _yourText.Text = LocalizationHelper.Localize($"Terms/Your{rewardType}");
+        _amountText.Text = $"{_tempNumber = startValue}";
+        return new Sequence(this).Pause(delay).Then(Tween.Counter(this, startValue, endValue, seconds, SetNumber));
+    }
+
+    private void SetNumber(int number)
+    {
+        if (number == _tempNumber)
+        {
+            return;
+        }
+
+        _amountText.Text = $"{_tempNumber = number}";
+        if (!_tweening)
+        {
+            _tweening = true;
+            _barImage.PunchScale(new Vector3(0.1f), 0.1f, vibrato: 0, elasticity: 0.3f).OnEnd(() => _tweening = false);
+            SoundEffectsHandler.PlaySound(SoundEffects.RewardAnimation_Reward_counter);
+        }
+    }
+}
