@@ -24,7 +24,7 @@ public sealed partial class MapMenu
         AfterTutorial(BuildDrone().At(880, 560)),
         AfterTutorial(BuildPackage().Anchor(Align.TopLeft, Edge, BelowTopBar)),
         AfterTutorial(IapPromoButtonScript.Create().Anchor(Align.TopRight, -Edge, BelowTopBar)),
-        // WIRE(QuestUIHandler): QuestUIHandler.Create().Anchor(Align.BottomLeft, Edge, -Edge),
+        QuestUIHandler.Create().Anchor(Align.BottomLeft, Edge, -Edge),
         AfterTutorial(QuickPlayButtonScript.Create().Anchor(Align.BottomRight, -Edge, -Edge - 8)),
         TopBarNavigator.Create(Kit.IconButton("settings", OnSettingsClicked, 104).Named("Settings"), out _topBar));
 

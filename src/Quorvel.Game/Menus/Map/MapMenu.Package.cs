@@ -20,7 +20,7 @@ public sealed partial class MapMenu
         EventManager.TriggerEvent(Events.PromoPackOpened);
         AnalyticsHandler.Instance.PromoPackageOpened();
         SchedulePackageNotification();
-        // WIRE(RewardMenu): RewardMenu.Show(rewards, AnimationToUse.Promo);
+        RewardMenu.Show(rewards, AnimationToUse.Promo);
     }
 
     private static void SchedulePackageNotification()

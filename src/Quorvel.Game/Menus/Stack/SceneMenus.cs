@@ -13,8 +13,10 @@ public static class SceneMenus
         // Home and the records
 
         // The store and rewards
+        MenuTemplate.Screen<RewardMenu>(),
 
         // Quests, challenges and leaderboards
+        MenuTemplate.Screen<QuestsMenu>(),
         MenuTemplate.Screen<ChallengesMenu>(),
         MenuTemplate.Overlay<LeaderboardMenu>(),
 

@@ -48,7 +48,7 @@ public sealed partial class ChallengeRewardClaimScript : Element
 
         AnalyticsHandler.Instance.ChallengeRewardClaimed(_myRank);
         Active = false;
-        // WIRE(RewardMenu): RewardMenu.Show(rewards, AnimationToUse.FlightCase);
+        RewardMenu.Show(rewards, AnimationToUse.FlightCase);
     }
 
     // The page has fetched the current challenge already, so this is done on the spot and saved together with the reward.

@@ -26,7 +26,7 @@ public sealed partial class QuestManager
         SaveActiveQuests();
 
         EventManager.TriggerEvent(Events.QuestClaimed);
-        // WIRE(RewardMenu): RewardMenu.Show(rewards, LootAnimationOf(quest.Rewards.rewardSetRarity));
+        RewardMenu.Show(rewards, LootAnimationOf(quest.Rewards.rewardSetRarity));
         return successor;
     }
 
@@ -64,7 +64,15 @@ public sealed partial class QuestManager
     private void TrackNextOpenQuest()
     {
         var index = Enumerable.Range(0, _activeQuests.Length).FirstOrDefault(IsOpen, NoSlotOpen);
-        // WIRE(QuestsMenu): if the menu exists, QuestsMenu.Instance.Track(index), which clears every mark for a negative index
+        if (QuestsMenu.Exists && index == NoSlotOpen)
+        {
+            QuestsMenu.Instance.UntrackAll();
+        }
+        else if (QuestsMenu.Exists)
+        {
+            QuestsMenu.Instance.Track(index);
+        }
+
         SetTrackedQuest(index);
     }
 }

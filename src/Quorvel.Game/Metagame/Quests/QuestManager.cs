@@ -8,8 +8,8 @@ public sealed partial class QuestManager(QuestBoard board) : Singleton<QuestMana
     public const int MaxQuestCount = 3;
 
     // Every negative index tracks the story quest; these tell how it came to be.
+    public const int StorySlot = -1;
     private const int NothingChosen = -100;
-    private const int StorySlot = -1;
     private const int NoSlotOpen = -10;
 
     private readonly DateTime[] _questsOpenAtList = new DateTime[MaxQuestCount];
@@ -26,12 +26,16 @@ public sealed partial class QuestManager(QuestBoard board) : Singleton<QuestMana
     /// <summary>The slot that the map's quest widget shows; negative for the story quest.</summary>
     public int TrackedQuestIndex { get; private set; } = NothingChosen;
 
+    public QuestBoard Board => board;
+
     public int RefreshGemPrice => board.RefreshGemPrice;
 
     private static GameDataHandler SavedGame => GameDataHandler.Instance;
 
     /// <summary>When the slot opens. The story slot, at any negative index, is always open.</summary>
     public DateTime GetSlotOpenAt(int index) => index < 0 ? Time.Now : _questsOpenAtList[index];
+
+    public bool IsOpen(int index) => index < 0 || _questsOpenAtList[index] <= Time.Now;
 
     public Quest? GetTrackedQuest() => TrackedQuestIndex < 0 ? CurrentStoryQuest : _activeQuests[TrackedQuestIndex];
 
@@ -78,8 +82,6 @@ public sealed partial class QuestManager(QuestBoard board) : Singleton<QuestMana
         SaveActiveQuests();
         return _activeQuests[index];
     }
-
-    private bool IsOpen(int index) => _questsOpenAtList[index] <= Time.Now;
 
     private Quest GetRandomNotActiveQuest(IEnumerable<Quest?> active) =>
         Rng.Pick(board.AvailableQuests.FindAll(quest => !active.Contains(quest)));

@@ -15,4 +15,10 @@ public sealed class QuestBoard
 
     /// <summary>How long a slot stays closed after its quest was claimed.</summary>
     public int HoursCooldown { get; init; } = 10;
+
+    /// <summary>Paid once, for a visit to the game's social page.</summary>
+    public int GemRewardForFacebook { get; init; } = 20;
+
+    /// <summary>Paid once, for a visit to the players' chat.</summary>
+    public int GemRewardForDiscord { get; init; } = 20;
 }

@@ -17,7 +17,7 @@ public sealed partial class QuestSlotScript : Component
 
     private TimeSpan TimeLeft => QuestManager.Instance.GetSlotOpenAt(_myIndex) - Time.Now;
 
-    private bool IsOpen => IsStory || TimeLeft <= TimeSpan.Zero;
+    private bool IsOpen => QuestManager.Instance.IsOpen(_myIndex);
 
     public void SetupActiveQuest(Quest? questToShow)
     {

@@ -12,13 +12,13 @@ public sealed partial class RewardShowcase
     private readonly Label _rewardShowcaseTitleText = Kit.Poster(size: 84).Literal();
     private readonly Label _rewardShowcaseSongNameText = Kit.Body(size: 50).OneLine().Outlined(Palette.Ground);
     private readonly Label _rewardShowcaseInfoText = Kit.Heading(size: 36).AlignLeft();
-    private readonly UpgradeBarHandler _rewardDisplayUpgradeBarHandler = new();
+    private readonly UpgradeBarHandler _rewardDisplayUpgradeBarHandler = new(height: 68);
     private readonly CashGemBarScript _rewardDisplayCashGemScript = new();
     private readonly Sunburst _rays = new(1250);
     private readonly Image _glow = Kit.Glow(Palette.Text, 1000);
     private readonly Image _ring = new Image("fx/ring").Size(1100).Floating();
     private readonly Particles _sparkles = Kit.Sparkles();
-    private readonly Image _discLabel = new Image().Size(150);
+    private readonly Image _discImage = new Image().Size(IconSize * 0.94f);
     private readonly Element _disc;
     private readonly Element _rewardIconPosition;
     private readonly Element _recordDetails;
@@ -26,8 +26,7 @@ public sealed partial class RewardShowcase
 
     public RewardShowcase()
     {
-        var vinyl = new Image("icons/record").Size(IconSize).Holding(_discLabel.With(new Whirl(secondsPerTurn: 1.8f)));
-        _disc = new Element(vinyl).Floating();
+        _disc = new Element(_discImage.With(new Whirl(secondsPerTurn: 1.8f))).Floating();
         var picture = new Element(_disc, _rewardShowcaseImage).With(new Sway(new Vector2(0, 8), 2.4f) { Degrees = 2.5f });
         var amount = _rewardAmountText.Anchor(Align.Bottom, 0, 84).Floating().Turned(-5);
         _rewardIconPosition = new Element(_rays, _glow, _ring, _sparkles, picture, amount).Size(IconSize).At(540, 370);

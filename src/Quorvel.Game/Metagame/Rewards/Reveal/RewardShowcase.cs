@@ -40,12 +40,12 @@ public sealed partial class RewardShowcase : Element
 
     private Sequence PresentRecord(RecordDefinition record, int copies)
     {
-        var rarity = LocalizationHelper.Localize($"Terms/{record.RecordRarity}");
-        var kind = $"{LocalizationHelper.Localize($"Terms/{record.RecordType.Type}")} {LocalizationHelper.Localize("Terms/Record")}";
+        var rarity = RecordTexts.Name(record.RecordRarity);
+        var kind = $"{RecordTexts.Name(record.RecordType.Type)} {LocalizationHelper.Localize("Terms/Record")}";
         _rewardShowcaseTitleText.Text = record.Artist;
         _rewardShowcaseSongNameText.Text = LocalizationHelper.Localize(record.SongName);
         _rewardShowcaseInfoText.Text = $"<color={SupportClass.ToHex(record.RecordRarity.Color().Lighter(0.3f))}>{rarity}</color>\n{kind}";
-        _discLabel.Sprite = record.RecordLabelMaterial;
+        _discImage.Sprite = record.RecordLabelMaterial;
         return _rewardDisplayUpgradeBarHandler.CreateUpgradeBarAndRollInTween(record, copies, RollSeconds);
     }
 }

@@ -11,13 +11,6 @@ public sealed class RewardSpotScript : Row
     public void SetupReward(Reward reward)
     {
         _rewardText.Text = $"x {reward.Amount}";
-        _rewardImage.Sprite = reward.RewardType switch
-        {
-            RewardTypes.Cash => "icons/cash",
-            RewardTypes.Gems => "icons/gem",
-            RewardTypes.Fame => "icons/fame",
-            RewardTypes.Records => reward.Record?.RecordSprite,
-            _ => throw new ArgumentOutOfRangeException(nameof(reward)),
-        };
+        _rewardImage.Sprite = reward.Sprite();
     }
 }

@@ -1,0 +1,46 @@
+namespace Quorvel.Playtest;
+
+/// <summary>Every loot container, each kind of reward, and a long summary.</summary>
+public sealed class RewardTour : Tour
+{
+    public override void Walk(GameDriver game, Album album)
+    {
+        game.Clock.Advance(TimeSpan.FromHours(GameDataHandler.Instance.PromoPackCooldown));
+        GameDataHandler.Instance.SetPromoSmileysEarned(GameDataHandler.Instance.PromoSmileysRequired);
+        game.RunUntil(() => game.CanPress("Package"));
+        game.Press("Package");
+        album.Take(game, "reward-parcel-shut", settleSeconds: 0.8);
+        album.Take(game, "reward-parcel-bursting", settleSeconds: 0.3);
+        album.Take(game, "reward-parcel", settleSeconds: 1.4);
+        game.RunUntil(() => game.CanPress("Terms/Continue"));
+        album.Take(game, "reward-summary");
+        game.LeaveRewards();
+
+        (AnimationToUse Container, Reward Reward)[] showcases =
+        [
+            (AnimationToUse.Backpack, new() { RewardType = RewardTypes.Gems, Amount = 15 }),
+            (AnimationToUse.RecordBag, Copies(RecordRarity.Rare, 2)),
+            (AnimationToUse.FlightCase, new() { RewardType = RewardTypes.Fame, Amount = 120 }),
+            (AnimationToUse.DecoCase, Copies(RecordRarity.Legendary, 1)),
+        ];
+        foreach (var (container, reward) in showcases)
+        {
+            Grant([reward], container);
+            album.Take(game, $"reward-{container}".ToLowerInvariant(), settleSeconds: 2.6);
+            game.LeaveRewards();
+        }
+
+        Grant([.. showcases.Select(shown => shown.Reward), Copies(RecordRarity.Epic, 2), Copies(RecordRarity.Common, 6)], AnimationToUse.DecoCase);
+        game.SkipRewards();
+        album.Take(game, "reward-summary-long");
+    }
+
+    private static Reward Copies(RecordRarity rarity, int amount) =>
+        new() { RewardType = RewardTypes.Records, Record = RecordBank.Instance.GetRecordsByRarity(rarity)[0], Amount = amount };
+
+    private static void Grant(Reward[] rewards, AnimationToUse container)
+    {
+        GameDataHandler.Instance.GiveRewards(rewards);
+        RewardMenu.Show(rewards, container);
+    }
+}
