@@ -15,7 +15,7 @@ internal sealed partial class SpotPlayer
 
     protected override Element Build()
     {
-        _wares.AddRange(spot.Wares.Select(sprite => new Image(sprite) { Radius = 20 }.Width(440).At(540, 1130).Scaled(0)));
+        _wares.AddRange(spot.Wares.Select(sprite => new Image(sprite) { Radius = 20 }.Width(400).At(540, 1130).Scaled(0)));
         _slogans = [.. spot.Slogans.Select(Slogan)];
         _host = new Image(spot.Host).Size(840, 1064).Anchor(Align.Bottom, 0, -170).Set(host => host.LocalPosition = new Vector3(0, 1300, 0));
         _building = new Image(spot.Building).Size(860, 900).At(540, 1150).Scaled(0);
@@ -29,7 +29,7 @@ internal sealed partial class SpotPlayer
     private static Element Slogan(string term, int shot)
     {
         var text = Kit.Title(term, 104).Set(label => label.Wraps = true).Size(820, 290);
-        return Kit.Ribbon(text, shot == 1 ? Palette.Warning : Palette.Accent).At(540, 450).Scaled(0);
+        return Kit.Ribbon(text, shot == 1 ? Palette.Warning : Palette.Accent).At(540, 390).Scaled(0);
     }
 
     private Box TopBar() => new Box(Palette.Ground, 0, new Row(
@@ -56,7 +56,7 @@ internal sealed partial class SpotPlayer
         {
             var fromMiddle = i - ((_wares.Count - 1) / 2f);
             film.At((i + 0.5f) * Beat, Enter(_wares[i]))
-                .At((i + 0.5f) * Beat, _wares[i].SlideTo(fromMiddle * 290, fromMiddle * fromMiddle * 60, Beat))
+                .At((i + 0.5f) * Beat, _wares[i].SlideTo(fromMiddle * 270, fromMiddle * fromMiddle * 60, Beat))
                 .At((i + 0.5f) * Beat, _wares[i].RotateTo(new Vector3(0, 0, fromMiddle * 12), Beat))
                 .At((FirstBeatOfShot[1] - 0.5f) * Beat, Leave(_wares[i]));
         }

@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     public Vector2? PointToPress(Element element)
     {
         var (control, area) = (element.FindInParents<Control>() ?? element.FindAll<Control>().FirstOrDefault(), element.VisibleRect);
-        return control is null || area.IsEmpty
+        return control is null or ScrollView || area.IsEmpty
             ? null
             : Aims.Select(aim => (Vector2?)(area.Corner + (aim * area.Size))).FirstOrDefault(point => Stage.Interface.ControlAt(point!.Value) == control);
     }

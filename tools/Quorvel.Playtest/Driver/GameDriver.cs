@@ -28,7 +28,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action<FrameCost>? Stepped;
 
-    public DriverOptions Options { get; }
+    public DriverOptions Options { get; private set; }
 
     public string DataFolder { get; }
 
@@ -99,6 +99,14 @@ public sealed partial class GameDriver : IDisposable
         ShutDown();
         _log.Clear();
         Stage = Boot();
+    }
+
+    /// <summary>Restarts against another backend, and returns when the loading screen has gone.</summary>
+    public void RestartWith(CannedBackend backend)
+    {
+        Options = Options with { Services = backend.Replace };
+        Restart();
+        this.WaitForScene();
     }
 
     public void Screenshot(string path)

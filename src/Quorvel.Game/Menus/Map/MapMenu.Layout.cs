@@ -21,7 +21,7 @@ public sealed partial class MapMenu
 
     protected override Element Build() => new(
         new ScrollView(BuildCity()).Named("Map").As(out _mapScrollRect),
-        AfterTutorial(BuildDrone().At(880, 560)),
+        AfterTutorial(BuildDrone().At(660, 520)),
         AfterTutorial(BuildPackage().Anchor(Align.TopLeft, Edge, BelowTopBar)),
         AfterTutorial(IapPromoButtonScript.Create().Anchor(Align.TopRight, -Edge, BelowTopBar)),
         QuestUIHandler.Create().Anchor(Align.BottomLeft, Edge, -Edge),

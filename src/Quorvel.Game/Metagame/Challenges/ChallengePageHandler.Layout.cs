@@ -18,7 +18,7 @@ public sealed partial class ChallengePageHandler
     public Element Build() => new Element(
         new Column(
             Kit.Panel(new Row(Flyer(), Billing().Grow()).Gap(36)).Padding(28),
-            Kit.Panel(Kit.Section("Terms/BoardTitle"), _leaderboardHandler).Padding(28, 20, 28, 24).Grow(),
+            Kit.Panel(Kit.Section("Terms/Leaderboard"), _leaderboardHandler).Padding(28, 20, 28, 24).Grow(),
             new Row(
                 Kit.SecondaryButton("Terms/ChallengeRewards", OnRewardButtonPressed, "trophy").Height(148).Grow(),
                 Kit.MainButton("Terms/ChallengePlay", OnPlayButtonPressed, "play").Grow(1.3f)).Gap(24)).Gap(24),

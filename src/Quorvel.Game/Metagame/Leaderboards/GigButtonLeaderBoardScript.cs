@@ -12,6 +12,11 @@ public sealed class GigButtonLeaderBoardScript : Element
 
     public GigButtonLeaderBoardScript()
     {
+        for (var i = 0; i < _topRows.Length; i++)
+        {
+            _topRows[i].SetRanking(i + 1);
+        }
+
         _errorParent = Kit.Well(_errorText).Fill().Hidden();
         this.Holding(new Column([.. _topRows, _playerRow]).Gap(8), _errorParent);
     }

@@ -8,7 +8,7 @@ public sealed partial class LeaderboardMenu
     private Label _clubName = null!;
 
     protected override Element Build() =>
-        Kit.Sheet("Terms/BoardTitle", OnBackPressed,
+        Kit.Sheet("Terms/Leaderboard", OnBackPressed,
             new Row(
                 new Image { Radius = 14 }.Size(165, 220).Turned(-4).As(out _flyer),
                 new Column(

@@ -90,9 +90,9 @@ public sealed partial class CloudSaveHandler
         LoginChanged?.Invoke();
     }
 
-    private async Task Tell(string notice)
+    private static async Task Tell(string notice)
     {
-        // WIRE(MessageMenu): wait until the scene has its menus, then MessageMenu.Show(notice);
-        await Task.CompletedTask;
+        await MessageMenu.Opportunity;
+        MessageMenu.Show(notice);
     }
 }
