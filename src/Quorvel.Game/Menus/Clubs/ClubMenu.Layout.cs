@@ -21,7 +21,7 @@ public sealed partial class ClubMenu
         _page = Kit.Page("", OnBackPressed, _contentScrollRect).WithHeader(smileys);
         _page.Body.Padding(0);
         _page.BackButton.Add(new HighlightableUiObjectScript(HighlightableUiObjects.ClubViewExit));
-        return _page;
+        return _page.Holding(HelpMenu.Button(HelpScreenTextHandler.HelpScreen.Gig).Anchor(Align.TopRight, -32, Page.HeaderHeight + 32));
     }
 
     private static string BackdropOf(int club) => $"backdrops/club-{club}";

@@ -35,7 +35,11 @@ public sealed partial class NameChangeMenu : SimpleMenu<NameChangeMenu>
 
     public void ExitMenu()
     {
-        // WIRE(SettingsMenu): settings
+        if (SettingsMenu.Exists)
+        {
+            SettingsMenu.Instance.CheckNameChangesLeft();
+        }
+
         Close();
     }
 

@@ -23,6 +23,15 @@ public static partial class Kit
         static Box Knob(Color color) => new Box(color, Round).Glowing(Palette.Shadow, 8).Size(64);
     }
 
+    /// <summary>One of a group's options, lit while it is the chosen one.</summary>
+    public static Toggle Choice(string text, Action<bool> onChanged, ToggleGroup group)
+    {
+        var off = Well(Heading(text, 40).Colored(Palette.MutedText)).Outlined(Palette.Outline, 3).Padding(16, 0);
+        var on = new Box(Palette.Action, 28, Heading(text, 40).Colored(Palette.Ink)).Shaded(Palette.Action.Darker(0.15f)).Padding(16, 0);
+        on.Glowing(Palette.Action.WithAlpha(0.5f), 20);
+        return WithClickSound(new Toggle(off, on, group) { Changed = onChanged }).Height(112).Named(text);
+    }
+
     /// <summary>A text on the left and its control on the right.</summary>
     public static Row Field(string text, Element control) => new Row(Body(text).AlignLeft().Grow(), control).Gap(24);
 

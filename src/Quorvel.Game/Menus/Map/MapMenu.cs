@@ -40,10 +40,7 @@ public sealed partial class MapMenu : SimpleMenu<MapMenu>
         // WIRE(HomeMenu): HomeMenu.Show();
     }
 
-    public void OnSettingsClicked()
-    {
-        // WIRE(SettingsMenu): SettingsMenu.Show();
-    }
+    public void OnSettingsClicked() => SettingsMenu.Show();
 
     public void OnChallengesPressed() => ChallengesMenu.Show();
 

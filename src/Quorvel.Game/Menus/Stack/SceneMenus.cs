@@ -28,14 +28,22 @@ public static class SceneMenus
         MenuTemplate.Overlay<HombreAdMenu>(),
 
         // Settings and small dialogs
+        MenuTemplate.Screen<SettingsMenu>(),
+        MenuTemplate.Overlay<HelpMenu>(),
+        MenuTemplate.Overlay<SaveMenu>(),
         MenuTemplate.Overlay<NameChangeMenu>(),
         MenuTemplate.Overlay<GDPRMenu>(),
         MenuTemplate.Overlay<MessageMenu>(),
         MenuTemplate.Overlay<RateQuestionMenu>(),
 
         // Debugging
+        MenuTemplate.Overlay<GraphicsDebugMenu>(),
+        MenuTemplate.Overlay<DebugMenu>(),
+        MenuTemplate.Screen<TestingMenu>(),
         MenuTemplate.Screen<GigEndingMenu2>(),
     ];
+
+    public static MenuTemplate[] Testing => [MenuTemplate.Screen<TestingMenu>(), .. City];
 
     public static MenuTemplate[] Club =>
     [
