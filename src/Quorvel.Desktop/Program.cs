@@ -41,6 +41,7 @@ catch (Exception failure) when (failure is StartupException or ContentException 
 
 static void Play(string dataDir, string? backend)
 {
+    using var signals = new QuitSignals();
     using var folder = DataFolder.Claim(dataDir);
     var settings = SettingsFiles.Load(new StageOptions().ContentFolder, folder.Path, backend);
     using var window = new GameWindow();
@@ -61,11 +62,12 @@ static void Play(string dataDir, string? backend)
     window.WaitUntilDrawn();
     Log.Info(GameWindow.FirstFrameMessage);
 
-    // Only now, so that it does not hold up the loading screen.
+    // Only now, so that they do not hold up the loading screen.
+    window.ShowIcon("brand/app-icon");
     Art.ReadAhead();
 
     var pacer = new FramePacer();
-    while (!stage.QuitRequested)
+    while (!stage.QuitRequested && !signals.Received)
     {
         var seconds = pacer.WaitForNextFrame(App.FrameRateCap);
         window.PumpEvents(stage.Input);

@@ -5,22 +5,13 @@ public sealed class StartupTests : CoreRig
     [Fact]
     public void TheSequenceLogsItsStepsInOrderAndRunsOnce()
     {
-        string[] steps =
-        [
-            "Game Initialized: False", "Game Init started", "Gamedata initialized", "Firebase initialized",
-            "Firebase anonymous auth started (baseline — FB login upgrades if available)", "Facebook Initialization started (async)",
-            "Analytics initialized", "RemoteSettings initialized", "GraphicsSettings initialized", "Ads initialized",
-            "Attribution initialized", "Eventmanager initialized", "Interstitials initialized", "Dialoghandler initialized",
-            "Textbox initialized", "Tutorialscreens initialized", "Tween initialized", "LocalNotificationsHandler initialized",
-            "SoundsEffects initialized", "RecordBagsSetup initialized", "QuestManager initialized", "Init Done",
-        ];
         Start();
         Game.Run(1);
 
         Game.Stage.Scenes.Load((int)Scenes.City);
         Game.Run(1);
 
-        Assert.Equal(steps, LogLines.Where(steps.Contains));
+        Assert.Equal(StartupLog.Steps, LogLines.Where(StartupLog.Steps.Contains));
         Assert.Contains("Game Initialized: True", LogLines);
     }
 

@@ -1,0 +1,68 @@
+using Quorvel.Game.Tests.Core;
+
+namespace Quorvel.Desktop.Tests;
+
+public sealed class LaunchTests : DesktopRig
+{
+    private const int LogPrefixLength = 17;
+
+    [Fact]
+    public void AFirstStartLogsItsStepsInOrderAndOneWarningForTheMissingSoundDevice()
+    {
+        var game = Start();
+
+        Assert.Equal(0, game.Terminate());
+        var lines = File.ReadAllLines(InFolder("quorvel.log"));
+        Assert.Equal(lines, game.Output);
+        Assert.Contains(" WRN No sound device", Assert.Single(lines, line => !line.Contains(" INF ", StringComparison.Ordinal)));
+        Assert.Equal(StartupLog.Steps, lines.Select(line => line[LogPrefixLength..]).Where(StartupLog.Steps.Contains));
+        Assert.Empty(game.Errors);
+        Assert.True(File.Exists(InFolder(GameDataHandler.SaveFileName)));
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void AMachineThatCannotShowTheGameIsToldSo(string variable, string? value, string reason) =>
+        AssertRefuses(Launch(["--data-dir", DataFolder], (variable, value)), reason);
+
+    [Theory]
+    [InlineData("--loud", "'--loud'")]
+    [InlineData("--data-dir /dev/null/saves", "cannot be written")]
+    [InlineData("--data-dir /proc", "cannot be written")]
+    public void AnOptionThatCannotBeFollowedIsNamed(string arguments, string reason) => AssertRefuses(Launch(arguments.Split(' ')), reason);
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "^[0-9]+[.][0-9]+[.][0-9]+$")]
+    public void HelpAndVersionNeedNoDisplay(string option, string pattern)
+    {
+        var game = Launch([option], ("DISPLAY", null));
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Matches(pattern, string.Join('\n', game.Output));
+    }
+
+    [Fact]
+    public void ASecondCopyLeavesTheFolderAloneUntilTheFirstHasDied()
+    {
+        PrepareSave();
+        var first = Start();
+
+        first.WhileFrozen(() =>
+        {
+            var save = Peek(GameDataHandler.SaveFileName);
+            AssertRefuses(Launch(["--data-dir", DataFolder]), "already running");
+            Assert.Equal(save, Peek(GameDataHandler.SaveFileName));
+        });
+
+        first.Kill();
+        Start();
+    }
+
+    private static void AssertRefuses(ChildProcess game, string reason)
+    {
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single([.. game.Output, .. game.Errors]));
+    }
+}
