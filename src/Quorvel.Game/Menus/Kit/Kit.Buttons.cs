@@ -40,7 +40,7 @@ public static partial class Kit
         return WithClickSound(button).Height(124).Named(text);
     }
 
-    private static T WithClickSound<T>(T button)
+    internal static T WithClickSound<T>(this T button)
         where T : Button => button.Set(self => self.Feedback = PlayClick);
 
     private static void PlayClick() => SoundEffectsHandler.PlaySound(SoundEffects.UI_Click_Neutral);

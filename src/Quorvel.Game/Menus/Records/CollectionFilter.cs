@@ -1,0 +1,10 @@
+namespace Quorvel.Game.Menus;
+
+/// <summary>What a list of records is sorted by.</summary>
+public enum CollectionFilter
+{
+    Level,
+    Rarity,
+    Color,
+    Type,
+}
