@@ -31,7 +31,7 @@ public sealed partial class Dancer
 
     public void DecreaseDanceOMeter()
     {
-        var rate = DecreaseRate(GigInitials.Instance.GigSetup.ClubSetup, GigInitials.Instance.DifficultyLevel);
+        var rate = GigInitials.Instance.GigSetup.ClubSetup.DecreaseRateOn(GigInitials.Instance.DifficultyLevel);
         if (rate > 0)
         {
             _uiDanceOMeter.Arrow.ShowDecreasingArrow();
@@ -57,14 +57,6 @@ public sealed partial class Dancer
             _uiDanceOMeter.Show(DanceOMeter / _domTargetValue);
         }
     }
-
-    private static float DecreaseRate(ClubSetupDefinition club, DifficultyLevel difficulty) => difficulty switch
-    {
-        DifficultyLevel.Tutorial or DifficultyLevel.Easy => club.easyDecreaseRatePerSecond,
-        DifficultyLevel.Normal => club.normalDecreaseRatePerSecond,
-        DifficultyLevel.Hard => club.hardDecreaseRatePerSecond,
-        _ => throw new ArgumentOutOfRangeException(nameof(difficulty)),
-    };
 
     private IEnumerator<Wait> Rise(float impact)
     {

@@ -56,12 +56,7 @@ public sealed partial class ClubGigSelectionButtonScript : Component
         _cashRewardText.Text = $"{Gig.CashFromStars[smileys]}";
         _fameRewardText.Text = $"{Gig.FameFromStars[smileys]}";
         _smileysHandler.SetupSmileys(_myLoadedGigData.Stars, smileys);
-        _difficultyText.Text = LocalizationHelper.Localize(level switch
-        {
-            DifficultyLevel.Normal => "Terms/Pro",
-            DifficultyLevel.Hard => "Terms/Superstar",
-            _ => "Terms/Beginner",
-        });
+        _difficultyText.Text = GigAccess.NameOf(level);
         Array.ForEach(_difficultyToggles, toggle => toggle.ShowSelected(level));
     }
 

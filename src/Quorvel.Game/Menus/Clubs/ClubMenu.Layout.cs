@@ -23,6 +23,4 @@ public sealed partial class ClubMenu
         _page.BackButton.Add(new HighlightableUiObjectScript(HighlightableUiObjects.ClubViewExit));
         return _page.Holding(HelpMenu.Button(HelpScreenTextHandler.HelpScreen.Gig).Anchor(Align.TopRight, -32, Page.HeaderHeight + 32));
     }
-
-    private static string BackdropOf(int club) => $"backdrops/club-{club}";
 }

@@ -24,6 +24,8 @@ public sealed partial class ClubMenu : Menu<ClubMenu>
 
     public static string NameOf(int club) => SupportClass.SpaceBeforeCapital($"{(Clubs)club}");
 
+    public static string BackdropOf(int club) => $"backdrops/club-{club}";
+
     public override void OnBackPressed()
     {
         if (!_exitDisabled)

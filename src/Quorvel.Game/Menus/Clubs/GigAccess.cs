@@ -30,11 +30,18 @@ public static class GigAccess
         _ => DifficultyLevel.Hard,
     };
 
+    public static string NameOf(DifficultyLevel difficulty) => LocalizationHelper.Localize(difficulty switch
+    {
+        DifficultyLevel.Normal => "Terms/Pro",
+        DifficultyLevel.Hard => "Terms/Superstar",
+        _ => "Terms/Beginner",
+    });
+
     /// <summary>Takes the player to the bags for an open gig.</summary>
     public static void Prepare(GigSetupDefinition gig, DifficultyLevel difficulty)
     {
         // A gig that opened without a seal counts as opened from here on, or its club's badge would count it for ever.
         GameDataHandler.Instance.SetEventTappedOpen(gig.LevelId);
-        // WIRE(PreGigMenu): PreGigMenu.Show(gig, difficulty, false, ChallengeType.Daily);
+        PreGigMenu.Show(gig, difficulty, false, ChallengeType.Daily);
     }
 }

@@ -26,6 +26,7 @@ public static class Palette
     public static readonly Color Text = Color.White;
     public static readonly Color SoftText = Constants.UiTextColor;
     public static readonly Color MutedText = Color.FromRgb(0xB4ABE8);
+    public static readonly Color UpgradeText = Color.FromRgb(0xCFFCBC);
 
     /// <summary>Text on a light fill.</summary>
     public static readonly Color Ink = Color.FromRgb(0x120D30);

@@ -37,7 +37,7 @@ public sealed partial class MapMenu : SimpleMenu<MapMenu>
     public void HomeClicked()
     {
         AnalyticsHandler.Instance.MainMenuItemTapped();
-        // WIRE(HomeMenu): HomeMenu.Show();
+        HomeMenu.Show();
     }
 
     public void OnSettingsClicked() => SettingsMenu.Show();

@@ -11,6 +11,10 @@ public static class SceneMenus
         MenuTemplate.Overlay<PromoterMenu>(),
 
         // Home and the records
+        MenuTemplate.Screen<HomeMenu>(),
+        MenuTemplate.Screen<PreGigMenu>(),
+        MenuTemplate.Overlay<InfoMenu>(),
+        MenuTemplate.Overlay<SpotifyMusicMenu>(),
 
         // The store and rewards
         MenuTemplate.Screen<RewardMenu>(),

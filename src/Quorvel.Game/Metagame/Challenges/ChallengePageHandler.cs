@@ -11,7 +11,7 @@ public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, 
     {
         if (_myGigSetup is { } gig)
         {
-            // WIRE(PreGigMenu): PreGigMenu.Show(gig, gig.DifficultyLevel, challenge: true, myChallengeType);
+            PreGigMenu.Show(gig, gig.DifficultyLevel, challenge: true, myChallengeType);
         }
     }
 

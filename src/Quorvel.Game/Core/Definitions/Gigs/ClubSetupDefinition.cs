@@ -16,4 +16,12 @@ public sealed class ClubSetupDefinition
 
     /// <summary>The name of the room that the gig builds.</summary>
     public string clubTemplate { get; init; } = "";
+
+    public float DecreaseRateOn(DifficultyLevel difficulty) => difficulty switch
+    {
+        DifficultyLevel.Tutorial or DifficultyLevel.Easy => easyDecreaseRatePerSecond,
+        DifficultyLevel.Normal => normalDecreaseRatePerSecond,
+        DifficultyLevel.Hard => hardDecreaseRatePerSecond,
+        _ => throw new ArgumentOutOfRangeException(nameof(difficulty)),
+    };
 }

@@ -67,4 +67,12 @@ public class GigSetupDefinition
 
     /// <summary>The flyer shows the boosted cash icon.</summary>
     public bool boostedReward { get; init; }
+
+    public int PowerRequirementOn(DifficultyLevel difficulty) => difficulty switch
+    {
+        DifficultyLevel.Tutorial or DifficultyLevel.Easy => easyPowerReq,
+        DifficultyLevel.Normal => normalPowerReq,
+        DifficultyLevel.Hard => hardPowerReq,
+        _ => throw new ArgumentOutOfRangeException(nameof(difficulty)),
+    };
 }
