@@ -52,7 +52,7 @@ public sealed partial class PreGigMenu
         List<UpgradeableRecord> packed = [.. BagItems.Select(item => item.Record).OfType<UpgradeableRecord>()];
         _contextInfoParent.Active = false;
         CalculateBagPowerLevels(packed);
-        if (IsPastTutorial && _myGigSetup is not null)
+        if (GameDataHandler.Instance.IsPastTutorial && _myGigSetup is not null)
         {
             RecordColorReqCheck(_myGigSetup, packed);
         }

@@ -9,8 +9,6 @@ public sealed partial class PreGigMenu : Menu<PreGigMenu>
     private ChallengeType _challengeType;
     private bool _disableBack;
 
-    private static bool IsPastTutorial => GameDataHandler.Instance.IsTutorialStageCompleted(TutorialStages.Complete);
-
     public static void Show(GigSetupDefinition? setup, DifficultyLevel selectedDifficultyLevel, bool challenge, ChallengeType challengeType)
     {
         Open();
@@ -24,7 +22,7 @@ public sealed partial class PreGigMenu : Menu<PreGigMenu>
 
     public static void GoToStore(int page)
     {
-        // WIRE(StoreMenu): if (IsPastTutorial && !StoreMenu.Exists) { StoreMenu.ShowAt(page); } with StoreMenu.RecordsPage in the layout
+        // WIRE(StoreMenu): if (GameDataHandler.Instance.IsPastTutorial && !StoreMenu.Exists) { StoreMenu.ShowAt(page); } with StoreMenu.RecordsPage in the layout
     }
 
     public void SubmitChoice()
@@ -34,7 +32,7 @@ public sealed partial class PreGigMenu : Menu<PreGigMenu>
         EventManager.TriggerEvent(Events.PregigStartClicked);
 
         // The tutorial starts its gigs by itself.
-        if (IsPastTutorial && _myGigSetup is not null)
+        if (GameDataHandler.Instance.IsPastTutorial && _myGigSetup is not null)
         {
             GigSetupHandler.Instance.SelectGig(_myGigSetup, _selectedDifficultyLevel, _challenge, _challengeType);
             SceneLoader.Instance.LoadScene(Scenes.Club);
