@@ -137,6 +137,21 @@ public sealed class MarkerTests
         Assert.Equal((SongState.Main, SongState.Empty), (gig.LeftPlayerSongState, gig.RightPlayerSongState));
     }
 
+    [Fact]
+    public void ATutorialMixOpensRightRightLeftAndKeepsQuietAboutMisses()
+    {
+        using var game = new GameDriver();
+        var bot = game.StartGig(1, DifficultyLevel.Tutorial);
+        bot.Ignores = _ => true;
+        bot.PlayUntil(() => Mixing.MixingModeOn);
+        var opening = Mixing.ActiveMarkers.Take(3).Select(marker => marker.MarkerValues.Line).ToList();
+
+        bot.PlayUntil(() => bot.Missed > 0);
+
+        Assert.Equal([Lines.Right, Lines.Right, Lines.Left], opening);
+        Assert.False(game.Reads("Missed!"));
+    }
+
     [Theory]
     [InlineData(3, 8, 0, 8, 0)]
     [InlineData(0, 8, 0, 4, 0)]
