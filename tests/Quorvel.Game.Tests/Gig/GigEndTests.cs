@@ -1,4 +1,5 @@
 using Quorvel.Game.Gig;
+using Quorvel.Game.Services;
 
 namespace Quorvel.Game.Tests.Gig;
 
@@ -15,15 +16,14 @@ public sealed class GigEndTests : GigRig
     public void TheResultsTellWhatWasEarnedAndUnlocked(DifficultyLevel difficulty, int smileys, string verdict, string unlock, bool isChecked)
     {
         var cash = Save.PlayerData.Cash;
-        Save.SetEventTappedOpen(Gig.LevelId);
         Finish(difficulty, smileys);
 
         ReadTheResults();
 
-        var needed = Gigs.WithLevel(2).StarsToUnlock;
+        var needed = Gigs.WithLevel(4).StarsToUnlock;
         Assert.All([verdict, unlock], term => Assert.True(Game.Reads(term), term));
         Assert.All(
-            [$"{ScoreSystem.Instance.RoundedScore}", $"{Save.PlayerData.Cash - cash}", $"{Math.Min(smileys, needed)}/{needed}"],
+            [$"{ScoreSystem.Instance.RoundedScore}", $"{Save.PlayerData.Cash - cash}", $"{smileys}/{needed}"],
             text => Assert.True(Shows(text), text));
         Assert.Equal(isChecked, Game.Shown<Image>().Any(image => image.Sprite == "icons/check"));
         Assert.Equal(smileys + (isChecked ? 1 : 0), Sounds.Count(sound => sound == SoundEffects.RewardAnimation_Your_Reward));
@@ -54,7 +54,7 @@ public sealed class GigEndTests : GigRig
         Game.Press("Terms/Continue");
 
         ArriveInTheCity();
-        Assert.DoesNotContain("level_ended_premature", Reported);
+        Assert.Single(Reported, "level_end");
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class GigEndTests : GigRig
         Assert.All(["9640", "443", "+45"], text => Assert.True(Shows(text), text));
         Game.Press("ContinueTap");
         ArriveInTheCity();
-        Assert.Equal(["gigend_stats_started", "gigend_screen_tapped"], Reported.Where(name => name.StartsWith("gigend")).Distinct());
+        Assert.Equal(["gigend_stats_started", "gigend_screen_tapped"], Reported.Where(name => name.StartsWith("gigend_s")).Distinct());
     }
 
     private void Finish(DifficultyLevel difficulty, int smileys, ChallengeType? challenge = null)

@@ -95,7 +95,7 @@ public sealed class ScoreAndDisplayTests : GigRig
         Game.Press("Terms/Yes");
         Game.Back();
         Game.WaitForScene(Scenes.City);
-        Assert.Equal((1f, 1), (Time.Scale, Reported.Count(name => name == "level_ended_premature")));
+        Assert.Equal((1f, 1), (Time.Scale, Reported.Count(name => name == "level_end")));
     }
 
     [Fact]

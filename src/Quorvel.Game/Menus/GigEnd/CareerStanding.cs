@@ -16,7 +16,15 @@ internal sealed record CareerStanding(int NextClub, int Fame, int FameRequired, 
             save.PlayerData.Fame,
             GigSetupHandler.Instance.GetFameRequirementsForClubById(nextClub + 1),
             save.GetOwnedStarsForClubId(gig.ClubSetup.ClubId),
-            save.GetNeededStarsForNextEventInClub(gig.ClubSetup.ClubId),
+            SmileysForNextGig(gig.ClubSetup.ClubId),
             GigInitials.Instance.DifficultyLevel);
     }
+
+    // A sealed gig that takes no smileys also gives 0, which would announce a whole club as unlocked after its first gig.
+    private static int SmileysForNextGig(int clubId) =>
+        GameDataHandler.Instance.GetNeededStarsForNextEventInClub(clubId) is > 0 and var needed
+            ? needed
+            : GigSetupHandler.Instance.GetGigsByClubId(clubId)
+                .Where(gig => gig.StarsToUnlock > 0 && !GameDataHandler.Instance.QueryTappedOpen(gig.LevelId))
+                .Select(gig => gig.StarsToUnlock).DefaultIfEmpty().Min();
 }
