@@ -2,6 +2,8 @@ namespace Quorvel.Game.Menus;
 
 public sealed partial class HomeMenu
 {
+    public const int PatsForDebugging = 10;
+
     private const string RoomTitle = "Terms/MapHome";
     private const string CollectionTitle = "Terms/MyRecords";
 
@@ -22,7 +24,8 @@ public sealed partial class HomeMenu
 
     protected override Element Build()
     {
-        _mainPagedView = new PagedScrollView(Collection(), Room().As(out _room)) { Scrolled = OnPagesMoved, PageChanged = _ => OnPagesMoved() };
+        _room = Room();
+        _mainPagedView = new PagedScrollView(Collection(), _room) { Scrolled = OnPagesMoved, PageChanged = _ => OnPagesMoved() };
         _page = Kit.Page(RoomTitle, OnBackPressed, _mainPagedView.Grow());
         _page.Body.Padding(0);
         _page.BackButton.Silent().Add(new HighlightableUiObjectScript(HighlightableUiObjects.HomeExit));
@@ -48,10 +51,11 @@ public sealed partial class HomeMenu
             .Holding(_upgradeBadge.Build().Anchor(Align.TopRight, 20, -34).Floating())
             .With(new HighlightableUiObjectScript(HighlightableUiObjects.HomeRecordCollection));
         var music = Kit.SecondaryButton("Terms/Music", OnMusicButtonPressed, "music-note");
+        var cat = new Button(null).Size(160, 110).At(90, 1120).Named("Cat");
         return new Element(
             Kit.Tappable(OnMusicButtonPressed).Size(220, 200).At(959, 292),
             Kit.Tappable(RecordBagButtonClicked).Size(660, 420).At(540, 1150),
-            new Button(OpenDebugPromptDialog).Size(60).Anchor(Align.TopRight).Named("DebugEntry"),
+            cat.With(new DebugEnabler([.. Enumerable.Repeat(cat, PatsForDebugging)], OpenDebugPromptDialog)),
             new Row(records.Grow(3), music.Height(148).Grow(2)).Gap(36).Anchor(Align.Bottom).FillWidth().Margin(48));
     }
 

@@ -16,12 +16,16 @@ public sealed partial class HomeMenu : SimpleMenu<HomeMenu>
 
     public void RecordBagButtonClicked() => _mainPagedView.ChangePage(CollectionPage);
 
-    public void OpenDebugPromptDialog() => _debugDialog.Active = true;
+    public void OpenDebugPromptDialog()
+    {
+        _debugDialog.Active = true;
+        Stage.Current.Interface.GuardAgainstDoubleClick();
+    }
 
     public void OpenDebug()
     {
         _debugDialog.Active = false;
-        // WIRE(DebugMenu): DebugMenu.Show();
+        DebugMenu.Show();
     }
 
     public void OnScrollViewValueChanged(Vector2 value)

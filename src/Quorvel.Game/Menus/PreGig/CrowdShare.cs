@@ -6,7 +6,7 @@ internal sealed class CrowdShare : Row
     private const float AbsentAlpha = 0.35f;
 
     private readonly ColorDisc _dancer = new("dancer", 60);
-    private readonly Label _random = Kit.Poster("?", 36).Anchor(Align.TopRight, 8, -14).Floating();
+    private readonly Label _random = Kit.Poster("?", 36).Anchor(Align.TopLeft, -10, -14).Floating();
     private readonly Label _colorText = Kit.Number(size: 32).AlignLeft();
 
     public CrowdShare()

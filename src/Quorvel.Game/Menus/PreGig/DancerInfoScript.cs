@@ -17,7 +17,7 @@ public sealed class DancerInfoScript : Row
         var isKnown = GameDataHandler.Instance.GigCompleted(gigSetup);
         foreach (var (color, icon) in _dancerIcons)
         {
-            icon.Active = isKnown && gigSetup.DancersWithColors.First(dancers => dancers.Colors == color).Amount > 0;
+            icon.Active = isKnown && gigSetup.DancersWithColors.Exists(dancers => dancers.Colors == color && dancers.Amount > 0);
         }
 
         _randomDancerIcon.Active = isKnown && gigSetup.RandomDancers > 0;

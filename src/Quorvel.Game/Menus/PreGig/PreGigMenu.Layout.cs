@@ -30,7 +30,7 @@ public sealed partial class PreGigMenu
             .Padding(20, 10)
             .Hidden();
         _page = Kit.Page("", OnBackPressed, GigFacts(), Bags(), Collection(), _contextInfoParent, start);
-        _page.Body.Gap(16).Padding(24, 20, 24, 24);
+        _page.WithHeader(HelpMenu.Button(HelpScreenTextHandler.HelpScreen.Gig)).Body.Gap(16).Padding(24, 20, 24, 24);
         _page.Backdrop.Color = Palette.Outline;
         return _page;
     }
@@ -39,7 +39,7 @@ public sealed partial class PreGigMenu
         Kit.Icon(icon, 60),
         new Column(Kit.Caption(caption, 30).OneLine().AlignLeft(), Kit.Number(size: 38).AlignLeft().As(out value)).Gap(-8).Grow()).Gap(14);
 
-    private static Box Surface(Element content) => Kit.Card(content).Colored(Palette.Panel.Lighter(0.03f)).Shaded(Palette.Panel).Padding(20, 16);
+    private static Box Surface(Element content) => new Box(Palette.Panel, 30, content).Outlined(Palette.Outline, 3).Padding(20, 16);
 
     private static void ShowLanding(CollectionItemScript item) => item.Scaled(1.18f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
 

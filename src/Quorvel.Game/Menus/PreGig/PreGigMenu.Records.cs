@@ -53,8 +53,8 @@ public sealed partial class PreGigMenu
         _ownedRecords.Clear();
         foreach (var record in RecordBank.Instance.GetRecordsNotInBags())
         {
-            var item = new CollectionItemScript(CollectionItemScript.MenuType.PreGigMenu, UpgradeHandler.Instance.GetUpgradeableRecord(record));
-            _ownedRecords.Add(_recordsOwnedParent.AddChild(item));
+            var owned = UpgradeHandler.Instance.GetUpgradeableRecord(record);
+            _ownedRecords.Add(_recordsOwnedParent.AddChild(new CollectionItemScript(CollectionItemScript.MenuType.PreGigMenu, owned)));
         }
 
         foreach (var (index, records) in RecordBagSetup.Instance.GetRecordBags().Index())

@@ -44,10 +44,10 @@ public sealed partial class InfoMenu
             new HighlightableUiObjectScript(HighlightableUiObjects.HomeInfoUpgrade));
         _upgradeButton.Color = Palette.Action.Darker(0.36f);
         _upgradeButton.Label.Color = Palette.UpgradeText;
-        _helpButton = Kit.IconButton("help", () => _help.Active = true, 108).Anchor(Align.TopLeft, -26, -40).Floating();
+        _helpButton = Kit.IconButton("help", () => ShowHelp(true), 108).Anchor(Align.TopLeft, -26, -40).Floating();
         _sheet = Kit.Sheet("", OnBackPressed,
-            Artwork(),
-            new Row(_artistNameText.Grow(), _linksParent, _quorvelExclusiveParent).Gap(16).Height(96),
+            new Element(Kit.Glow(Palette.Accent, 800), _recordImage.Holding(_upgradeParticleSystem)),
+            new Row(PreviewButton(), _artistNameText.Grow(), _linksParent, _quorvelExclusiveParent).Gap(16).Height(96),
             new Row(_rarity, Kit.Spacer(), _typeImage, _typeText).Gap(14),
             new Row(_reach.Grow(), _impact.Grow()).Gap(24),
             Level(),
@@ -61,12 +61,11 @@ public sealed partial class InfoMenu
         Kit.Icon(topic.Icon, 84),
         Kit.Body(string.Join(' ', topic.Terms.Select(LocalizationHelper.Localize)), 34).AlignLeft().Grow()).Gap(28);
 
-    private Element Artwork()
+    private LipButton PreviewButton()
     {
-        var preview = Kit.IconButton("play", () => _songPreviewHandler.SongPreviewButtonPressed(), 116).Named("Preview");
+        var preview = Kit.IconButton("play", () => _songPreviewHandler.SongPreviewButtonPressed(), 96).Named("Preview");
         _songPreviewHandler = preview.Add(new SongPreviewHandler(preview.Icon));
-        _recordImage.Holding(preview.Anchor(Align.BottomRight, 30, 8).Floating(), _upgradeParticleSystem);
-        return new Element(Kit.Glow(Palette.Accent, 800), _recordImage);
+        return preview.Margin(right: 8);
     }
 
     private Row Level()

@@ -31,6 +31,7 @@ public sealed partial class InfoMenu : Menu<InfoMenu>
     public void ShowBuyVariant(UpgradeableRecord record)
     {
         Owner.Active = true;
+        ShowHelp(false);
         SetupInfo(record);
         _songPreviewHandler.SongPreviewButtonPressed();
     }
@@ -43,7 +44,7 @@ public sealed partial class InfoMenu : Menu<InfoMenu>
     {
         if (_help.Active)
         {
-            _help.Active = false;
+            ShowHelp(false);
         }
         else if (!_backDisabled)
         {
@@ -88,7 +89,6 @@ public sealed partial class InfoMenu : Menu<InfoMenu>
 
     protected override void OnDisable()
     {
-        _help.Active = false;
         if (SoundEffectsHandler.Exists)
         {
             StopSongPreview();
@@ -99,6 +99,12 @@ public sealed partial class InfoMenu : Menu<InfoMenu>
     {
         Close();
         EventManager.TriggerEvent(Events.InsightsViewClosed);
+    }
+
+    private void ShowHelp(bool show)
+    {
+        (_help.Active, _sheet.Alpha) = (show, show ? 0 : 1);
+        Stage.Current.Interface.GuardAgainstDoubleClick();
     }
 
     private void PlayUpgradeEffect()

@@ -15,7 +15,7 @@ internal sealed class StatCard : Element
         _halves = new ColorDisc(icon, 92);
         var texts = new Column(
             Kit.Heading(title, 30).Colored(Palette.MutedText).AlignLeft(),
-            new Row(_amountText, _upAmountText).Gap(12));
+            new Row(_amountText, _upAmountText).Gap(12).Justify(Justify.Start));
         this.Holding(
             _highlight.With(new PulseAnimationScript { PulsePercentage = 1.04f }),
             Kit.Well(new Row(_halves, texts.Grow()).Gap(18)).Padding(20, 16));

@@ -14,6 +14,7 @@ public sealed partial class CollectionItemScript
     private readonly ColorDisc _impactDisc = new("impact", 40);
     private readonly Label _reachText = Kit.Number(size: 32);
     private readonly Label _impactText = Kit.Number(size: 32);
+    private readonly Label _getRecordsLabel = Kit.Caption("Terms/GetRecords", 30).Margin(14);
     private RecordPicture _picture = null!;
     private Element _emptyLook = null!;
     private Element _dataParent = null!;
@@ -28,12 +29,13 @@ public sealed partial class CollectionItemScript
     {
         var isFull = _myMenuType == MenuType.PreGigMenu;
         var size = isFull ? FullSize : SmallSize;
-        var getRecordsLabel = Kit.Caption("Terms/GetRecords", 30).Margin(14).Set(label => label.Active = isFull);
-        _emptyLook = new Image("icons/empty-slot", getRecordsLabel).Colored(Palette.Neon).Size(size).Anchor(Align.Top);
+        _getRecordsLabel.Active = isFull;
+        _emptyLook = new Image("icons/empty-slot", _getRecordsLabel).Colored(Palette.Neon).Size(size).Anchor(Align.Top);
         _picture = new RecordPicture(size, discOut: 0).Anchor(Align.Top);
         _typeDisc.Anchor(Align.TopLeft, -6, -6).Active = isFull;
         _arrowButton = Kit.Tappable(UpgradeArrowClicked, ArrowPlate()).Size(68).Anchor(Align.TopRight, 10, -10).Named("UpgradeArrow");
-        _dataParent = new Element(_picture, Stats().As(out _statsContainer), _typeDisc, _levelBadge.Anchor(Align.TopRight, 10, -10), _arrowButton);
+        _statsContainer = Stats();
+        _dataParent = new Element(_picture, _statsContainer, _typeDisc, _levelBadge.Anchor(Align.TopRight, 10, -10), _arrowButton);
         _selectedImage = new Box(Palette.Text, 22).Glowing(Palette.Action, 36).Fill().Margin(-7).Hidden()
             .With(new PulseAnimationScript { PulsePercentage = 1.03f });
         _clickableIndiParent = new Box(Palette.Ground.WithAlpha(0.85f), float.MaxValue, new Image().Margin(16).As(out _clickableIndiImage))
@@ -48,10 +50,11 @@ public sealed partial class CollectionItemScript
     }
 
     private Box ArrowPlate() =>
-        new Box(Palette.Ground, float.MaxValue, ArrowReadyForUpgrade.Create(40, out _arrowImage)).Outlined(Palette.Action).Glowing(Palette.Action, 14);
+        new Box(Palette.Ground, float.MaxValue, ArrowReadyForUpgrade.Create(38, out _arrowImage)).Outlined(Palette.Action);
 
-    private Element Stats() =>
-        new Box(Palette.Ground, float.MaxValue, new Row(_reachDisc, _reachText.Grow(), _impactDisc, _impactText.Grow()).Padding(left: 4, right: 10))
+    private Box Stats() =>
+        new Box(Palette.Ground, float.MaxValue, new Row(_reachDisc, _reachText.Grow(), _impactDisc, _impactText.Grow()))
+            .Padding(left: 4, right: 10)
             .Outlined(Palette.Outline, 2)
             .Height(48)
             .Anchor(Align.Bottom)

@@ -56,10 +56,10 @@ public sealed partial class CollectionItemScript : Button
     public void ShowClickableIndication()
     {
         _clickableIndiImage.Sprite = Record is null ? InsertSprite : ReplaceSprite;
-        _clickableIndiParent.Active = true;
+        (_clickableIndiParent.Active, _getRecordsLabel.Alpha) = (true, 0);
     }
 
-    public void HideClickableIndication() => _clickableIndiParent.Active = false;
+    public void HideClickableIndication() => (_clickableIndiParent.Active, _getRecordsLabel.Alpha) = (false, 1);
 
     public void ToggleSelectedIndicator(bool show) => _selectedImage.Active = show;
 

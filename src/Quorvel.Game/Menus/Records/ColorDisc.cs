@@ -24,7 +24,10 @@ public sealed class ColorDisc : Box
         var isCrossover = record.RecordType.Type == RecordTypes.Crossover;
         Show(isCrossover ? RecordLook.Colors(record) : (Palette.Text, Palette.Text));
         _icon.Active = !isCrossover;
-        _icon.Size(Placement.Width!.Value * 0.9f).Colored(record.RecordAndDancerColor.Color()).Sprite = record.RecordType.Icon;
+        _icon.Sprite = record.RecordType.Icon;
+
+        // At its full depth the blue would swallow the icon's lines.
+        _icon.Size(Placement.Width!.Value * 0.86f).Colored(record.RecordAndDancerColor.Color().Lighter(0.4f));
     }
 
     private ColorDisc Show((Color First, Color Second) colors)

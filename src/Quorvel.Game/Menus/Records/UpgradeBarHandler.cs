@@ -18,9 +18,12 @@ public sealed class UpgradeBarHandler : Element
 
     public UpgradeBarHandler(float height = 48, bool showsLevel = false)
     {
-        _fillingText = Kit.Poster(size: Math.Max(30, height * 0.62f));
+        _fillingText = Kit.Number(size: Math.Max(30, height * 0.56f));
         _levelText = showsLevel ? Kit.Body(size: 30).Set(label => label.Style = FontStyle.BoldItalic) : null;
-        _barSlider = Kit.ProgressBar(height: height).Holding(_fillingText);
+
+        // The count has a plate of its own, because no one colour of text reads on all four fills.
+        var plate = new Box(Palette.Well, float.MaxValue, _fillingText).Padding(16, 0).Height(height - 6).Anchor(Align.Center);
+        _barSlider = Kit.ProgressBar(height: height).Holding(plate);
         _barSlider.FillGraphic.Add(_shineAnimator);
         var arrow = ArrowReadyForUpgrade.Create(height, out _arrowAnimScript).Anchor(Align.Left).Floating();
         var bar = new Element(_barSlider.Margin(left: height / 2), arrow).Grow();

@@ -19,7 +19,11 @@ public sealed class HomeTour : Tour
         game.Press("Terms/Music");
         album.Take(game, "home-music");
         game.Back();
-        game.Press("DebugEntry");
+        for (var pat = 0; pat < HomeMenu.PatsForDebugging; pat++)
+        {
+            game.Press("Cat");
+        }
+
         album.Take(game, "home-debug-prompt");
         game.Back();
 
