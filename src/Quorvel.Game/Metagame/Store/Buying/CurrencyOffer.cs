@@ -1,0 +1,16 @@
+namespace Quorvel.Game.Metagame;
+
+/// <summary>An offer of cash or gems, as its card and the buy dialog describe it.</summary>
+internal readonly record struct CurrencyOffer(string Name, string Sprite, int Amount, CurrencyTypes Pays)
+{
+    public static CurrencyOffer Of(StoreItemDefinition item) => item switch
+    {
+        StoreItemGemsToCashDefinition cash => new(
+            $"{cash.GigsWorthOfCash} x {LocalizationHelper.Localize(cash.ItemName)}",
+            cash.Sprite,
+            cash.GigsWorthOfCash * GameDataHandler.Instance.GetHighestUnlockedGigReward(),
+            CurrencyTypes.Cash),
+        StoreItemIapDefinition pack => new(LocalizationHelper.Localize(pack.ItemName), pack.Sprite, pack.AmountOfGems, CurrencyTypes.Gems),
+        _ => throw new ArgumentOutOfRangeException(nameof(item)),
+    };
+}
