@@ -53,6 +53,7 @@ public static class Saves
         }
 
         save.UnlockStep(2);
+        save.OneOffItemAcquired(MasterCatalog.Instance.Content.Store.TutorialOneOffYellowRecord.OneOffId);
         save.SetStoreRarityUnlocked(RecordRarity.Rare);
         save.AcquireCash(4250);
         save.AcquireGems(180);

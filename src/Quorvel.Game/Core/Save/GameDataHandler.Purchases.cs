@@ -81,7 +81,10 @@ public sealed partial class GameDataHandler
         using var write = AsOneWrite();
         RewardRecord(RecordWithId(freebieID), 1);
         SaveDailyDealsData();
-        // WIRE(Store): if (Store.Exists) { Store.Instance.SetupRecords(restock: false, keepCurrentItems: false); }
+        if (Store.Exists)
+        {
+            Store.Instance.SetupRecords(restock: false, keepCurrentItems: false);
+        }
     }
 
     public void OneOffItemAcquired(int oneOffId)

@@ -31,7 +31,7 @@ public sealed partial class MapMenu : SimpleMenu<MapMenu>
     public void RecordStoreClicked()
     {
         AnalyticsHandler.Instance.MainMenuItemTapped();
-        // WIRE(StoreMenu): StoreMenu.Show();
+        StoreMenu.Show();
     }
 
     public void HomeClicked()

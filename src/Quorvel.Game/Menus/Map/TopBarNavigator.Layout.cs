@@ -6,9 +6,6 @@ public sealed partial class TopBarNavigator
 {
     public const float Height = 140;
 
-    private const int CashPage = 1;
-    private const int GemPage = 2;
-
     private readonly Box _cashPlusIcon = PlusIcon();
     private readonly Box _gemPlusIcon = PlusIcon();
 
@@ -21,8 +18,8 @@ public sealed partial class TopBarNavigator
 
         var row = new Row(
             Kit.Tappable(self.SnapMapToNextUnlock, fame).Named("FameBalance").Grow(0.85f),
-            Balance(TextFieldType.Cash, self._cashPlusIcon, () => self.GoToStore(CashPage)).Named("CashBalance").Grow(1.1f),
-            Balance(TextFieldType.Gems, self._gemPlusIcon, () => self.GoToStore(GemPage)).Named("GemBalance").Grow(),
+            Balance(TextFieldType.Cash, self._cashPlusIcon).Named("CashBalance").Grow(1.1f),
+            Balance(TextFieldType.Gems, self._gemPlusIcon).Named("GemBalance").Grow(),
             button);
         var edge = new Box(Palette.Neon).Glowing(Palette.Accent, 24).Height(4).Anchor(Align.Bottom).FillWidth();
         return new Box(Palette.Ground, 0, row.Gap(38).Padding(left: 36, right: 24), edge)
@@ -34,11 +31,11 @@ public sealed partial class TopBarNavigator
             .With(self);
     }
 
-    private static Button Balance(TextFieldType value, Box plus, Action onClick)
+    private static Button Balance(TextFieldType value, Box plus)
     {
         var pill = Kit.ValuePill(value).FillWidth();
         pill.Label.Margin(right: 62);
-        return Kit.Tappable(onClick, pill, plus);
+        return Kit.Tappable(() => GoToStore(StoreMenu.GemsPage), pill, plus);
     }
 
     private static Box PlusIcon() => new Box(Palette.Action.Lighter(0.15f), 20, Kit.Icon("plus", 38).Colored(Palette.Ink))

@@ -18,6 +18,7 @@ public static class SceneMenus
 
         // The store and rewards
         MenuTemplate.Screen<RewardMenu>(),
+        MenuTemplate.Screen<StoreMenu>(),
 
         // Quests, challenges and leaderboards
         MenuTemplate.Screen<QuestsMenu>(),

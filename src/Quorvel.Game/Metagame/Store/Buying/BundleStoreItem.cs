@@ -13,9 +13,13 @@ public sealed partial class BundleStoreItem : Element
         _myButton.Interactable = inStore;
         ShowContents(bundle);
         DisableStickers();
+        if (!Enum.IsDefined(bundle.Sticker))
+        {
+            throw new ArgumentOutOfRangeException(nameof(bundle));
+        }
+
         if (bundle.Sticker != BundleSticker.None)
         {
-            ArgumentOutOfRangeException.ThrowIfEqual(Enum.IsDefined(bundle.Sticker), false);
             (_sticker.Active, _sticker.Label.Text) = (true, LocalizationHelper.Localize($"Terms/{bundle.Sticker}"));
         }
 

@@ -11,7 +11,7 @@ public sealed partial class BuyDialogScript
 
     private void ShowRecord(StoreItemRecordDefinition item)
     {
-        (_background.Active, _recordOffer.Active) = (false, true);
+        _background.Active = false;
         _infoMenu.ShowBuyVariant(UpgradeHandler.Instance.GetUpgradeableRecord(item.RecordData)!);
         SetupAmountSelector(item);
     }
@@ -28,7 +28,7 @@ public sealed partial class BuyDialogScript
     private void ShowTitleAndImage(StoreItemDefinition item)
     {
         var offer = CurrencyOffer.Of(item);
-        (_background.Active, _recordOffer.Active) = (true, false);
+        _background.Active = true;
         (_itemImage.Sprite, _itemSubtitle.Text) = (offer.Sprite, offer.Name);
         _itemTitle.Text = $"{offer.Amount} {LocalizationHelper.Localize($"Terms/{offer.Pays}")}";
         _bundleContents.DestroyChildren();

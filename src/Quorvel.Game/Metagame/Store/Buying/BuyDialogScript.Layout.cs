@@ -13,7 +13,6 @@ public sealed partial class BuyDialogScript
 
     private Sheet _background = null!;
     private LipButton _buyButton = null!;
-    private Element _recordOffer = null!;
     private InfoMenu _infoMenu = null!;
     private LipButton _recordBuyButton = null!;
     private Row _purchaseAmountParent = null!;
@@ -36,8 +35,8 @@ public sealed partial class BuyDialogScript
             Kit.Well(new Row(_amountToBuyText, _maxToBuyText).Gap(10).Anchor(Align.Center)).Size(170, 104),
             Kit.IconButton("plus", () => OnIncreaseDecreaseAmountPressed(1), 104).As(out _moreButton)).Gap(10);
         _recordBuyButton = PurchaseButton().With(new HighlightableUiObjectScript(HighlightableUiObjects.StoreBuyDialogPurchaseButton));
-        _recordOffer = InfoMenu.CreateBuyVariant(new Row(_purchaseAmountParent, _recordBuyButton.Grow()).Gap(28), NoButtonClicked, out _infoMenu);
-        return new Element(_background, _recordOffer, _buyEffectParticleSystem, _bundleBuyEffectParticleSystem).With(this).Hidden();
+        var recordOffer = InfoMenu.Embedded(NoButtonClicked, new Row(_purchaseAmountParent, _recordBuyButton.Grow()).Gap(28), out _infoMenu);
+        return new Element(_background, recordOffer, _buyEffectParticleSystem, _bundleBuyEffectParticleSystem).With(this).Hidden();
     }
 
     private LipButton PurchaseButton() => Kit.MainButton("", OnPurchasePressed).Named("Purchase");

@@ -66,8 +66,8 @@ public sealed partial class BuyDialogScript : Component
     public void CloseDialog()
     {
         StoreItemToBuy = null;
-        _infoMenu.StopSongPreview();
-        Owner.Active = _recordOffer.Active = false;
+        _infoMenu.HideBuyVariant();
+        Owner.Active = false;
     }
 
     public void TutorialDisable()

@@ -28,9 +28,6 @@ public sealed partial class StoreItem
             new Column(_nameText, offer).Margin(12, 0).Anchor(Align.Bottom, 0, -12).FillWidth()));
     }
 
-    private UpgradeBarHandler BuildUpgradeBar()
-    {
-        _button.AddChild(UpgradeBarHandler.Create(out var bar).Width(264).Anchor(Align.Bottom, 0, -Shelving.PlankHeight));
-        return bar;
-    }
+    private UpgradeBarHandler BuildUpgradeBar() =>
+        _button.AddChild(new UpgradeBarHandler(44, showsLevel: false).Width(264).Anchor(Align.Bottom, 0, -Shelving.PlankHeight));
 }

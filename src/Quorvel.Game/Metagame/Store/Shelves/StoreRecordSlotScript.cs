@@ -10,9 +10,9 @@ public sealed partial class StoreRecordSlotScript : Element
         var (record, kind) = (entry.Record, entry.RecordItem.StoreItemType);
         var isFree = kind == StoreItemTypes.Freebie;
         (StoreItem, Name) = (entry, $"{kind}");
-        (_itemImage.Sprite, _discImage.Sprite) = (record.RecordSprite, record.RecordLabelMaterial);
+        _itemImage.Show(record);
         _stockAmountText.Text = isFree ? "" : $"{entry.StockAmount}x";
-        _rarityText.Colored(record.RecordRarity.Color()).Text = LocalizationHelper.Localize($"Terms/{record.RecordRarity}");
+        _rarityText.ShowRarity(record.RecordRarity);
         _price.Show(isFree ? LocalizationHelper.Localize("Terms/Free") : $"{entry.RecordItem.Price}", entry.RecordItem.CurrencyType);
         _freebieStar.Active = isFree;
         ShowProgress(UpgradeHandler.Instance.GetUpgradeableRecord(record)!);
@@ -29,8 +29,8 @@ public sealed partial class StoreRecordSlotScript : Element
     private void ShowProgress(UpgradeableRecord owned)
     {
         _maxedLabel.Active = owned.UpgradeData.Level >= UpgradeHandler.Instance.GetMaxLevel(owned.Record);
-        _upgradeBar.Active = !_maxedLabel.Active;
-        if (_upgradeBar.Active)
+        _upgradeBarHandler.Active = !_maxedLabel.Active;
+        if (_upgradeBarHandler.Active)
         {
             _upgradeBarHandler.SetupUpgradeBar(owned, 0);
         }
