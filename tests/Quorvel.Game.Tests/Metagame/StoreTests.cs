@@ -17,7 +17,7 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_record_is_bought_once_per_double_click_up_to_its_stock_and_kept_over_a_restart()
+    public void ARecordIsBoughtOncePerDoubleClickUpToItsStockAndKeptOverARestart()
     {
         Enter(Saves.MidGame);
         var (slot, cash) = (Slots[0], Save.PlayerData.Cash);
@@ -51,7 +51,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("stays")]
     [InlineData("leaves")]
     [InlineData("quits")]
-    public void A_paid_restock_happens_once_whatever_the_player_does_next(string player)
+    public void APaidRestockHappensOnceWhateverThePlayerDoesNext(string player)
     {
         Enter(Saves.MidGame);
         var (deals, gems) = (Deals, Save.PlayerData.Gems);
@@ -76,7 +76,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_gems_nothing_is_restocked_or_sold()
+    public void WithoutTheGemsNothingIsRestockedOrSold()
     {
         Enter(Saves.MidGame, save => save.PlayerData.Gems = 19);
         var (deals, cash) = (Deals, Save.PlayerData.Cash);
@@ -95,7 +95,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void The_deals_and_the_countdown_follow_the_wall_clock_in_both_directions()
+    public void TheDealsAndTheCountdownFollowTheWallClockInBothDirections()
     {
         Enter(Saves.MidGame);
         var deals = Deals;
@@ -121,7 +121,7 @@ public sealed class StoreTests : IDisposable
     [Theory]
     [InlineData(4)]
     [InlineData(0.5)]
-    public void Unlocking_a_rarity_adds_its_deals_for_free_even_if_the_player_walks_out(double secondsWatched)
+    public void UnlockingARarityAddsItsDealsForFreeEvenIfThePlayerWalksOut(double secondsWatched)
     {
         Enter(Saves.MidGame, save => save.PlayerData.Fame = 999);
         var (deals, gems) = (Deals, Save.PlayerData.Gems);
@@ -143,7 +143,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void The_sort_button_goes_round_from_amount_by_way_of_rarity_colour_and_type()
+    public void TheSortButtonGoesRoundFromAmountByWayOfRarityColourAndType()
     {
         Enter(Saves.MidGame);
         Func<RecordStoreItemAndStockAmount, int>[] keys =
@@ -163,7 +163,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_free_record_leaves_the_shelf_when_its_video_has_been_watched()
+    public void AFreeRecordLeavesTheShelfWhenItsVideoHasBeenWatched()
     {
         Enter(Saves.MidGame);
         var freebies = Save.GetFreebieIDs().Count;
@@ -176,7 +176,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void The_tutorial_lock_leaves_only_the_one_off_record_which_is_sold_once()
+    public void TheTutorialLockLeavesOnlyTheOneOffRecordWhichIsSoldOnce()
     {
         Enter(Saves.PastTheTutorial, save => save.AcquireCash(100));
         var yellowRecordsBought = 0;
