@@ -24,7 +24,7 @@ public sealed class StoreTests : IDisposable
         var (entry, copies) = (slot.StoreItem, CopiesOf(slot.StoreItem.Record));
         Assert.True(entry.StockAmount >= 3);
 
-        _game.Press(slot);
+        _game.Press(slot.FindAll<Button>()[0]);
         _game.Run(0.4);
         DoubleClick("Purchase");
         _game.Run(1.1);
@@ -172,7 +172,7 @@ public sealed class StoreTests : IDisposable
         _game.Press("Purchase");
         _game.RunUntil(() => Save.GetFreebieIDs().Count < freebies);
 
-        Assert.Equal(freebies - 1, _game.Shown<StoreRecordSlotScript>().Count(slot => slot.Name == "Freebie"));
+        Assert.Equal(freebies - 1, _game.Shown<Button>().Count(slot => slot.Name == "Freebie"));
     }
 
     [Fact]
@@ -193,12 +193,12 @@ public sealed class StoreTests : IDisposable
         _game.Press("Purchase");
 
         Assert.Equal(1, yellowRecordsBought);
-        Assert.DoesNotContain(Slots, slot => slot.Name == "OneOffRecord");
+        Assert.DoesNotContain(_game.Shown<Button>(), slot => slot.Name == "OneOffRecord");
         StoreMenu.Instance.TutorialBack();
         Assert.IsType<MapMenu>(MenuManager.Instance.TopMenu);
     }
 
-    private static int CopiesOf(RecordDefinition record) => UpgradeHandler.Instance.GetUpgradeableRecord(record)!.UpgradeData.OwnedCopies;
+    private static int CopiesOf(RecordDefinition record) => UpgradeHandler.Instance.GetUpgradeableRecord(record).UpgradeData.OwnedCopies;
 
     private void Enter(params Action<GameDataHandler>[] save)
     {

@@ -66,7 +66,7 @@ public sealed partial class PreGigMenu
         _collectionTools = new Row(
             CollectionSorting.SortButton(() => SortCollection(cycleFilter: true), out _filterButtonText),
             Kit.IconButton("impact", () => ToggleStats(!_showsStats), 92).Named("Stats"),
-            Kit.IconButton("store", () => GoToStore(0), 92)).Gap(14);
+            Kit.IconButton("store", () => GoToStore(StoreMenu.RecordsPage), 92)).Gap(14);
         _tutorialRecordsAnim = new Box(Palette.Amber, 34).Glowing(Palette.Amber, 28).Fill().Margin(-5).Hidden()
             .With(new PulseAnimationScript { PulsePercentage = 1.012f });
         var heading = new Row(Kit.Heading("Terms/Collection", 38).AlignLeft().Grow(), _collectionTools).Gap(16);

@@ -20,10 +20,7 @@ public sealed partial class PreGigMenu : Menu<PreGigMenu>
 
     public static void Hide() => Close();
 
-    public static void GoToStore(int page)
-    {
-        // WIRE(StoreMenu): if (GameDataHandler.Instance.IsPastTutorial && !StoreMenu.Exists) { StoreMenu.ShowAt(page); } with StoreMenu.RecordsPage in the layout
-    }
+    public static void GoToStore(int page) => StoreMenu.ShowAt(page);
 
     public void SubmitChoice()
     {

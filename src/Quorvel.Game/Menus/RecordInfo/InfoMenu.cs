@@ -28,12 +28,17 @@ public sealed partial class InfoMenu : Menu<InfoMenu>
         return info.Compose(buyControls).Hidden().With(info);
     }
 
+    /// <summary>Opens with the record playing. Filling the open view again, after a purchase, leaves the preview as it is.</summary>
     public void ShowBuyVariant(UpgradeableRecord record)
     {
+        var isOpening = !Owner.Active;
         Owner.Active = true;
         ShowHelp(false);
         SetupInfo(record);
-        _songPreviewHandler.SongPreviewButtonPressed();
+        if (isOpening)
+        {
+            _songPreviewHandler.SongPreviewButtonPressed();
+        }
     }
 
     public void HideBuyVariant() => Owner.Active = false;
@@ -134,6 +139,9 @@ public sealed partial class InfoMenu : Menu<InfoMenu>
             BagActiveRecordHandler.Instance.Refresh();
         }
 
-        // WIRE(Store): if (Store.Exists) { Store.Instance.UpdateDataForRecord(Record.Record.RecordID); }
+        if (Store.Exists)
+        {
+            Store.Instance.UpdateDataForRecord(Record.Record.RecordID);
+        }
     }
 }

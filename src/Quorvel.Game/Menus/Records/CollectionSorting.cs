@@ -7,8 +7,9 @@ public static class CollectionSorting
         filter == CollectionFilter.Type ? CollectionFilter.Level : filter + 1;
 
     /// <summary>The text of a sort button.</summary>
-    public static string Caption(this CollectionFilter filter) =>
-        $"{LocalizationHelper.Localize("Terms/By")}: {LocalizationHelper.Localize($"Terms/{filter}")}";
+    public static string Caption(this CollectionFilter filter) => Caption($"Terms/{filter}");
+
+    public static string Caption(string keyTerm) => $"{LocalizationHelper.Localize("Terms/By")}: {LocalizationHelper.Localize(keyTerm)}";
 
     public static int KeyOf(this CollectionFilter filter, UpgradeableRecord owned) => filter switch
     {

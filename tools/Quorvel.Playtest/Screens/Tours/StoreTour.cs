@@ -3,6 +3,9 @@ namespace Quorvel.Playtest;
 /// <summary>The store's three tabs, each kind of offer, and the unlocking of a rarity.</summary>
 public sealed class StoreTour : Tour
 {
+    public override void Prepare(GameDataHandler save) =>
+        save.AcquireFame((int)save.GetNextStoreUnlockRequirement(RecordRarity.Rare) - save.PlayerData.Fame);
+
     public override void Walk(GameDriver game, Album album)
     {
         game.Press("Store");

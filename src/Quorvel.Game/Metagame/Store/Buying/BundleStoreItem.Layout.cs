@@ -7,7 +7,7 @@ public sealed partial class BundleStoreItem
     private readonly Element _contents = new();
     private readonly PriceTag _price = new(Palette.Action, 52);
     private readonly Chip _sticker = Kit.Tag("", Palette.Amber);
-    private readonly Label _discountText = Kit.Heading(size: 38).Set(label => label.Wraps = true);
+    private readonly Label _discountText = Kit.Heading(size: 35).Set(label => label.Wraps = true);
     private readonly Image _discountSticker = new("store/sticker");
     private readonly Button _myButton;
 
@@ -22,7 +22,7 @@ public sealed partial class BundleStoreItem
             BundleItemClicked,
             card.Height(464),
             _sticker.Turned(-4).Anchor(Align.TopLeft, 20, -20).Floating(),
-            _discountSticker.Holding(_discountText).Size(170).Turned(-12).Anchor(Align.BottomLeft, -10, 10).Floating()));
+            _discountSticker.Holding(_discountText).Size(156).Turned(-12).Anchor(Align.BottomLeft, -20, 18).Floating()));
     }
 
     private void ShowContents(StoreItemBundleDefinition bundle)

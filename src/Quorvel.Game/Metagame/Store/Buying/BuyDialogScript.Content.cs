@@ -12,7 +12,7 @@ public sealed partial class BuyDialogScript
     private void ShowRecord(StoreItemRecordDefinition item)
     {
         _background.Active = false;
-        _infoMenu.ShowBuyVariant(UpgradeHandler.Instance.GetUpgradeableRecord(item.RecordData)!);
+        _infoMenu.ShowBuyVariant(UpgradeHandler.Instance.GetUpgradeableRecord(item.RecordData));
         SetupAmountSelector(item);
     }
 

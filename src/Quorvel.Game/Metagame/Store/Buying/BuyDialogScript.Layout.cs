@@ -35,7 +35,8 @@ public sealed partial class BuyDialogScript
             Kit.Well(new Row(_amountToBuyText, _maxToBuyText).Gap(10).Anchor(Align.Center)).Size(170, 104),
             Kit.IconButton("plus", () => OnIncreaseDecreaseAmountPressed(1), 104).As(out _moreButton)).Gap(10);
         _recordBuyButton = PurchaseButton().With(new HighlightableUiObjectScript(HighlightableUiObjects.StoreBuyDialogPurchaseButton));
-        var recordOffer = InfoMenu.Embedded(NoButtonClicked, new Row(_purchaseAmountParent, _recordBuyButton.Grow()).Gap(28), out _infoMenu);
+        var buyControls = new Row(_purchaseAmountParent, _recordBuyButton.Grow()).Gap(28);
+        var recordOffer = InfoMenu.CreateBuyVariant(buyControls, NoButtonClicked, out _infoMenu);
         return new Element(_background, recordOffer, _buyEffectParticleSystem, _bundleBuyEffectParticleSystem).With(this).Hidden();
     }
 

@@ -47,7 +47,7 @@ public sealed partial class StoreItem : Element
         }
         else if (StoreItemData is StoreItemRecordDefinition item)
         {
-            InfoMenu.Show(UpgradeHandler.Instance.GetUpgradeableRecord(item.RecordData)!);
+            InfoMenu.Show(UpgradeHandler.Instance.GetUpgradeableRecord(item.RecordData));
         }
     }
 

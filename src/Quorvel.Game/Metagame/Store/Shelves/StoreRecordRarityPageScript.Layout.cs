@@ -18,9 +18,7 @@ public sealed partial class StoreRecordRarityPageScript
 
     public StoreRecordRarityPageScript()
     {
-        _filterButton = Kit.SecondaryButton("", () => SortCollection(cycleFilter: true), icon: "sort").Size(400, 92).Named("Sort");
-        _filterButton.Label.Sized(34).OneLine();
-        _filterButton.Icon.Size(44);
+        _filterButton = CollectionSorting.SortButton(() => SortCollection(cycleFilter: true), out _);
         _topic = new Row(new Element(Shelving.Sign(_topicText)).Grow(), _filterButton).Gap(32).Padding(32, 24, 32, 0).Height(120);
         Array.ForEach(_emptySlots, placeholder => _shelves.Put(placeholder));
 

@@ -62,15 +62,10 @@ public sealed partial class StoreRecordRarityPageScript : Column
     // Levels are no reason to buy, so in the store the first filter sorts by stock.
     private void ApplyFilter(List<RecordStoreItemAndStockAmount> entries)
     {
-        var key = _currentFilter == CollectionFilter.Level ? "Amount" : $"{_currentFilter}";
-        _filterButton.Label.Text = $"{LocalizationHelper.Localize("Terms/By")}: {LocalizationHelper.Localize($"Terms/{key}")}";
-        SetSortedOrder(entries.OrderByDescending(entry => _currentFilter switch
-        {
-            CollectionFilter.Level => entry.StockAmount,
-            CollectionFilter.Rarity => (int)entry.Record.RecordRarity,
-            CollectionFilter.Color => (int)entry.Record.RecordAndDancerColor,
-            _ => (int)entry.Record.RecordType.Type,
-        }));
+        var isByStock = _currentFilter == CollectionFilter.Level;
+        _filterButton.Label.Text = isByStock ? CollectionSorting.Caption("Terms/Amount") : _currentFilter.Caption();
+        SetSortedOrder(entries.OrderByDescending(entry =>
+            isByStock ? entry.StockAmount : _currentFilter.KeyOf(UpgradeHandler.Instance.GetUpgradeableRecord(entry.Record))));
     }
 
     private void SetSortedOrder(IEnumerable<RecordStoreItemAndStockAmount> sorted)

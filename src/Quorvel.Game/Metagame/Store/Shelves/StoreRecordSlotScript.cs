@@ -9,13 +9,13 @@ public sealed partial class StoreRecordSlotScript : Element
     {
         var (record, kind) = (entry.Record, entry.RecordItem.StoreItemType);
         var isFree = kind == StoreItemTypes.Freebie;
-        (StoreItem, Name) = (entry, $"{kind}");
+        (StoreItem, _button.Name) = (entry, $"{kind}");
         _itemImage.Show(record);
         _stockAmountText.Text = isFree ? "" : $"{entry.StockAmount}x";
         _rarityText.ShowRarity(record.RecordRarity);
         _price.Show(isFree ? LocalizationHelper.Localize("Terms/Free") : $"{entry.RecordItem.Price}", entry.RecordItem.CurrencyType);
         _freebieStar.Active = isFree;
-        ShowProgress(UpgradeHandler.Instance.GetUpgradeableRecord(record)!);
+        ShowProgress(UpgradeHandler.Instance.GetUpgradeableRecord(record));
 
         if (kind == StoreItemTypes.OneOffRecord && record.RecordAndDancerColor == RecordAndDancerColors.Yellow)
         {
@@ -28,7 +28,7 @@ public sealed partial class StoreRecordSlotScript : Element
 
     private void ShowProgress(UpgradeableRecord owned)
     {
-        _maxedLabel.Active = owned.UpgradeData.Level >= UpgradeHandler.Instance.GetMaxLevel(owned.Record);
+        _maxedLabel.Active = UpgradeHandler.Instance.IsMaxed(owned);
         _upgradeBarHandler.Active = !_maxedLabel.Active;
         if (_upgradeBarHandler.Active)
         {
