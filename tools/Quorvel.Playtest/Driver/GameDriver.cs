@@ -44,6 +44,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What the desktop would have shown.</summary>
     public List<Notification> Notified { get; } = [];
 
+    /// <summary>What the browser would have opened.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
     /// <summary>The time played, over all starts.</summary>
     public double Seconds { get; private set; }
 
@@ -135,6 +138,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = Options.Seed + (int)Seconds,
             WallClock = Clock,
             DataFolder = DataFolder,
+            LinkOpener = OpenedLinks.Add,
             AudioOutput = Options.Loudspeaker?.Invoke() ?? new VirtualOutput(),
         };
         _online = new LocalServiceHost(DataFolder, SettingsFiles.Load(options.ContentFolder, DataFolder, Options.Backend), Clock, Notified.Add);

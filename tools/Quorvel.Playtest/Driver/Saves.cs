@@ -30,6 +30,12 @@ public static class Saves
     {
         save.SetGdprAccepted();
         save.SetRatingAsked();
+        WithoutTheTutorial(save);
+    }
+
+    /// <summary>A new player's belongings, with the first questions still to come.</summary>
+    public static void WithoutTheTutorial(GameDataHandler save)
+    {
         save.SaveTutorialPoint(TutorialChapters.Done, 0);
         save.SetTutorialStageCompleted(TutorialStages.Complete);
         save.SetIapPromoTutorialFinished();

@@ -24,7 +24,6 @@ public sealed partial class NameChangeMenu : SimpleMenu<NameChangeMenu>
         // The field keeps the keys under a message that opens over it, and a covered screen cannot close.
         if (name.Length == 0 || MenuManager.Instance.TopMenu != this)
         {
-            _inputField.Focus();
             return;
         }
 
@@ -47,6 +46,14 @@ public sealed partial class NameChangeMenu : SimpleMenu<NameChangeMenu>
     {
         _topicText.Text = Save.IsPastTutorial ? $"{Localize("Phrases/phrase15")} {Save.NameChangesLeft}" : Localize("Phrases/phrase1");
         _exitButton.Active = Save.IsPastTutorial;
-        _inputField.Focus();
+    }
+
+    // Typing works at once, and again after a tap through the manager's lines has taken the keys away.
+    protected override void OnUpdate()
+    {
+        if (Stage.Current.Interface.Focus is null)
+        {
+            _inputField.Focus();
+        }
     }
 }

@@ -25,12 +25,17 @@ public sealed class SmallDialogsTour : Tour
         album.Take(game, "message-notice");
         game.Back();
 
-        foreach (var topic in Enum.GetValues<HelpScreenTextHandler.HelpScreen>())
-        {
-            HelpMenu.Show(topic);
-            album.Take(game, $"help-{topic}".ToLowerInvariant());
-            game.Back();
-        }
+        game.Press("QuestIcon");
+        game.Press("help");
+        album.Take(game, "help-quests");
+        game.Back();
+        game.Back();
+        ClubMenu.Show((int)Clubs.TrainwreckInn);
+        game.Press("help");
+        album.Take(game, "help-gigs");
+        game.Back();
+        album.Take(game, "help-button");
+        game.Back();
 
         SaveMenu.Show();
         album.Take(game, "save-choice");
@@ -41,6 +46,10 @@ public sealed class SmallDialogsTour : Tour
         DebugMenu.Show();
         album.Take(game, "debug");
         game.Back();
+        GameDataHandler.Instance.ClearTutorialStages();
+        NameChangeMenu.Show();
+        album.Take(game, "first-name");
+        NameChangeMenu.Hide();
         TestingMenu.Show();
         album.Take(game, "testing");
     }

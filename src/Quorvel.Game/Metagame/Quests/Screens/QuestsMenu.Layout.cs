@@ -29,7 +29,8 @@ public sealed partial class QuestsMenu
             Kit.Spacer(),
             community.Gap(28));
         page.Body.Gap(20);
-        return new Element(page.WithHeader(Kit.ValuePill(TextFieldType.Gems)), BuildRefreshDialog());
+        page.WithHeader(Kit.ValuePill(TextFieldType.Gems), HelpMenu.Button(HelpScreenTextHandler.HelpScreen.Quest));
+        return new Element(page, BuildRefreshDialog());
     }
 
     private static LipButton Social(string term, string icon, Action onClick, int gems, out Chip reward)
