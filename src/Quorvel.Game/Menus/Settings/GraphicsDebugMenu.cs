@@ -44,7 +44,7 @@ public sealed class GraphicsDebugMenu : SimpleMenu<GraphicsDebugMenu>
     protected override Element Build() => Kit.Sheet("Terms/GraphicsDebug", OnBackPressed,
         Kit.Field("Terms/DebugKeepValues", Kit.Toggle(OnDebugSettingsEnabled).Named("KeepValues").As(out _enableDebugToggle)),
         Kit.Rule(),
-        Kit.Field("Terms/DebugVsync", Kit.Dropdown(["Terms/Off", "1", "2"], OnVsyncChanged).Width(320).Named("Vsync").As(out _vsyncDropdown)),
+        Kit.Field("Terms/DebugVsync", Kit.Dropdown(["Terms/Off", "1", "2"], OnVsyncChanged).Width(320).As(out _vsyncDropdown)),
         Kit.Field("Terms/DebugFpsLimit", NumberField(OnFpsLimitChanged).Named("FpsLimit").As(out _fpsInputField)),
         Kit.Field("Terms/DebugLodBias", NumberField(OnLodBiasChanged).Named("LodBias").As(out _lodBiasInputField)));
 
