@@ -32,7 +32,15 @@ internal sealed class LogOutput : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        _logger.Dispose();
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (IOException failure)
+        {
+            // On a full disk the last lines fail once more as the file closes, which is no reason to end in a crash.
+            Console.Error.WriteLine($"The log file could not be written. {failure.Message}");
+        }
     }
 
     private void Write(LogEntry entry)

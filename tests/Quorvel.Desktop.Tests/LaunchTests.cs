@@ -1,3 +1,4 @@
+using Quorvel.Engine.Storage;
 using Quorvel.Game.Tests.Core;
 
 namespace Quorvel.Desktop.Tests;
@@ -58,6 +59,21 @@ public sealed class LaunchTests : DesktopRig
 
         first.Kill();
         Start();
+    }
+
+    [Fact]
+    public void AFullDiskIsLoggedAndLeavesTheSaveWhole()
+    {
+        PrepareSave();
+        var save = Peek(GameDataHandler.SaveFileName);
+        File.CreateSymbolicLink(AtomicFile.DraftOf(InFolder(GameDataHandler.SaveFileName)), "/dev/full");
+        File.CreateSymbolicLink(InFolder("quorvel.log"), "/dev/full");
+
+        var game = Start();
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains(game.Output, line => line.Contains("The save could not be written", StringComparison.Ordinal));
+        Assert.Equal(save, Peek(GameDataHandler.SaveFileName));
     }
 
     private static void AssertRefuses(ChildProcess game, string reason)
