@@ -43,6 +43,19 @@ public sealed class AudioClip
     /// <summary>Decodes the clip ahead of its use. Fails with an <see cref="InvalidDataException"/> that names a damaged file.</summary>
     public Task LoadAsync() => _samples is not null || !AudioEngine.Current.Renders ? Task.CompletedTask : _loading ??= DecodeAsync();
 
+    /// <summary>Like <see cref="LoadAsync"/>, but a damaged file is logged and stays silent.</summary>
+    public async Task LoadOrReportAsync()
+    {
+        try
+        {
+            await LoadAsync();
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Error(damage.Message);
+        }
+    }
+
     /// <summary>Frees the decoded samples. The clip stays usable, and is decoded again when it is next needed.</summary>
     public void Release()
     {
@@ -57,9 +70,24 @@ public sealed class AudioClip
     /// <summary>Starts decoding, unless that has been tried. A damaged file is logged and stays silent.</summary>
     public void Preload()
     {
-        if (_loading is null)
+        if (_loading is null && _samples is null)
         {
-            LoadAsync().Forget();
+            LoadOrReportAsync().Forget();
+        }
+    }
+
+    /// <summary>Whether the clip's format can be read. If not, the damage is logged.</summary>
+    internal bool TryOpen()
+    {
+        try
+        {
+            WithFormat();
+            return true;
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Error(damage.Message);
+            return false;
         }
     }
 

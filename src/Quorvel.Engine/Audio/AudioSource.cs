@@ -126,12 +126,12 @@ public sealed class AudioSource : Component
 
     private void Cue(Transport transport, double position, long samplesAgo = 0)
     {
-        if (_clip is null)
+        // A damaged file must not break off whatever the game was doing when it asked for the sound.
+        if (_clip is null || (transport == Transport.Running && !_clip.TryOpen()))
         {
             return;
         }
 
-        // Reading the length first lets a file that cannot be opened fail here, and leave the source as it was.
         var sounds = transport == Transport.Running && (position < _clip.SampleCount || _loop);
         var wasRunning = _transport == Transport.Running;
         _transport = transport;

@@ -44,6 +44,23 @@ public sealed class SoundFileTests : IDisposable
         Assert.Contains("cut.ogg", failure.Message);
     }
 
+    [Fact]
+    public void PlayingAFileThatIsNoSoundLogsItsNameAndGoesOn()
+    {
+        var (path, log) = (Path.Combine(_folder, "noise.ogg"), new List<LogEntry>());
+        File.WriteAllText(path, "no sound");
+        var (source, clip) = (_rig.Add(new AudioSource()), new AudioClip(path));
+
+        Log.Written += log.Add;
+        clip.Preload();
+        source.Play(clip);
+        _rig.Run(0.1);
+        Log.Written -= log.Add;
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal([(true, null), (true, null)], log.Select(entry => (entry.Message.Contains("noise.ogg"), entry.Unhandled)));
+    }
+
     [Theory]
     [InlineData("{", "part.beats.json")]
     [InlineData("""{ "clip": "a.ogg" }""", "sampleRate")]
