@@ -14,6 +14,7 @@ public static class QuorvelGame
             RichText.NumberedSprites = ["icons/music-note", "icons/quote-open", "icons/star", "icons/quote-close"];
             ThreadSafeRandom.Reseed(options.Seed);
             stage.Scenes.Persistent.AddChild(PersistentManagers(Catalogue.Load(App.ContentFolder), services));
+            CheckTuningOfScenes();
             RegisterScenes(stage.Scenes);
             stage.Scenes.Load((int)Scenes.City);
             return stage;
@@ -47,6 +48,17 @@ public static class QuorvelGame
         new SceneObject("Interface").With(new SceneLoader(), new LoadingUiHandler(), new DialogHandler(), new TextDataUpdater()),
         new SceneObject("Tutorial").With(new HelperFingerScript()),
     ]);
+
+    // Each scene reads its own values as it is built, where a fault would only leave the loading screen up.
+    private static void CheckTuningOfScenes()
+    {
+        MapTuning.Load();
+        CrowdTuning.Load();
+        DeckTuning.Load();
+        MixingTuning.Load();
+        RecordBagTuning.Load();
+        ScoreTuning.Load();
+    }
 
     private static void RegisterScenes(SceneDirector scenes)
     {

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quorvel.LocalServices;
+using Quorvel.LocalServices.Settings;
 
 namespace Quorvel.Game.Tests.Core;
 
@@ -11,13 +13,16 @@ public sealed class ContentTests : IDisposable
 
     public ContentTests()
     {
-        Directory.CreateDirectory(Path.Combine(_root, "catalogue"));
-        foreach (var file in Directory.GetFiles(Path.Combine(Shipped, "catalogue")))
+        foreach (var folder in new[] { "catalogue", "tuning" })
         {
-            File.Copy(file, Path.Combine(_root, "catalogue", Path.GetFileName(file)));
+            Directory.CreateDirectory(Path.Combine(_root, folder));
+            foreach (var file in Directory.GetFiles(Path.Combine(Shipped, folder)))
+            {
+                File.Copy(file, Path.Combine(_root, folder, Path.GetFileName(file)));
+            }
         }
 
-        foreach (var folder in new[] { "art", "music" })
+        foreach (var folder in new[] { "art", "music", "text" })
         {
             Directory.CreateSymbolicLink(Path.Combine(_root, folder), Path.Combine(Shipped, folder));
         }
@@ -57,6 +62,18 @@ public sealed class ContentTests : IDisposable
 
         File.Delete(PathOf("clubs"));
         Assert.Equal("content/catalogue/clubs.json: the file is missing or cannot be read.", Fault());
+    }
+
+    [Theory]
+    [InlineData("map")]
+    [InlineData("mixing")]
+    public void AFaultInTheTuningOfALaterSceneEndsTheStart(string file)
+    {
+        File.WriteAllText(Path.Combine(_root, "tuning", file + ".json"), "{");
+        using var online = new LocalServiceHost(_root, SettingsFiles.Load(Shipped, _root), TimeProvider.System);
+        var options = new StageOptions { ContentFolder = _root, DataFolder = _root };
+
+        Assert.Contains($"tuning/{file}.json", Assert.Throws<ContentException>(() => QuorvelGame.Boot(options, online.Services)).Message);
     }
 
     private string PathOf(string file) => Path.Combine(_root, "catalogue", file + ".json");
