@@ -188,7 +188,13 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         });
 
-        output.WriteLine($"{fastest:F2} ms, for a save of {new FileInfo(SavePath).Length} bytes");
+        // Garbage from every point of it would bring on a collection, which takes longer than all the rest.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Data.AcquireFame(1000);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        output.WriteLine($"{fastest:F2} ms and {allocated} bytes of garbage, for a save of {new FileInfo(SavePath).Length} bytes");
         Assert.InRange(fastest, 0, 1000.0 / 150);
+        Assert.InRange(allocated, 0, 100_000);
     }
 }

@@ -5,6 +5,7 @@ public sealed class QuickPlayButtonScript(Label eventInfoText) : Component
 {
     private GigSetupDefinition _myGigSetup = null!;
     private DifficultyLevel _myDifficultyLevel;
+    private int _shownForFame;
 
     public static LipButton Create()
     {
@@ -37,13 +38,23 @@ public sealed class QuickPlayButtonScript(Label eventInfoText) : Component
     protected override void OnEnable()
     {
         ShowNextGig();
-        EventManager.StartListening(Events.FameAcquired, ShowNextGig);
+        EventManager.StartListening(Events.FameAcquired, FollowFame);
     }
 
-    protected override void OnDisable() => EventManager.StopListening(Events.FameAcquired, ShowNextGig);
+    protected override void OnDisable() => EventManager.StopListening(Events.FameAcquired, FollowFame);
+
+    // A gain is announced point by point, with all of it already added.
+    private void FollowFame()
+    {
+        if (_shownForFame != GameDataHandler.Instance.PlayerData.Fame)
+        {
+            ShowNextGig();
+        }
+    }
 
     private void ShowNextGig()
     {
+        _shownForFame = GameDataHandler.Instance.PlayerData.Fame;
         _myGigSetup = GameDataHandler.Instance.GetHighestUnlockedGig();
         _myDifficultyLevel = GigAccess.SuggestedDifficulty(GameDataHandler.Instance.GetSavedStarsForGig(_myGigSetup));
         var club = ClubMenu.NameOf(_myGigSetup.ClubSetup.ClubId);

@@ -26,7 +26,11 @@ public sealed class UiFameUnlockScript(int fameNeededToUnlock, Button myButton) 
     {
         var save = GameDataHandler.Instance;
         var isOpen = save.PlayerData.Fame >= fameNeededToUnlock;
-        Array.ForEach(MyImages, image => image.IsGrey = !isOpen);
+        foreach (var image in MyImages)
+        {
+            image.IsGrey = !isOpen;
+        }
+
         TextParent.Active = myButton.Interactable = isOpen;
         RequirementsParent.Active = LockImage.Active = !isOpen;
         if (isOpen && save.StartupFame < fameNeededToUnlock)
