@@ -25,6 +25,17 @@ public sealed class PaintingTests : InterfaceRig
         Assert.Equal(ColorAt(600, 600).Green, ColorAt(600, 600).Red);
     }
 
+    [Theory]
+    [InlineData("#FF0000")]
+    [InlineData("#FF0000FF")]
+    public void A_colour_tag_starts_with_red(string color)
+    {
+        Show(new Label($"<sprite=white color={color}>", 200).At(400, 400));
+        Draw();
+
+        Assert.Equal(SKColors.Red, ColorAt(400, 400));
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing_even_while_things_pulse_and_scroll()
     {

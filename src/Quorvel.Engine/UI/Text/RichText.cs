@@ -107,7 +107,7 @@ public sealed class RichText
             case "noparse":
                 _isVerbatim = true;
                 return true;
-            case "color" when SKColor.TryParse(value.ToString(), out var color):
+            case "color" when ReadColor(value) is { } color:
                 _colors.Push(color);
                 return true;
             case "size" when TryReadLength(value, format, out var scale):
@@ -139,9 +139,21 @@ public sealed class RichText
         }
 
         var scale = _scales.TryPeek(out var tagged) ? tagged : 1;
-        SKColor? tint = fields.Length > 1 && SKColor.TryParse(fields[1], out var color) ? color : (SKColor?)null;
+        var tint = fields.Length > 1 ? ReadColor(fields[1]) : null;
         letters.Add(new Letter(0, default, scale, IconSize * scale, 0, tint, isNumbered ? NumberedSprites[number] : fields[0]));
         return true;
+    }
+
+    // The drawing library's own parser would take the first of four bytes for the alpha.
+    private static SKColor? ReadColor(ReadOnlySpan<char> value)
+    {
+        if (!Color.TryParse(value, out var color))
+        {
+            return null;
+        }
+
+        var (red, green, blue, _) = color.ToBytes();
+        return new SKColor(red, green, blue);
     }
 
     private static bool TryReadLength(ReadOnlySpan<char> value, TextFormat format, out float share)

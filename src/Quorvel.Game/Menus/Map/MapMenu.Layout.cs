@@ -52,6 +52,7 @@ public sealed partial class MapMenu
     {
         _packageImage.Color = hasArrived ? Palette.Text : Palette.MutedText;
         _packagePlate.Color = hasArrived ? Palette.Action : Palette.Well;
+        _packageArrivalText.IsUpperCase = hasArrived;
         _packageArrivalText.Color = hasArrived ? Palette.Ink : Palette.Text;
     }
 

@@ -30,7 +30,8 @@ public sealed class RewardTour : Tour
             game.LeaveRewards();
         }
 
-        Grant([.. showcases.Select(shown => shown.Reward), Copies(RecordRarity.Epic, 2), Copies(RecordRarity.Common, 6)], AnimationToUse.DecoCase);
+        Reward[] more = [Copies(RecordRarity.Epic, 2), Copies(RecordRarity.Common, 6), new() { Amount = 12500 }];
+        Grant([.. showcases.Select(shown => shown.Reward), .. more], AnimationToUse.DecoCase);
         game.SkipRewards();
         album.Take(game, "reward-summary-long");
     }

@@ -2,13 +2,13 @@ namespace Quorvel.Game.Metagame;
 
 public sealed partial class QuestSlotScript
 {
-    private const float CardHeight = 286;
+    private const float CardHeight = 300;
 
     private readonly Label _titleText = Kit.Heading(size: 46).AlignLeft();
-    private readonly Label _objectiveText = Kit.Body(size: 34).Colored(Palette.SoftText).AlignLeft();
+    private readonly Label _objectiveText = Kit.Body().Colored(Palette.SoftText).AlignLeft();
     private readonly QuestProgressBar _progressBar = new(height: 52);
     private readonly Image _rewardImage = new Image().Size(224).Floating();
-    private readonly Element _rewardRays = new Sunburst(330);
+    private readonly Element _rewardRays = new Element(Kit.Glow(Palette.Amber, 460), new Sunburst(360)).Floating();
     private readonly Element _trackedImage = new Box(Palette.Amber, float.MaxValue, Kit.Icon("pin", 48).Colored(Palette.Ink)).Hidden();
     private readonly ShineAnimator _shineAnimator = new();
     private Image _idleImage = null!;
@@ -55,6 +55,6 @@ public sealed partial class QuestSlotScript
         var edge = isClaimable ? Palette.Action : IsStory ? Palette.Amber : Palette.Outline;
         _card.Outlined(edge, isClaimable ? 5 : 3).Glowing(edge.WithAlpha(isClaimable ? 0.5f : 0), 28);
         _rewardRays.Active = isClaimable;
-        _objectiveText.Sized(IsOpen ? 34 : 56);
+        _objectiveText.Sized(IsOpen ? 36 : 64);
     }
 }

@@ -94,6 +94,9 @@ public sealed partial class QuestSlotScript : Component
         Dress(isClaimable: false);
     }
 
+    // The menu sets its slots up before they wake.
+    protected override void OnEnable() => StartCountDown();
+
     private void ShowOpen(Quest quest)
     {
         _titleText.Text = LocalizationHelper.Localize(quest.Title);
@@ -110,7 +113,13 @@ public sealed partial class QuestSlotScript : Component
     {
         _titleText.Text = LocalizationHelper.Localize("Phrases/phrase16");
         UpdateCooldownTimer();
-        if (Owner.IsActiveInScene)
+        StartCountDown();
+    }
+
+    private void StartCountDown()
+    {
+        StopRoutines();
+        if (IsRunning && !IsOpen)
         {
             StartRoutine(CountDown());
         }

@@ -36,11 +36,18 @@ public sealed partial class QuestUIHandler
         _objectsParent = Kit.Tappable(QuestUiClicked, _panel)
             .Named("TrackedQuest")
             .With(new HighlightableUiObjectScript(HighlightableUiObjects.QuestClaim));
-        _iconButton = Kit.Tappable(QuestUiClicked, _iconImage.With(_iconAnim)).Size(IconSize).Anchor(Align.TopLeft, -2, 6).Named("QuestIcon");
+        _iconButton = Kit.Tappable(QuestUiClicked, _iconImage.With(_iconAnim)).Size(IconSize).Named("QuestIcon");
         return new Element(_objectsParent, _iconButton, _floatingImageTransform.Size(IconSize).Floating().Hidden()).Size(522, 214);
     }
 
     private void Dress(bool isClaimable) => _panel
         .Outlined(isClaimable ? Palette.Action : Palette.Neon)
         .Glowing(isClaimable ? Palette.Action.WithAlpha(0.6f) : Palette.Shadow, 24);
+
+    /// <summary>The icon sits in the panel's top corner, and without the panel in the screen's.</summary>
+    private void ShowPanel(bool isShown)
+    {
+        _objectsParent.Active = isShown;
+        _iconButton.Anchor(isShown ? Align.TopLeft : Align.BottomLeft, 0, isShown ? 8 : 0);
+    }
 }

@@ -10,7 +10,7 @@ public sealed partial class QuestUIHandler : Singleton<QuestUIHandler>
         // The icon stays when there is nothing to track, or the menu could not be reached after the story's end.
         var quest = QuestManager.Instance.GetTrackedQuest();
         _iconButton.Active = QuestManager.Instance.ActiveQuests.Count > 0;
-        _objectsParent.Active = quest is not null;
+        ShowPanel(quest is not null);
         ShowClaimable(quest is { Completed: true });
         if (quest is not null)
         {

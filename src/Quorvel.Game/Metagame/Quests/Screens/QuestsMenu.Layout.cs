@@ -6,6 +6,7 @@ public sealed partial class QuestsMenu
 {
     private readonly QuestSlotScript[] _questSlots = new QuestSlotScript[QuestManager.MaxQuestCount];
     private QuestSlotScript _storySlot = null!;
+    private LipButton _backButton = null!;
     private Sheet _refreshConfirmDialog = null!;
     private Label _refreshQuestion = null!;
     private Label _refreshPriceText = null!;
@@ -25,10 +26,11 @@ public sealed partial class QuestsMenu
             QuestSlotScript.Create(this, QuestManager.StorySlot, out _storySlot),
             Kit.Section("Terms/SideQuests"),
             new Column(slots).Gap(22),
-            Kit.Caption("Terms/TrackHint").OneLine(),
+            Kit.Caption("Terms/TrackHint").OneLine().Outlined(Palette.Ground),
             Kit.Spacer(),
             community.Gap(28));
         page.Body.Gap(20);
+        _backButton = page.BackButton;
         page.WithHeader(Kit.ValuePill(TextFieldType.Gems), HelpMenu.Button(HelpScreenTextHandler.HelpScreen.Quest));
         return new Element(page, BuildRefreshDialog());
     }

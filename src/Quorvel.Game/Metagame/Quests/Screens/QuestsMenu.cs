@@ -12,7 +12,7 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
 
     private static GameDataHandler Save => GameDataHandler.Instance;
 
-    public void SetTutorial() => IsLocked = true;
+    public void SetTutorial() => (IsLocked, _backButton.Interactable) = (true, false);
 
     /// <summary>Tracks a slot's quest; the story quest for a negative index.</summary>
     public void Track(int index)

@@ -24,11 +24,11 @@ internal sealed record LootStyle(string Name, string Picture, Color Light, float
 
     public static LootStyle Of(AnimationToUse anim) => anim switch
     {
-        AnimationToUse.FlightCase => new("Flightcase", "flight-case", Palette.Neon, 0.1f, Lid(0, 0, -32)) { Hinge = new(0.14f, 0.49f) },
+        AnimationToUse.FlightCase => new("Flightcase", "flight-case", Palette.Neon, 0.1f, Lid(0, 0, -25)) { Hinge = new(0.14f, 0.49f) },
         AnimationToUse.Promo => new("Promo", "promo-parcel", Palette.Amber, 0.2f, Lid(250, -70, 36, scale: 0.85f)),
         AnimationToUse.DecoCase => new("Decocase", "deco-case", Palette.Amber, 0.08f, Lid(0, -120, 0)),
         AnimationToUse.Backpack => new("Backbag", "backpack", Palette.Action, 0.26f, Lid(-235, -60, -48, scale: 0.8f)) { Hops = true },
-        AnimationToUse.RecordBag => new("Recordbag", "record-bag", Palette.Amber, 0.22f, Lid(30, -70, 32)) { Hinge = new(0.82f, 0.45f) },
+        AnimationToUse.RecordBag => new("Recordbag", "record-bag", Palette.Amber, 0.22f, Lid(70, -50, 27)) { Hinge = new(0.82f, 0.45f) },
         _ => throw new ArgumentOutOfRangeException(nameof(anim)),
     };
 

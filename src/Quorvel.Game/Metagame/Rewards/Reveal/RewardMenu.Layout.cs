@@ -7,7 +7,7 @@ public sealed partial class RewardMenu
 
     private readonly RewardShowcase _showcase = new();
     private readonly Element _containerParent = new();
-    private readonly Column _summaryParent = new Column().Gap(36);
+    private readonly Column _summaryParent = new Column().Gap(14);
     private readonly Element _summaryText = Kit.Ribbon(Kit.Title("Terms/YourRewards", 84)).With(new PopIn()).Hidden();
     private readonly Label _skipHint = Kit.Caption("Terms/TapToSkip", 36);
     private readonly Image _gemCashImage = new Image { Radius = RewardShowcase.SleeveRadius / FlyingScale }.Hidden();
@@ -22,7 +22,7 @@ public sealed partial class RewardMenu
         _showcase,
         _gemCashImage.Size(RewardShowcase.IconSize / FlyingScale),
         _summaryText.Anchor(Align.Top, 0, 130).Margin(60, 0),
-        _summaryParent.Justify(Justify.Center).Size(1040, 800).At(540, 720),
+        _summaryParent.Justify(Justify.Center).Size(1040, 1000).At(540, 740),
         _skipHint.Anchor(Align.Bottom, 0, -36),
         new Button(OnExitButtonPressed).Named("Skip"),
         Kit.MainButton("Terms/Continue", OnExitButtonPressed).Width(620).Anchor(Align.Bottom, 0, -56)
@@ -33,16 +33,17 @@ public sealed partial class RewardMenu
     private static Element Searchlight(float x, float degrees, Color color)
     {
         var beam = new Image("fx/beam") { Fit = ImageFit.Stretch }.Colored(color.WithAlpha(0.4f)).Pivot(Align.Bottom);
-        return new Element(beam.With(new Sway(Vector2.Zero, 3) { Degrees = 9 })).Size(360, 1900).At(x, 1050).Pivot(Align.Bottom).Turned(degrees);
+        beam.Add(new Sway(Vector2.Zero, 3) { Degrees = 9 });
+        return new Element(beam).Size(360, 1900).At(x, 1050).Pivot(Align.Bottom).Turned(degrees);
     }
 
     private static Element SummaryItem(Reward reward)
     {
         var light = reward.Glow();
         var picture = new Image(reward.Sprite()) { Radius = 22 }.Margin(reward.Record is null ? 30 : 12);
-        var amount = Kit.Poster($"X{reward.Amount}", 62).Anchor(Align.Bottom, 0, 36).Floating();
-        var tile = Kit.Card(picture, amount).Padding(0).Outlined(light, 6).Glowing(light.WithAlpha(0.6f), 36);
-        return new Element(Kit.Sparkles(light, Palette.Text), tile).Size(ItemSize).Scaled(0);
+        var tile = Kit.Card(picture).Padding(0).Outlined(light, 6).Glowing(light.WithAlpha(0.6f), 36).Size(ItemSize);
+        var amount = Kit.Poster($"X{reward.Amount}", 54).Size(ItemSize, 68);
+        return new Element(Kit.Sparkles(light, Palette.Text), new Column(tile, amount)).Scaled(0);
     }
 
     private void SetStage(LootContainer container, Element[] summaryItems)
@@ -57,7 +58,7 @@ public sealed partial class RewardMenu
             _summaryParent.AddChild(new Row(row).Gap(44));
         }
 
-        _summaryParent.Scaled(Math.Min(perRow < 3 ? 1.45f : 1.2f, 2.9f / rows));
+        _summaryParent.Scaled(Math.Min(perRow < 3 ? 1.6f : 1.2f, 2.7f / rows));
     }
 
     private Sequence FlyIn(Reward reward, bool isFirst)

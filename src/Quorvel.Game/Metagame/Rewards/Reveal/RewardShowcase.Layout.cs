@@ -8,7 +8,7 @@ public sealed partial class RewardShowcase
     private const float DiscPeek = 170;
 
     private readonly Image _rewardShowcaseImage = new Image { Radius = SleeveRadius }.Size(IconSize);
-    private readonly Label _rewardAmountText = Kit.Poster(size: 120).Set(label => label.IsUpperCase = false);
+    private readonly Label _rewardAmountText = Kit.Poster(size: 104).Set(label => label.IsUpperCase = false);
     private readonly Label _rewardShowcaseTitleText = Kit.Poster(size: 84).Literal();
     private readonly Label _rewardShowcaseSongNameText = Kit.Body(size: 50).OneLine().Outlined(Palette.Ground);
     private readonly Label _rewardShowcaseInfoText = Kit.Heading(size: 36).AlignLeft();
@@ -28,8 +28,8 @@ public sealed partial class RewardShowcase
     {
         _disc = new Element(_discImage.With(new Whirl(secondsPerTurn: 1.8f))).Floating();
         var picture = new Element(_disc, _rewardShowcaseImage).With(new Sway(new Vector2(0, 8), 2.4f) { Degrees = 2.5f });
-        var amount = _rewardAmountText.Anchor(Align.Bottom, 0, 84).Floating().Turned(-5);
-        _rewardIconPosition = new Element(_rays, _glow, _ring, _sparkles, picture, amount).Size(IconSize).At(540, 370);
+        var amount = _rewardAmountText.Anchor(Align.Bottom, 0, 128).Floating().Turned(-4);
+        _rewardIconPosition = new Element(_rays, _glow, _ring, _sparkles, picture, amount).Size(IconSize).At(540, 330);
 
         var stats = new Row(_rewardShowcaseInfoText.Grow(), _rewardDisplayUpgradeBarHandler.Width(400)).Gap(32);
         _recordDetails = new Column(_rewardShowcaseSongNameText, Kit.Card(stats).Padding(36, 20).Width(860)).Gap(20);

@@ -1,0 +1,42 @@
+namespace Quorvel.Game.Tests.Menus;
+
+/// <summary>The real game, on the map.</summary>
+public abstract class CityRig : IDisposable
+{
+    protected static GameDataHandler Save => GameDataHandler.Instance;
+
+    protected static PlayerData Player => Save.PlayerData;
+
+    protected GameDriver Game { get; } = new();
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts as a player just out of the tutorial, with these changes.</summary>
+    protected void Start(params Action<GameDataHandler>[] changes) => Game.From([Saves.PastTheTutorial, .. changes]);
+
+    protected void Restart()
+    {
+        Game.Restart();
+        Game.WaitForScene();
+    }
+
+    protected Element Named(string name) => Game.Shown<Element>().Single(element => element.Name == name);
+
+    protected IEnumerable<string> TextsOf(string name) =>
+        Game.Shown<Label>().Intersect(Named(name).FindAll<Label>()).Select(label => label.Text);
+
+    /// <summary>Clicks twice in quick succession where the control is, whatever is there the second time.</summary>
+    protected void DoubleClick(string name)
+    {
+        Game.RunUntil(() => Game.CanPress(name));
+        Game.Run(0.4);
+        var point = Game.PointToPress(Named(name))!.Value;
+        Game.Click(point);
+        Game.Run(0.05);
+        Game.Click(point);
+    }
+}
