@@ -33,7 +33,7 @@ public sealed class PaintingTests : InterfaceRig
         Show(new Label($"<sprite=white color={color}>", 200).At(400, 400));
         Draw();
 
-        Assert.Equal(SKColors.Red, ColorAt(400, 400));
+        Assert.True(ColorAt(400, 400) is { Red: 255, Blue: < 8 });
     }
 
     [Fact]

@@ -104,6 +104,32 @@ public sealed class QuestScreenTests : CityRig
     }
 
     [Fact]
+    public void EveryQuestFitsTheMapAndItsSlotInEveryLanguage()
+    {
+        var overflowing = new SortedSet<string>(StringComparer.Ordinal);
+        var quests = Quests.Board.AvailableQuests.Concat(Quests.Board.StoryQuests).ToList();
+        Check(_ => QuestUIHandler.Instance.ShowTrackedQuest(), QuestUIHandler.Instance.Owner);
+        QuestsMenu.Show();
+        var slot = Named("TrackStory").FindInParents<QuestSlotScript>()!;
+        Check(slot.SetupActiveQuest, slot.Owner);
+        Assert.Empty(overflowing);
+
+        void Check(Action<Quest> show, SceneObject view)
+        {
+            foreach (var (language, quest) in Enum.GetValues<Language>().SelectMany(_ => quests, ValueTuple.Create))
+            {
+                LocalizationHelper.ChangeLanguage(language);
+                Quests.Board.StoryQuests[0] = quest;
+                Save.SetActiveStoryQuest(quest);
+                Quests.ReloadSavedQuests();
+                show(Quests.CurrentStoryQuest!);
+                Assert.True(Game.Reads(quest.Objective));
+                overflowing.UnionWith(view.FindAll<Label>().Where(label => label.Overflows).Select(label => label.Text));
+            }
+        }
+    }
+
+    [Fact]
     public void EachSocialLinkPaysOnlyTheFirstTime()
     {
         var gems = Player.Gems;

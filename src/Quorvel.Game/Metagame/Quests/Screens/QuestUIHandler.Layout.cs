@@ -30,7 +30,7 @@ public sealed partial class QuestUIHandler
         _progressTrackerSlider.FillGraphic.Add(_barShineAnim);
         var content = new Column(
             _titleText.Margin(left: IconSize - 22),
-            _objectiveText.Margin(left: IconSize - 22).Grow(),
+            _objectiveText.Margin(6, 0).Grow(),
             new Row(_progressTrackerSlider.Grow(), _claimText).Gap(12).Height(52));
         _panel = new Box(Palette.Raised, 34, content.Gap(2)).Shaded(Palette.Well).Padding(18, 14);
         _objectsParent = Kit.Tappable(QuestUiClicked, _panel)
@@ -44,10 +44,10 @@ public sealed partial class QuestUIHandler
         .Outlined(isClaimable ? Palette.Action : Palette.Neon)
         .Glowing(isClaimable ? Palette.Action.WithAlpha(0.6f) : Palette.Shadow, 24);
 
-    /// <summary>The icon sits in the panel's top corner, and without the panel in the screen's.</summary>
+    /// <summary>The icon hangs on the panel's top corner, and without the panel sits in the screen's.</summary>
     private void ShowPanel(bool isShown)
     {
         _objectsParent.Active = isShown;
-        _iconButton.Anchor(isShown ? Align.TopLeft : Align.BottomLeft, 0, isShown ? 8 : 0);
+        _iconButton.Anchor(isShown ? Align.TopLeft : Align.BottomLeft, 0, isShown ? -66 : 0);
     }
 }

@@ -50,15 +50,15 @@ public sealed partial class RewardMenu
     {
         _container = _containerParent.AddChild(container.At(540, 1370));
 
-        // As few rows as will do, about equally long, and as large as there is room for.
-        var rows = Math.Max(1, (summaryItems.Length + 2) / 3);
+        // Rows of about equal length, as large as there is room for.
+        var rows = summaryItems.Length <= 3 ? 1 : Math.Max(2, (summaryItems.Length + 3) / 4);
         var perRow = Math.Max(1, (summaryItems.Length + rows - 1) / rows);
         foreach (var row in summaryItems.Chunk(perRow))
         {
-            _summaryParent.AddChild(new Row(row).Gap(44));
+            _summaryParent.AddChild(new Row(row).Gap(36));
         }
 
-        _summaryParent.Scaled(Math.Min(perRow < 3 ? 1.6f : 1.2f, 2.7f / rows));
+        _summaryParent.Scaled(Math.Min(1.8f, Math.Min(3.7f / perRow, 2.7f / rows)));
     }
 
     private Sequence FlyIn(Reward reward, bool isFirst)
