@@ -11,9 +11,6 @@ public sealed class QuestTour : Tour
         game.Press("TrackedQuest");
         game.Press("TrackQuest1");
         album.Take(game, "quests");
-        game.Press("help");
-        album.Take(game, "quests-help");
-        game.Back();
         game.Press("RefreshQuest3");
         album.Take(game, "quests-refresh");
         game.Press("ConfirmRefresh");
