@@ -48,6 +48,31 @@ public sealed class PreGigTests : IDisposable
     }
 
     [Fact]
+    public void ItComesBackFromTheStoreWithItsGapsAndTheRecordJustBought()
+    {
+        Open([Blue, Pink], collection: []);
+        GameDataHandler.Instance.AcquireCash(10000);
+        var before = GameDataHandler.Instance.OwnedRecords();
+        Swap(Blue, BagSlot(6));
+        _game.Press(Pink);
+
+        _game.Press("store");
+        _game.Press(nameof(StoreItemTypes.OneOffRecord));
+        _game.Press("Purchase");
+        _game.Run(2);
+        _game.FinishDialog();
+        _game.Back();
+
+        var bought = Assert.Single(GameDataHandler.Instance.OwnedRecords().Except(before)).Slug;
+        Assert.Equal([bought, Pink, null, null, null, null, Blue, null], ShownBags);
+
+        // The record that was picked up before the visit has been put down.
+        Swap(bought, BagSlot(3));
+        _game.Back();
+        Assert.Equal([null, Pink, null, bought, null, null, Blue, null], SavedBags);
+    }
+
+    [Fact]
     public void AMissingColourOutranksMissingPowerAndNeitherBlocksTheStart()
     {
         var gig = Open([Blue], collection: [BlueAndPink], DifficultyLevel.Hard);
