@@ -12,7 +12,8 @@ public sealed class StoreTests : IDisposable
     private static List<StoreRecordSlotScript> Slots => StoreMenu.Instance.Owner.FindAll<StoreRecordSlotScript>()
         .FindAll(slot => slot.Active && slot.StoreItem.RecordItem.StoreItemType != StoreItemTypes.Freebie);
 
-    private static IEnumerable<int> Shelved => Slots.SelectMany(slot => Enumerable.Repeat(slot.StoreItem.Record.RecordID, slot.StoreItem.StockAmount));
+    private static IEnumerable<int> Shelved =>
+        Slots.SelectMany(slot => Enumerable.Repeat(slot.StoreItem.Record.RecordID, slot.StoreItem.StockAmount));
 
     public void Dispose() => _game.Dispose();
 
@@ -24,7 +25,7 @@ public sealed class StoreTests : IDisposable
         var (entry, copies) = (slot.StoreItem, CopiesOf(slot.StoreItem.Record));
         Assert.True(entry.StockAmount >= 3);
 
-        _game.Press(slot.FindAll<Button>()[0]);
+        _game.Press(slot.Button);
         _game.Run(0.4);
         DoubleClick("Purchase");
         _game.Run(1.1);
@@ -173,6 +174,26 @@ public sealed class StoreTests : IDisposable
         _game.RunUntil(() => Save.GetFreebieIDs().Count < freebies);
 
         Assert.Equal(freebies - 1, _game.Shown<Button>().Count(slot => slot.Name == "Freebie"));
+    }
+
+    [Theory]
+    [InlineData("Terms/LocalPurchaseConfirm", 450)]
+    [InlineData("Terms/LocalCancel", 0)]
+    public void ABundleIsGrantedOnlyWhenItsPaymentIsConfirmed(string answer, int gemsGained)
+    {
+        Enter(Saves.MidGame);
+        var gems = Save.PlayerData.Gems;
+
+        _game.Press("Tab2");
+        _game.Run(1);
+        _game.Press("store/bundle-resident");
+        _game.Run(0.4);
+        DoubleClick("Purchase");
+        _game.Press(answer);
+        _game.Run(1.1);
+
+        Assert.Equal(gems + gemsGained, Save.PlayerData.Gems);
+        Assert.True(_game.CanPress("Tab0"));
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed partial class Store
         _restockButton = Kit.SecondaryButton("Terms/Restock", OnClickRestockButton, icon: "refresh").Size(350, 104);
         var price = new Row(Kit.Icon("gem", 52).As(out _restockPriceIcon), Kit.Number(size: 38).As(out _restockButtonText)).Gap(6);
         _restockButton.Label.Sized(40).OneLine();
-        _restockButton.Holding(new Box(Palette.Well, 30, price).Outlined(Palette.Neon, 3).Padding(16, 2).Anchor(Align.TopRight, 14, -42).Floating());
+        var priceTag = new Box(Palette.Well, 30, price).Outlined(Palette.Neon, 3).Padding(16, 2);
+        _restockButton.Holding(priceTag.Anchor(Align.TopRight, 14, -42).Floating());
 
         var countdown = Kit.Well(new Row(Kit.Icon("clock", 52), Kit.Body(size: 34).AlignLeft().Grow().As(out _headerText)).Gap(16));
         var front = new Row(countdown.Padding(24, 0).Height(96).Grow(), _restockButton).Gap(28).Padding(32, 24, 32, 8);

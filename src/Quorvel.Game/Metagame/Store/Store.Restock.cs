@@ -69,9 +69,5 @@ public sealed partial class Store
         _restockPriceIcon.Sprite = PriceTag.SpriteOf(Catalogue.RestockCurrency);
     }
 
-    private void SetShelvesOpen(bool isOpen)
-    {
-        _pages.Interactable = isOpen;
-        _pages.FadeTo(isOpen ? 1 : 0.35f, 0.2f);
-    }
+    private void SetShelvesOpen(bool isOpen) => (_pages.Interactable, _pages.IsGrey) = (isOpen, !isOpen);
 }

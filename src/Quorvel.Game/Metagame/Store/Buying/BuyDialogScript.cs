@@ -77,7 +77,8 @@ public sealed partial class BuyDialogScript : Component
         _infoMenu.DisableHelp();
     }
 
-    private void SetCanBuy(bool canBuy) => _buyButton.Interactable = _recordBuyButton.Interactable = _purchaseAmountParent.Interactable = canBuy;
+    private void SetCanBuy(bool canBuy) =>
+        _buyButton.Interactable = _recordBuyButton.Interactable = _purchaseAmountParent.Interactable = canBuy;
 
     // A routine ends when the dialog is closed, so it cannot touch an offer that the player has opened since.
     private IEnumerator<Wait> CloseAfterAnimation()

@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Metagame;
 
-/// <summary>Goods in rows, each row on a wooden shelf. The lowest <see cref="PlankHeight"/> of a cell lies over the shelf's front.</summary>
+/// <summary>Goods in rows on wooden shelves. The lowest <see cref="PlankHeight"/> of a cell lies over the shelf's front.</summary>
 public sealed class Shelving : Element
 {
     public const float PlankHeight = 150;

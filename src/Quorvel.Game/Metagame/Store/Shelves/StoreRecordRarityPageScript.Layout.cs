@@ -5,7 +5,8 @@ public sealed partial class StoreRecordRarityPageScript
     private const int Columns = 3;
 
     private readonly Shelving _shelves = new(Columns, StoreRecordSlotScript.SlotHeight);
-    private readonly Element[] _emptySlots = [Standing("store/shelf-plant"), Standing("store/shelf-spines"), Standing("store/shelf-speaker")];
+    private readonly Element[] _emptySlots =
+        [Standing("store/shelf-plant"), Standing("store/shelf-spines"), Standing("store/shelf-speaker")];
     private readonly Label _topicText = Kit.Title(size: 48);
     private readonly Label _lockedRarityText = Kit.Poster(size: 52);
     private readonly Row _topic;

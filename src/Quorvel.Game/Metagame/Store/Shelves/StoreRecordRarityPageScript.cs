@@ -50,13 +50,13 @@ public sealed partial class StoreRecordRarityPageScript : Column
         }
     }
 
-    public void DisableAllButtons() => _mySlots.ForEach(slot => slot.Interactable = false);
+    public void DisableAllButtons() => _mySlots.ForEach(slot => slot.Button.Interactable = false);
 
     /// <summary>Leaves only the slot that was added last, which is the one-off record.</summary>
     public void DisableOtherButFreebieButtons()
     {
         DisableAllButtons();
-        _mySlots.LastOrDefault()?.Interactable = true;
+        _mySlots.LastOrDefault()?.Button.Interactable = true;
     }
 
     // Levels are no reason to buy, so in the store the first filter sorts by stock.

@@ -14,7 +14,6 @@ public sealed partial class StoreRecordSlotScript
     private readonly Element _saleTagParent = Kit.Tag("Terms/Sale", Palette.Warning, Palette.Text).Hidden();
     private readonly Element _freebieStar = Kit.Icon("star", 84).Colored(Palette.Amber).With(new FreebieStar());
     private readonly UpgradeBarHandler _upgradeBarHandler = new(44, showsLevel: false);
-    private readonly Button _button;
 
     public StoreRecordSlotScript()
     {
@@ -25,10 +24,13 @@ public sealed partial class StoreRecordSlotScript
             _freebieStar.Anchor(Align.TopRight, 0, -22));
 
         var facts = new Row(_rarityText.AlignLeft().Grow(), _stockAmountText).Gap(8).Height(44);
-        var card = new Box(Palette.Well, 16, new Column(facts, new Element(_upgradeBarHandler, _maxedLabel).Height(52))).Padding(16, 4, 16, 10);
-        _button = AddChild(Kit.Tappable(
+        var progress = new Element(_upgradeBarHandler, _maxedLabel).Height(52);
+        var card = new Box(Palette.Well, 16, new Column(facts, progress)).Padding(16, 4, 16, 10);
+        Button = AddChild(Kit.Tappable(
             OnSlotPressed,
             record.Size(320, SleeveSize).Anchor(Align.Bottom, 0, 8 - Shelving.PlankHeight),
             card.Width(320).Anchor(Align.Bottom, 0, -12)));
     }
+
+    public Button Button { get; }
 }

@@ -9,7 +9,7 @@ public sealed partial class StoreRecordSlotScript : Element
     {
         var (record, kind) = (entry.Record, entry.RecordItem.StoreItemType);
         var isFree = kind == StoreItemTypes.Freebie;
-        (StoreItem, _button.Name) = (entry, $"{kind}");
+        (StoreItem, Button.Name) = (entry, $"{kind}");
         _itemImage.Show(record);
         _stockAmountText.Text = isFree ? "" : $"{entry.StockAmount}x";
         _rarityText.ShowRarity(record.RecordRarity);
