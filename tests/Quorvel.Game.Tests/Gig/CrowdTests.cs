@@ -65,9 +65,10 @@ public sealed class CrowdTests : GigRig
     {
         var weak = Record(impact: 3, temptation: 20);
         Someone.AffectDancer(weak);
+        Game.Step(0.13);
         Game.Run(4);
         Assert.Equal(DancerState.Waiting, Someone.DancerState);
-        Assert.Equal(3, Someone.DanceOMeter, 0.1f);
+        Assert.Equal(3, Someone.DanceOMeter, 0.001f);
 
         Enumerable.Repeat(weak, 3).ToList().ForEach(Someone.AffectDancer);
 

@@ -64,7 +64,8 @@ public sealed partial class Dancer
         _uiDanceOMeter.Arrow.ShowIncreasingArrow();
         for (var left = duration; left > 0; left -= Time.Delta)
         {
-            DanceOMeter += Time.Delta * impact / duration;
+            // A whole last frame would add more than the impact, and the more the lower the frame rate.
+            DanceOMeter += MathF.Min(Time.Delta, left) * impact / duration;
             UpdateDanceOMeterVisuals();
             if (DanceOMeter >= _domTargetValue)
             {
