@@ -43,9 +43,10 @@ public sealed partial class DelayAdjustmentController
             new Box(Palette.Action.WithAlpha(0.2f), 36).Outlined(Palette.Action, 8).Glowing(Palette.Action.WithAlpha(0.4f), 24)
                 .Size(190).At(LaneWidth / 2, TargetY).As(out _targetBox),
             Kit.Icon("gig/calibration-marker", 150).At(LaneWidth / 2, TargetY).With(LatencyMarker));
-        return new Box(Palette.Well, 40, lane.Margin(0, 4),
+        return new Box(Palette.Well, 40,
                 new Image("fx/ring").Colored(Palette.Action).Size(240).At(LaneWidth / 2, TargetY).Faded(0).As(out _flash),
-                Kit.Sparkles(Palette.Action, Palette.Text).At(LaneWidth / 2, TargetY).As(out _sparks))
+                Kit.Sparkles(Palette.Action, Palette.Text).At(LaneWidth / 2, TargetY).As(out _sparks),
+                lane.Margin(0, 4))
             .Shaded(Palette.Raised).Outlined(Palette.Neon).Glowing(Palette.Accent, 36).Size(LaneWidth, LaneHeight);
     }
 

@@ -6,6 +6,7 @@ public static class CrowdColors
     public static readonly Color Gold = Color.FromRgb(0xFFC233);
     public static readonly Color Rising = Color.FromRgb(0x35E08A);
     public static readonly Color Falling = Color.FromRgb(0xFF5A3C);
+    public static readonly Color Drained = Color.FromRgb(0x4A4470);
     public static readonly Color Ink = Color.FromRgb(0x140D26);
 
     private static readonly Color LiftedBlue = Color.FromRgb(0x2F4BFF);

@@ -6,7 +6,7 @@ public sealed partial class GigUiHandler
     private const float Middle = Stage.Width / 2;
     private const float MixingBarY = 326;
 
-    private static readonly Vector2 GigTimerEndPos = new(810, 470);
+    private static readonly Vector2 GigTimerEndPos = new(810, 426);
 
     private readonly TappingRewardScript _tappingRewardScript = new();
     private Label _gigTimeText = null!;

@@ -47,28 +47,28 @@ public sealed class RecordBag : Component
         const float wall = 0.05f;
         var (x, z) = (Size.X / 2f, Size.Z / 2f);
         var model = new MeshBuilder()
-            .Gradient(new(0f, 0f, -z), Raised, new(0f, 0f, z), Night, glow: 0.8f).Tile(new(0f, 0.03f, 0f), new(Size.X, Size.Z))
-            .Paint(Neon, glow: 1f).Card(new(0f, 0.72f * Size.Y, wall - z), new(0.8f * Size.X, 0.03f));
+            .Gradient(new(0f, 0f, -z), Raised, new(0f, 0f, z), Night, glow: 0.8f).Tile(new(0f, 0.03f, 0f), new(Size.X, Size.Z));
         foreach (var end in (ReadOnlySpan<float>)[-z, z])
         {
-            model.Gradient(Vector3.Zero, Panel, Vector3.UnitY * Size.Y, Violet, glow: 0.6f)
+            model.Gradient(Vector3.Zero, Night, Vector3.UnitY * Size.Y, Raised, glow: 0.6f)
                 .Box(new(0f, Size.Y / 2f, end), new(Size.X, Size.Y, wall), Faces.Front)
-                .Paint(Casing, glow: 0.5f).Box(new(0f, Size.Y, end), new(Size.X, wall, 1.4f * wall), Faces.Top | Faces.Front)
-                .Mirrored(half => half.Paint(Chrome).BevelledBox(new(x, Size.Y / 2f, end), new(0.11f, Size.Y + 0.08f, 0.11f), 0.025f));
+                .Paint(Violet, glow: 0.2f).Box(new(0f, Size.Y, end), new(Size.X, wall, 1.4f * wall), Faces.Top | Faces.Front)
+                .Mirrored(half => half.Paint(Casing, glow: 0.5f).BevelledBox(new(x, Size.Y / 2f, end), new(0.11f, Size.Y + 0.08f, 0.11f), 0.025f));
         }
 
         // Index cards, by which an emptied case still reads as a record case.
         for (var card = 0; card < 4; card++)
         {
             var top = new Vector3(0f, 0.8f * Size.Y, (0.17f * card) - 0.28f);
-            model.Gradient(Vector3.Zero, Night, top with { Z = 0f }, Violet, glow: 0.7f).Card(top with { Y = top.Y / 2f }, new(0.88f * Size.X, top.Y))
-                .Paint(Neon, glow: 0.7f).Card(top + new Vector3((0.24f * card) - 0.36f, 0.04f, 0f), new(0.2f, 0.08f));
+            model.Gradient(Vector3.Zero, Night, top with { Z = 0f }, Raised, glow: 0.7f)
+                .Card(top with { Y = top.Y / 2f }, new(0.88f * Size.X, top.Y))
+                .Paint(Violet, glow: 0.6f).Card(top + new Vector3((0.24f * card) - 0.36f, 0.04f, 0f), new(0.2f, 0.08f));
         }
 
         return model
             .Mirrored(half => half
                 .Paint(Raised, glow: 0.5f).Box(new(x, Size.Y / 2f, 0f), new(wall, Size.Y, Size.Z), Faces.Left | Faces.Right)
-                .Paint(Casing, glow: 0.5f).Box(new(x, Size.Y, 0f), new(1.4f * wall, wall, Size.Z), Faces.Top | Faces.Left | Faces.Right))
+                .Paint(Violet, glow: 0.2f).Box(new(x, Size.Y, 0f), new(1.4f * wall, wall, Size.Z), Faces.Top | Faces.Left | Faces.Right))
             .Paint(Casing).Box(new(0f, 0.24f, z + wall), new(0.34f, 0.1f, wall), Faces.Top | Faces.Front)
             .Build();
     }

@@ -12,7 +12,7 @@ public sealed class DancerMeter : Component
     private static readonly Mesh Fill = new MeshBuilder().Card(new(Width / 2, 0, 0.01f), new(Width, Height)).Build();
     private static readonly Mesh Track = new MeshBuilder()
         .Paint(CrowdColors.Ink).Card(Vector3.Zero, new(Width + Border, Height + Border))
-        .Paint(Color.Grey.Scaled(0.75f)).Card(new(0, 0, 0.005f), new(Width, Height))
+        .Paint(CrowdColors.Drained).Card(new(0, 0, 0.005f), new(Width, Height))
         .Build();
 
     private readonly MeshView _track = new(Track, Material.Unlit());
