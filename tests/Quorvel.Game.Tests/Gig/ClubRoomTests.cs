@@ -37,7 +37,8 @@ public sealed class ClubRoomTests : GigRig
     public void InGroupsEachColourDancesInACircleAroundItsPivot()
     {
         Enter(1, DifficultyLevel.Easy);
-        var pivots = new SceneObject().Holding([.. Enumerable.Range(0, 4).Select(x => new SceneObject { LocalPosition = new(10 * x, 0, 0) })]);
+        var pivots = new SceneObject()
+            .Holding([.. Enumerable.Range(0, 4).Select(x => new SceneObject { LocalPosition = new(10 * x, 0, 0) })]);
         var floor = new DancefloorHandler(DancefloorHandler.DancerPositionTypes.Group, pivots);
         floor.SetupDanceSpots([[], [.. DancerController.Instance.AllDancers.Take(4)], [], []]);
 

@@ -12,7 +12,8 @@ public sealed class CrowdTests : GigRig
     public CrowdTests() => Game.EnterGig(
         new GigSetupDefinition
         {
-            ClubSetup = new() { ClubId = 1, clubTemplate = "TrainwreckInn", DanceOMeterMaxValue = FullMeter, easyDecreaseRatePerSecond = 1 },
+            ClubSetup =
+                new() { ClubId = 1, clubTemplate = "TrainwreckInn", DanceOMeterMaxValue = FullMeter, easyDecreaseRatePerSecond = 1 },
             GigTime = 120,
             FlyerSprite = Gigs.WithLevel(1).FlyerSprite,
             StarRequirements = Gigs.WithLevel(1).StarRequirements,

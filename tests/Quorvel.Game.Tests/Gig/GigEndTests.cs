@@ -13,7 +13,8 @@ public sealed class GigEndTests : GigRig
     [InlineData(DifficultyLevel.Normal, 3, "Terms/Great", "Terms/Superstar", false)]
     [InlineData(DifficultyLevel.Normal, 4, "Terms/Awesome", "Terms/Superstar", true)]
     [InlineData(DifficultyLevel.Hard, 5, "Terms/Perfect!", "Terms/DifficultiesUnlocked", true)]
-    public void TheResultsTellWhatWasEarnedAndUnlocked(DifficultyLevel difficulty, int smileys, string verdict, string unlock, bool isChecked)
+    public void TheResultsTellWhatWasEarnedAndUnlocked(
+        DifficultyLevel difficulty, int smileys, string verdict, string unlock, bool isChecked)
     {
         var cash = Save.PlayerData.Cash;
         Finish(difficulty, smileys);

@@ -35,7 +35,8 @@ public sealed class GigResultTests : IDisposable
         var (cash, fame) = Purse;
         var heard = new List<Events>();
         Events[] expected = [Events.GigCompleteWith4Smileys, Events.GigCompleteWith3Smileys, Events.GigEnded, Events.PubThirdGigComplete];
-        Array.ForEach([.. expected, Events.GigCompleteWith5Smileys], raised => EventManager.StartListening(raised, () => heard.Add(raised)));
+        Array.ForEach([.. expected, Events.GigCompleteWith5Smileys], raised =>
+            EventManager.StartListening(raised, () => heard.Add(raised)));
 
         Finish(gig, score: 10_004.6f);
         _game.Restart();
@@ -67,7 +68,8 @@ public sealed class GigResultTests : IDisposable
     {
         var before = Purse;
 
-        Finish(new GigSetupDefinition { ClubSetup = Gigs.WithLevel(1).ClubSetup, GigTime = 60, CashFromStars = [9, 9, 9, 9, 9, 9] }, score: 500);
+        Finish(new GigSetupDefinition { ClubSetup = Gigs.WithLevel(1).ClubSetup, GigTime = 60, CashFromStars = [9, 9, 9, 9, 9, 9] },
+            score: 500);
 
         Assert.Equal(before, Purse);
         Assert.Empty(Save.GigDatas);

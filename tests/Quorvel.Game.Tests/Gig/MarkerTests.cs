@@ -103,10 +103,12 @@ public sealed class MarkerTests
         bot.TapsWithPointer = true;
         bot.PlayUntil(() => bot.Hits > 3);
         var taps = new List<Events>();
-        Array.ForEach([Events.LeftPlayerHit, Events.MixerHit, Events.RightPlayerHit], tap => EventManager.StartListening(tap, () => taps.Add(tap)));
+        Array.ForEach([Events.LeftPlayerHit, Events.MixerHit, Events.RightPlayerHit], tap =>
+            EventManager.StartListening(tap, () => taps.Add(tap)));
         var table = TableHandler.Instance;
 
-        foreach (var anchor in new[] { table.RightVinylPlayer.FingerPointPoint, table.Mixer.FingerPointPoint, table.LeftVinylPlayer.FingerPointPoint })
+        foreach (var anchor in new[] { table.RightVinylPlayer.FingerPointPoint, table.Mixer.FingerPointPoint,
+            table.LeftVinylPlayer.FingerPointPoint })
         {
             game.Click(Camera.Main!.WorldToScreen(anchor.Position).AsVector2());
         }

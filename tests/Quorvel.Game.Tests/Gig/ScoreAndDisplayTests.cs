@@ -27,7 +27,8 @@ public sealed class ScoreAndDisplayTests : GigRig
     public void ALumpRewardIsRaisedToTenAndASecondaryHitPaysATenthOfIt()
     {
         Enter(1, DifficultyLevel.Hard);
-        var worth = ScoreTuning.Load().HardMultiplier * Score.GetPointsPerSecondForXDancers(DancerController.Instance.GetAmountOfClubbers());
+        var worth =
+            ScoreTuning.Load().HardMultiplier * Score.GetPointsPerSecondForXDancers(DancerController.Instance.GetAmountOfClubbers());
 
         var reward = Score.SuccessReward();
         Score.MixingSecondaryHitSuccessReward();
@@ -119,7 +120,10 @@ public sealed class ScoreAndDisplayTests : GigRig
             [SoundEffects.Club_Mixdownmode_animation, SoundEffects.Club_Beatmatched, SoundEffects.Club_Mixdownmode_animation],
             Sounds.Where(sound => sound is SoundEffects.Club_Mixdownmode_animation or SoundEffects.Club_Beatmatched));
         Assert.Equal(
-            ["recordbag_drag_start", "level_start", "record_loaded_to_player", "tap_success", "taptotempo_success", "intro_looped", "outro_looped"],
+            [
+                "recordbag_drag_start", "level_start", "record_loaded_to_player", "tap_success", "taptotempo_success",
+                "intro_looped", "outro_looped",
+            ],
             Reported.Distinct());
     }
 }

@@ -23,5 +23,7 @@ public static class CrowdSense
 
     // A glance tells only whether a meter is more than half full.
     private static float Need(Dancer dancer) =>
-        dancer.PermanentDancer ? 0 : 2 * dancer.DanceOMeter > GigInitials.Instance.GigSetup.ClubSetup.DanceOMeterMaxValue ? ContentShare : 1;
+        dancer.PermanentDancer ? 0
+        : 2 * dancer.DanceOMeter > GigInitials.Instance.GigSetup.ClubSetup.DanceOMeterMaxValue ? ContentShare
+        : 1;
 }

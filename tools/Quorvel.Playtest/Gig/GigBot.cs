@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvel.Playtest;
 
-/// <summary>Plays the gig that is on screen as a person would: it reads the crowd, drags records onto the decks and taps what it hears.</summary>
+/// <summary>
+/// Plays the gig that is on screen as a person would: it reads the crowd, drags records onto the decks and taps what it hears.
+/// </summary>
 public sealed partial class GigBot
 {
     private readonly GameDriver _game;

@@ -4,7 +4,8 @@ namespace Quorvel.Playtest;
 public static class Gigs
 {
     public static GigSetupDefinition WithLevel(int levelId) =>
-        GigSetupHandler.Instance.Gigs.FirstOrDefault(gig => gig.LevelId == levelId) ?? throw new PlaytestFailure($"No gig has the level {levelId}.");
+        GigSetupHandler.Instance.Gigs.FirstOrDefault(gig => gig.LevelId == levelId)
+            ?? throw new PlaytestFailure($"No gig has the level {levelId}.");
 
     /// <summary>Starts from a fresh save with bags at the gig's stated power, and returns when the records are within reach.</summary>
     public static GigBot StartGig(this GameDriver game, int levelId, DifficultyLevel difficulty) =>

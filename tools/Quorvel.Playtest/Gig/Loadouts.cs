@@ -5,7 +5,9 @@ public static class Loadouts
 {
     private const int Slots = 2 * BagData.SlotCount;
 
-    /// <summary>Gives the player records in the crowd's colours, as rare as the power allows, and levels them up until it is reached.</summary>
+    /// <summary>
+    /// Gives the player records in the crowd's colours, as rare as the power allows, and levels them up until it is reached.
+    /// </summary>
     public static void PackFor(GigSetupDefinition gig, DifficultyLevel difficulty)
     {
         var power = difficulty switch
@@ -18,7 +20,8 @@ public static class Loadouts
         packed.ForEach(record => GameDataHandler.Instance.AcquireRecord(record.RecordID, 1, addToBags: false));
         var owned = packed.ConvertAll(record => UpgradeHandler.Instance.GetUpgradeableRecord(record)!);
         owned.ForEach(record => record.UpgradeData.Level = 0);
-        while (SupportClass.CalculatePowerLevel(owned) < power && owned.Where(CanGrow).MinBy(record => record.UpgradeData.Level) is { } weakest)
+        while (SupportClass.CalculatePowerLevel(owned) < power
+            && owned.Where(CanGrow).MinBy(record => record.UpgradeData.Level) is { } weakest)
         {
             weakest.UpgradeData.Level++;
         }
@@ -37,7 +40,8 @@ public static class Loadouts
     private static List<RecordDefinition> Choose(GigSetupDefinition gig, int power)
     {
         var catalogue = RecordBank.Instance.GetRecords();
-        var colours = gig.DancersWithColors.Where(crowd => crowd.Amount > 0).OrderByDescending(crowd => crowd.Amount).Select(crowd => crowd.Colors)
+        var colours = gig.DancersWithColors.Where(crowd => crowd.Amount > 0).OrderByDescending(crowd => crowd.Amount)
+            .Select(crowd => crowd.Colors)
             .Union(gig.RandomDancers > 0 ? Enum.GetValues<RecordAndDancerColors>() : [])
             .ToList();
         var count = Math.Clamp(power / catalogue.Min(BasePower), 2, Slots);

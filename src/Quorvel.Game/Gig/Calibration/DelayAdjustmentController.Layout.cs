@@ -18,7 +18,8 @@ public sealed partial class DelayAdjustmentController
         Kit.Card(new Column(
             Kit.Heading(title, 40).Colored(Palette.Amber).Set(label => label.Wraps = true).Height(110),
             Kit.Body(text, 32).Height(136),
-            Kit.IconButton(milliseconds < 0 ? "minus" : "plus", () => ChangeDelay(milliseconds), 96).Silent()).Gap(8)).Padding(20)).Width(350);
+            Kit.IconButton(milliseconds < 0 ? "minus" : "plus", () => ChangeDelay(milliseconds), 96).Silent())
+            .Gap(8)).Padding(20)).Width(350);
 
     private Page Build() => Kit.Page("Terms/CalibrationTitle", null,
         Kit.Body("Terms/CalibrationHint", 42).Height(120),
@@ -38,7 +39,8 @@ public sealed partial class DelayAdjustmentController
 
     private Box Lane()
     {
-        var beatLines = Enumerable.Range(1, 3).Select(beat => Kit.Rule().Width(LaneWidth - 60).At(LaneWidth / 2, TargetY - (beat * BeatSpacing)));
+        var beatLines = Enumerable.Range(1, 3)
+            .Select(beat => Kit.Rule().Width(LaneWidth - 60).At(LaneWidth / 2, TargetY - (beat * BeatSpacing)));
         var lane = new Element([.. beatLines]).Masked().Holding(
             new Box(Palette.Action.WithAlpha(0.2f), 36).Outlined(Palette.Action, 8).Glowing(Palette.Action.WithAlpha(0.4f), 24)
                 .Size(190).At(LaneWidth / 2, TargetY).As(out _targetBox),

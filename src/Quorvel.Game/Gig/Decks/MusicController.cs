@@ -38,9 +38,12 @@ public sealed partial class MusicController(DeckTuning tuning) : Singleton<Music
 
     public int GetDelayedRightPlayerSampleTime() => _right.DelayedSampleTime;
 
-    /// <summary>Decodes the records ahead of their use, and keeps them until the gig is left. A damaged part is logged and stays silent.</summary>
+    /// <summary>
+    /// Decodes the records ahead of their use, and keeps them until the gig is left. A damaged part is logged and stays silent.
+    /// </summary>
     public Task LoadRecordsAsync(IEnumerable<RecordDefinition> records) => Task.WhenAll(
-        records.SelectMany(record => record.Song).Select(part => part.Clip).Where(_loadedClips.Add).Select(clip => clip.LoadOrReportAsync()));
+        records.SelectMany(record => record.Song).Select(part => part.Clip).Where(_loadedClips.Add)
+            .Select(clip => clip.LoadOrReportAsync()));
 
     public void FadeToLeft() => FadeTo(tuning.SoloGain, 0);
 

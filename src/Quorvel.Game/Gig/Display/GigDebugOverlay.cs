@@ -4,7 +4,8 @@ namespace Quorvel.Game.Gig;
 public sealed class GigDebugOverlay(Label text) : Component
 {
     public static Element Create() =>
-        Kit.Well(Kit.Caption().AlignLeft().As(out var text)).Size(260, 120).Padding(20, 8).Anchor(Align.Left, 20).With(new GigDebugOverlay(text));
+        Kit.Well(Kit.Caption().AlignLeft().As(out var text)).Size(260, 120).Padding(20, 8)
+            .Anchor(Align.Left, 20).With(new GigDebugOverlay(text));
 
     protected override void OnEnable() => StartRoutine(Refresh());
 

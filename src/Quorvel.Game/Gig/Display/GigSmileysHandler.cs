@@ -16,7 +16,8 @@ public sealed class GigSmileysHandler(Image[] smileyImages) : Singleton<GigSmile
     public static Element Create()
     {
         Image[] fills = [.. Enumerable.Range(0, SmileyCount).Select(_ => new Image("icons/smiley") { FillMode = FillMode.FromBottom })];
-        return new Row([.. fills.Select(fill => new Image("icons/smiley-empty", fill).Size(SmileySize))]).Gap(8).With(new GigSmileysHandler(fills));
+        return new Row([.. fills.Select(fill => new Image("icons/smiley-empty", fill).Size(SmileySize))])
+            .Gap(8).With(new GigSmileysHandler(fills));
     }
 
     public static List<float> GetPercentageSteps(int amountOfSteps) =>

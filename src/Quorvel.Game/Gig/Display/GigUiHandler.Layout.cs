@@ -28,7 +28,8 @@ public sealed partial class GigUiHandler
     private Element Build()
     {
         var gigLength = SupportClass.GetTimeMinutesSecondsAsString(TimeSpan.FromSeconds(GigInitials.Instance.GigSetup.GigTime));
-        var smileyShower = new ParticleStyle("icons/smiley") { Burst = 14, Size = 76, Speed = 900, Gravity = 420, Spin = 160, Lifetime = 1.1f };
+        var smileyShower =
+            new ParticleStyle("icons/smiley") { Burst = 14, Size = 76, Speed = 900, Gravity = 420, Spin = 160, Lifetime = 1.1f };
         return new Element(
             new Box(Palette.Ground.WithAlpha(0.9f)).Shaded(Palette.Ground.WithAlpha(0)).Height(300).Anchor(Align.Top).FillWidth(),
             DancingBarHandler.Create().Anchor(Align.TopLeft, 20, 16),

@@ -94,7 +94,8 @@ public sealed partial class GameController
         EventManager.TriggerEvent(played);
         save.AcquireCash(cash);
         save.AcquireFame(fame);
-        DatabaseHandler.Instance.PostHighscore(best.ID ?? "", $"{result.ClubId}", best.Stars, best.Highscore, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
+        DatabaseHandler.Instance.PostHighscore(
+            best.ID ?? "", $"{result.ClubId}", best.Stars, best.Highscore, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
         AnalyticsHandler.Instance.ChallengeGigCompleted(result.GigId);
     }
 
@@ -109,7 +110,8 @@ public sealed partial class GameController
 
         if (save.SaveGig(fame, cash, result) is { } best)
         {
-            DatabaseHandler.Instance.PostHighscore($"{best.GigId}", $"{best.ClubId}", best.Stars, best.Score, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
+            DatabaseHandler.Instance.PostHighscore(
+                $"{best.GigId}", $"{best.ClubId}", best.Stars, best.Score, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
         }
 
         AnalyticsHandler.Instance.GigEnd(result, cash, fame);

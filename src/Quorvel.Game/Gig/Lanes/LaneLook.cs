@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Gig;
 
-/// <summary>The colours and the layers of the lanes. None is a record's colour, for a marker has nothing to do with the crowd's taste.</summary>
+/// <summary>
+/// The colours and the layers of the lanes. None is a record's colour, for a marker has nothing to do with the crowd's taste.
+/// </summary>
 internal static class LaneLook
 {
     public static readonly Color Glass = Color.FromRgb(0x0E0A24);
@@ -32,7 +34,8 @@ internal static class LaneLook
         _ => throw new ArgumentOutOfRangeException(nameof(performance)),
     };
 
-    public static Material Paint(Layer layer, Color color, Texture? texture = null) => OnTop(Material.Transparent(color, texture, (int)layer));
+    public static Material Paint(Layer layer, Color color, Texture? texture = null) =>
+        OnTop(Material.Transparent(color, texture, (int)layer));
 
     public static Material Glow(Layer layer, Color color, Texture? texture = null) => OnTop(Material.Additive(color, texture, (int)layer));
 

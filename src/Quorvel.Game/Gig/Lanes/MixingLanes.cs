@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Gig;
 
-/// <summary>The three lanes above the crowd, with their zones. Their origin is the middle of the hitting line, and +y runs up them.</summary>
+/// <summary>
+/// The three lanes above the crowd, with their zones. Their origin is the middle of the hitting line, and +y runs up them.
+/// </summary>
 public sealed partial class MixingLanes : SceneObject
 {
     // The stretch over which the far end of the lanes, and a marker there, fades.
@@ -9,7 +11,9 @@ public sealed partial class MixingLanes : SceneObject
     private readonly SceneObject[] _lanes;
     private readonly MixingModeTappingHandler[] _tapZones;
 
-    /// <param name="space">The parent that places the lanes in the club. It also takes the tap zones, which work while the lanes are away.</param>
+    /// <param name="space">
+    /// The parent that places the lanes in the club. It also takes the tap zones, which work while the lanes are away.
+    /// </param>
     /// <param name="camera">What the round things on the lanes turn to.</param>
     /// <param name="zones">Where a tap hits, and how well.</param>
     public MixingLanes(SceneObject space, SceneObject camera, LaneZones zones)

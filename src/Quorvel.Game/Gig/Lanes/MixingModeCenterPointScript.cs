@@ -5,5 +5,6 @@ public sealed class MixingModeCenterPointScript(MixingModeController.Lines myLin
 {
     private const float Depth = 0.01f;
 
-    protected override void OnMarkerEntered(MixingHitMarker marker) => EventManager.TriggerEvent(Events.MarkerInTheMiddleLeft + (int)myLine);
+    protected override void OnMarkerEntered(MixingHitMarker marker) =>
+        EventManager.TriggerEvent(Events.MarkerInTheMiddleLeft + (int)myLine);
 }

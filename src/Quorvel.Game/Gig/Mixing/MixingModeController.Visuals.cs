@@ -14,7 +14,8 @@ public sealed partial class MixingModeController
     private IEnumerator<Wait> EntranceSequence(GridSlot first)
     {
         var deck = GameController.Instance.GetMainPlayerBeatDispatcher()!;
-        var entrance = _grid[first.Index] - (BeatsInRow * RecordBank.Instance.GetRecordDelta()) + (first.PartsAhead * deck.MusicSampleCount);
+        var entrance =
+            _grid[first.Index] - (BeatsInRow * RecordBank.Instance.GetRecordDelta()) + (first.PartsAhead * deck.MusicSampleCount);
         TimeUntilStart = (float)(entrance - deck.DelayedSample) / deck.MusicSampleRate;
         GigUiHandler.Instance.ShowMixingModeCounter((int)MathF.Floor(TimeUntilStart));
         yield return Wait.Seconds(TimeUntilStart);

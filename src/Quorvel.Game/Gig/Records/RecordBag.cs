@@ -53,7 +53,8 @@ public sealed class RecordBag : Component
             model.Gradient(Vector3.Zero, Night, Vector3.UnitY * Size.Y, Raised, glow: 0.6f)
                 .Box(new(0f, Size.Y / 2f, end), new(Size.X, Size.Y, wall), Faces.Front)
                 .Paint(Violet, glow: 0.2f).Box(new(0f, Size.Y, end), new(Size.X, wall, 1.4f * wall), Faces.Top | Faces.Front)
-                .Mirrored(half => half.Paint(Casing, glow: 0.5f).BevelledBox(new(x, Size.Y / 2f, end), new(0.11f, Size.Y + 0.08f, 0.11f), 0.025f));
+                .Mirrored(half => half.Paint(Casing, glow: 0.5f)
+                    .BevelledBox(new(x, Size.Y / 2f, end), new(0.11f, Size.Y + 0.08f, 0.11f), 0.025f));
         }
 
         // Index cards, by which an emptied case still reads as a record case.

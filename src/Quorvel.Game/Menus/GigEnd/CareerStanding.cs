@@ -1,7 +1,8 @@
 namespace Quorvel.Game.Menus;
 
 /// <summary>Where the player's career stands after a gig. The next club counts from 0, and may lie past the last.</summary>
-internal sealed record CareerStanding(int NextClub, int Fame, int FameRequired, int ClubSmileys, int NeededSmileys, DifficultyLevel Difficulty)
+internal sealed record CareerStanding(
+    int NextClub, int Fame, int FameRequired, int ClubSmileys, int NeededSmileys, DifficultyLevel Difficulty)
 {
     public static readonly CareerStanding Sample = new(0, 5682, 6563, 11, 0, DifficultyLevel.Normal);
 

@@ -44,7 +44,8 @@ public sealed partial class GigEndingMenu2
 
     private Element FamePanel()
     {
-        var sparks = new ParticleStyle("fx/sparkle") { Burst = 0, Rate = 9, Speed = 110, Size = 48, Colors = [Palette.Amber, Palette.Text] };
+        var sparks =
+            new ParticleStyle("fx/sparkle") { Burst = 0, Rate = 9, Speed = 110, Size = 48, Colors = [Palette.Amber, Palette.Text] };
         var ring = new Element(
             new Box(Palette.Well, RingSize),
             new Image().Size(168).As(out _nextClubImage),
@@ -69,7 +70,8 @@ public sealed partial class GigEndingMenu2
 
     private Element NextEventPanel() => Panel(290,
         Topic().As(out _nextEventTopicText),
-        Kit.Amount("smiley", out _smileysAmountAndNeededText, 60).Anchor(Align.Center).Holding(Kit.Sparkles().As(out _nextEventParticleSystem)),
+        Kit.Amount("smiley", out _smileysAmountAndNeededText, 60).Anchor(Align.Center)
+            .Holding(Kit.Sparkles().As(out _nextEventParticleSystem)),
         new Element(Kit.ProgressBar(Palette.Amber)
             .Set(bar => (bar.WholeNumbers, bar.Changed) = (true, OnSliderValueChanged))
             .As(out _smileysAmountAndNeededSlider)).Height(44));

@@ -53,7 +53,8 @@ public sealed partial class GigEndingMenu2
     private void AddCash(Sequence sequence, int cashFromScore) => sequence
         .Call(Whoosh).Then(SlideIn(_rewardParent, LeftSideOut, 0.3f))
         .Call(() => LoopSound(stopOtherEffects: false, SoundEffects.RewardAnimation_Reward_counter))
-        .Then(Tween.Counter(this, 0, cashFromScore, 0.5f, cash => _cashBonusRewardText.Text = cash.ToString("N0", CultureInfo.InvariantCulture)))
+        .Then(Tween.Counter(this, 0, cashFromScore, 0.5f, cash =>
+            _cashBonusRewardText.Text = cash.ToString("N0", CultureInfo.InvariantCulture)))
         .Call(() =>
         {
             _cashBonusRewardText.Text = $"+ {cashFromScore}";
@@ -74,7 +75,8 @@ public sealed partial class GigEndingMenu2
         sequence.Call(Whoosh).Then(SlideIn(_unlockParent, LeftSideOut, 0.3f)).With(SlideIn(_nextEventParent, RightSideOut, 0.3f));
         if (smileys >= (_standing.Difficulty == DifficultyLevel.Normal ? 4 : 3))
         {
-            sequence.Pause(0.1f).Call(RaiseCheckmark).Then(_unlockCheckmark.Scaled(10).ScaleTo(1, 0.2f).Eased(Ease.InExpo)).Call(CheerUnlock);
+            sequence.Pause(0.1f).Call(RaiseCheckmark).Then(_unlockCheckmark.Scaled(10).ScaleTo(1, 0.2f).Eased(Ease.InExpo))
+                .Call(CheerUnlock);
         }
 
         if (_standing.NeededSmileys > 0)

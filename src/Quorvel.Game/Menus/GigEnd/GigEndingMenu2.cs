@@ -15,7 +15,8 @@ public sealed partial class GigEndingMenu2 : Menu<GigEndingMenu2>
 
     private static bool IsChallenge => GigSetupHandler.Instance.ChallengeMode;
 
-    public static void Show(GigData gigData, int cashFromScore, int cashFromStars, int fame, int earlielSmileys, GigSetupDefinition gigSetup)
+    public static void Show(
+        GigData gigData, int cashFromScore, int cashFromStars, int fame, int earlielSmileys, GigSetupDefinition gigSetup)
     {
         Open();
         Instance.SetupStats(gigData, cashFromScore, cashFromStars, earlielSmileys, gigSetup);
@@ -95,7 +96,9 @@ public sealed partial class GigEndingMenu2 : Menu<GigEndingMenu2>
         }
 
         var best = save.GetSavedGigData(_myGigsetup);
-        return best.Score > 0 ? backend.GetPlayerRanking(DatabaseHandler.IdText(best.GigId), club, best.Score, best.ApiVersion, true) : null;
+        return best.Score > 0
+            ? backend.GetPlayerRanking(DatabaseHandler.IdText(best.GigId), club, best.Score, best.ApiVersion, true)
+            : null;
     }
 
     private void SetupStats(GigData gigData, int cashFromScore, int cashFromStars, int earlielSmileys, GigSetupDefinition gigSetup)

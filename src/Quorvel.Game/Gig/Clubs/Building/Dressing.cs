@@ -34,7 +34,8 @@ internal static class Dressing
             for (var i = 1; i < wire.Length; i++)
             {
                 var tip = ((wire[i - 1] + wire[i]) / 2) - new Vector3(0, 0.42f, -0.15f);
-                scenery.Solid.Paint(colors[i % colors.Length], glow: 0.2f).Polygon(wire[i - 1], tip, Vector3.Lerp(wire[i - 1], wire[i], 0.9f));
+                scenery.Solid.Paint(colors[i % colors.Length], glow: 0.2f)
+                    .Polygon(wire[i - 1], tip, Vector3.Lerp(wire[i - 1], wire[i], 0.9f));
             }
         }
 
@@ -60,7 +61,17 @@ internal static class Dressing
         /// <summary>Scraps that flutter down over the crowd.</summary>
         public void Confetti(params Color[] colors) => scenery.Fountain(
             new(0, 5.5f, -9),
-            new() { Rate = 14, Radius = 4, Lifetime = (4, 5), Speed = (0, 0.5f), Size = (0.07f, 0.11f), Gravity = new(0, -2, 0), Drag = 2, Spin = 300 },
+            new()
+            {
+                Rate = 14,
+                Radius = 4,
+                Lifetime = (4, 5),
+                Speed = (0, 0.5f),
+                Size = (0.07f, 0.11f),
+                Gravity = new(0, -2, 0),
+                Drag = 2,
+                Spin = 300
+            },
             Material.Transparent(order: 1),
             colors);
 
@@ -86,7 +97,8 @@ internal static class Dressing
     {
         /// <summary>Rocks from side to side, there and back in so many beats.</summary>
         public SceneObject Swaying(float degrees, float beats) =>
-            prop.With(new BeatMover((self, beat) => self.LocalEuler = self.LocalEuler with { Z = degrees * float.CosPi(2 * beat / beats) }));
+            prop.With(
+                new BeatMover((self, beat) => self.LocalEuler = self.LocalEuler with { Z = degrees * float.CosPi(2 * beat / beats) }));
 
         /// <summary>Turns by so many degrees a beat.</summary>
         public SceneObject Spinning(Vector3 degrees) => prop.With(new BeatMover((self, beat) => self.LocalEuler = degrees * beat));

@@ -1,7 +1,9 @@
 namespace Quorvel.Game.Gig;
 
 /// <summary>Where a crowd stands: around the edge while it waits, and in the middle while it dances.</summary>
-/// <param name="crowd">How many are expected. A small crowd is drawn larger and given more room, so that any crowd fills the picture.</param>
+/// <param name="crowd">
+/// How many are expected. A small crowd is drawn larger and given more room, so that any crowd fills the picture.
+/// </param>
 internal sealed class FloorPlan(int crowd)
 {
     public static readonly Vector3 Middle = new(0, 0, -6.9f);

@@ -43,7 +43,11 @@ internal static class Furniture
         {
             // Every facet has its own normal, and so a glint of its own.
             var glint = Maths.Repeat(Vector3.Dot(corner.Normal, new(37.1f, 91.7f, 53.3f)), 1);
-            return corner with { Color = Color.Lerp(Color.FromRgb(0x565A8C), Color.FromRgb(0xE2E6FF), glint * glint), Glow = 0.45f * glint };
+            return corner with
+            {
+                Color = Color.Lerp(Color.FromRgb(0x565A8C), Color.FromRgb(0xE2E6FF), glint * glint),
+                Glow = 0.45f * glint
+            };
         }).Build());
     }
 
@@ -53,8 +57,10 @@ internal static class Furniture
         var across = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitZ)) * 0.22f;
         var behind = new Vector3(0, 0, -0.4f);
         var bays = (int)(Vector3.Distance(from, to) / 0.45f);
-        mesh.Paint(0x50557C).Tube(0.04f, from + across + behind, to + across + behind).Tube(0.04f, from - across + behind, to - across + behind);
+        mesh.Paint(0x50557C).Tube(0.04f, from + across + behind, to + across + behind)
+            .Tube(0.04f, from - across + behind, to - across + behind);
         mesh.Paint(Steel).Tube(0.05f, from + across, to + across).Tube(0.05f, from - across, to - across);
-        mesh.Tube(0.03f, [.. Enumerable.Range(0, bays + 1).Select(i => Vector3.Lerp(from, to, (float)i / bays) + (i % 2 == 0 ? across : -across))]);
+        mesh.Tube(0.03f,
+            [.. Enumerable.Range(0, bays + 1).Select(i => Vector3.Lerp(from, to, (float)i / bays) + (i % 2 == 0 ? across : -across))]);
     }
 }

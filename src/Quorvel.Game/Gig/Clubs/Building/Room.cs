@@ -63,7 +63,8 @@ internal abstract class Room
     protected static void Platform(Scenery room, uint top, uint front)
     {
         room.Solid.Paint(top).Tile(new(0, Deck, (Back + Riser) / 2), new(2 * Side, Riser - Back));
-        room.Solid.Gradient(Vector3.Zero, Rgb(front).Scaled(0.5f), new(0, Deck, 0), Rgb(front)).Card(new(0, Deck / 2, Riser), new(2 * Side, Deck));
+        room.Solid.Gradient(Vector3.Zero, Rgb(front).Scaled(0.5f), new(0, Deck, 0), Rgb(front))
+            .Card(new(0, Deck / 2, Riser), new(2 * Side, Deck));
         room.Solid.Block(top, new(0, 0, Riser + 0.18f), new(2.4f, Deck / 2, 0.36f));
     }
 

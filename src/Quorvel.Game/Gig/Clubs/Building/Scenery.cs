@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Gig;
 
-/// <summary>Collects the pieces of a room or a decoration, and merges all that stands still into one mesh for each graphics level.</summary>
+/// <summary>
+/// Collects the pieces of a room or a decoration, and merges all that stands still into one mesh for each graphics level.
+/// </summary>
 internal sealed class Scenery(string name)
 {
     private readonly MeshBuilder _glows = new();
@@ -16,7 +18,9 @@ internal sealed class Scenery(string name)
     /// <summary>What only the highest level shows.</summary>
     public MeshBuilder Finery { get; } = new();
 
-    /// <summary>A painted surface, such as a floor or a wall, with its light in the picture. Drawn late, as most of it gets covered.</summary>
+    /// <summary>
+    /// A painted surface, such as a floor or a wall, with its light in the picture. Drawn late, as most of it gets covered.
+    /// </summary>
     public void Surface(string art, int width, int height, Action<MeshBuilder> model)
     {
         var material = Material.Unlit(texture: Texture.FromArt($"clubs/{art}", width, height));

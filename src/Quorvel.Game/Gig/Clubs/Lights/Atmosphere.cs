@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Gig;
 
-/// <summary>The steady light of a club: nearly white from the DJ's side, so that the crowd's colours stay true, and moody from behind.</summary>
+/// <summary>
+/// The steady light of a club: nearly white from the DJ's side, so that the crowd's colours stay true, and moody from behind.
+/// </summary>
 public sealed class Atmosphere(Color mood) : Component
 {
     protected override void OnCreate()

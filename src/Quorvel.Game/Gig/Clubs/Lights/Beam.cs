@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Gig;
 
-/// <summary>Stretches a flat shaft of light, modelled one unit long up +y, from its object to a moving target, face on to the camera.</summary>
+/// <summary>
+/// Stretches a flat shaft of light, modelled one unit long up +y, from its object to a moving target, face on to the camera.
+/// </summary>
 public sealed class Beam(SceneObject target) : Component
 {
     protected override void OnUpdate()

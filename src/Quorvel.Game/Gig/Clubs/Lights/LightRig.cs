@@ -90,7 +90,8 @@ internal sealed class LightRig(Scenery scenery)
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             var spot = scenery.Root.AddChild(new SceneObject("Spot") { LocalPosition = aim with { X = side * aim.X } });
-            var from = scenery.Root.AddChild(new SceneObject("Lamp") { LocalPosition = lamp with { X = side * lamp.X } }.With(new Beam(spot)));
+            var from =
+                scenery.Root.AddChild(new SceneObject("Lamp") { LocalPosition = lamp with { X = side * lamp.X } }.With(new Beam(spot)));
             fit(from, spot, Tinted(null, from, ShaftOrder));
             _spots.Add(spot);
         }

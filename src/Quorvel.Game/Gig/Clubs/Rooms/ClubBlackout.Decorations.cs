@@ -23,7 +23,8 @@ internal sealed partial class ClubBlackout
         Neon(set, "serpent").Swaying(degrees: 4, beats: 2);
         lights.Spots(new(2, 4.8f, -12.8f), new(2, -9.2f));
         set.Solid.Mirrored(side => side.Paint(Acid, glow: 0.9f).Tube(
-            0.06f, [.. Spread(0, 7, 36).Select(turn => new Vector3(4.3f + (0.32f * float.SinPi(turn)), 2.3f + (0.42f * turn), -11.4f + (0.32f * float.CosPi(turn))))]));
+            0.06f, [.. Spread(0, 7, 36).Select(turn =>
+                new Vector3(4.3f + (0.32f * float.SinPi(turn)), 2.3f + (0.42f * turn), -11.4f + (0.32f * float.CosPi(turn))))]));
         set.Trim.Mirrored(side => side.Put(new(1.7f, Deck, -13.6f), PottedPlant, scale: 1.3f));
     }
 
@@ -36,7 +37,8 @@ internal sealed partial class ClubBlackout
             set.Solid.Drum(Magenta, new(side * 1.85f, Deck, -13.5f), 0.45f, 0.5f);
             set.Prop(new(side * 1.85f, Deck + 0.5f, -13.5f), Cat).Swaying(degrees: 7, beats: 2);
             set.Hanging(new(side * 3.5f, 4.1f, -11.6f), mesh => mesh.Paint(Magenta, glow: 0.3f).Sphere(new(0, -0.3f, 0), 0.33f)
-                .Paint(0xFFB0E8, glow: 0.4f).Torus(new(0, -0.3f, 0), 0.32f, 0.03f, 8, 3).Tube(0.02f, new(0.2f, -0.5f, 0), new(0.3f, -1.1f, 0)));
+                .Paint(0xFFB0E8, glow: 0.4f).Torus(new(0, -0.3f, 0), 0.32f, 0.03f, 8, 3)
+                .Tube(0.02f, new(0.2f, -0.5f, 0), new(0.3f, -1.1f, 0)));
         }
 
         static void Cat(MeshBuilder mesh)

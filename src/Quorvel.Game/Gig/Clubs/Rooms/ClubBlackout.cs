@@ -67,12 +67,14 @@ internal sealed partial class ClubBlackout : Room
         {
             const float x = Side - 0.12f;
             const float top = 5;
-            mesh.Paint(color, glow: 1).Tube(0.045f, new(x, 0, z), new(x, top - 0.9f, z), new(x - 0.27f, top - 0.27f, z), new(x - 0.9f, top, z), new(0, top, z));
+            mesh.Paint(color, glow: 1)
+                .Tube(0.045f, new(x, 0, z), new(x, top - 0.9f, z), new(x - 0.27f, top - 0.27f, z), new(x - 0.9f, top, z), new(0, top, z));
         }
     }
 
     private static void Equalizer(Scenery room, Vector3 foot, int band) => room
-        .Prop(foot, mesh => mesh.Gradient(Vector3.Zero, Rgb(Violet), Vector3.UnitY, Rgb(Ice), glow: 0.9f).Card(new(0, 0.5f, 0), new(0.17f, 1)))
+        .Prop(foot, mesh => mesh.Gradient(Vector3.Zero, Rgb(Violet), Vector3.UnitY, Rgb(Ice), glow: 0.9f)
+            .Card(new(0, 0.5f, 0), new(0.17f, 1)))
         .With(new BeatMover((bar, beat) =>
         {
             var level = 0.6f + (0.4f * MathF.Sin((MathF.Floor(beat) * 2.3f) + (band * 1.9f)));

@@ -15,8 +15,10 @@ internal sealed partial class Rooftop
         {
             mesh.Paint(Cream).Lathe(Vector3.Zero, [new(0.6f, 0), new(0.06f, 0.14f), new(0.06f, 1.2f), new(0.2f, 1.35f)], sides: 10);
             mesh.Paint(0xE83C28, glow: 0.4f).Lathe(Vector3.Zero, [new(0.2f, 1.35f), new(1.05f, 2.3f), new(0, 2.3f)], sides: 12);
-            mesh.Paint(Cream).Torus(new(0, 2.33f, 0), 1.07f, 0.05f, 12, 3).Tube(0.04f, new(0.2f, 2.3f, 0), new(0.6f, 3.1f, 0), new(1, 3.15f, 0));
-            mesh.Paint(0xFFA020, glow: 0.5f).Dot(new(-0.95f, 2.5f, 0.4f), 0.4f, 12).Paint(0xFFE080, glow: 0.5f).Dot(new(-0.95f, 2.5f, 0.41f), 0.31f, 12);
+            mesh.Paint(Cream).Torus(new(0, 2.33f, 0), 1.07f, 0.05f, 12, 3)
+                .Tube(0.04f, new(0.2f, 2.3f, 0), new(0.6f, 3.1f, 0), new(1, 3.15f, 0));
+            mesh.Paint(0xFFA020, glow: 0.5f).Dot(new(-0.95f, 2.5f, 0.4f), 0.4f, 12).Paint(0xFFE080, glow: 0.5f)
+                .Dot(new(-0.95f, 2.5f, 0.41f), 0.31f, 12);
         }).Pulsing(0.04f);
         PaperLanterns(set, Coral, 0xFFB050);
     }
@@ -32,13 +34,16 @@ internal sealed partial class Rooftop
             set.Prop(new(x * 1.2f, 2.4f, -12.8f), BeachBall).Spinning(new(20, 8, 25)).Drifting(new(0.2f, 0.7f, 0), beats: 4);
         }
 
-        set.Fountain(new(0, Terrace, -14.5f), new() { Rate = 7, Radius = 2.6f, Spread = 15, Speed = (0.6f, 1.1f), Lifetime = (2.5f, 4), Size = (0.2f, 0.45f), EndScale = 1 },
+        set.Fountain(new(0, Terrace, -14.5f),
+            new() { Rate = 7, Radius = 2.6f, Spread = 15, Speed = (0.6f, 1.1f), Lifetime = (2.5f, 4), Size = (0.2f, 0.45f), EndScale = 1 },
             Material.Additive(texture: Texture.FromArt("fx/ring", 64)), Rgb(Lagoon));
 
         static void Flamingo(MeshBuilder mesh)
         {
-            mesh.Paint(0xFF8CB8, glow: 0.2f).Torus(Vector3.Zero, 0.75f, 0.3f, 10, 5).Rod(new(-0.8f, 0.1f, 0), new(-1.35f, 0.75f, 0), 0.28f, endRadius: 0);
-            mesh.Tube(0.17f, new(0.75f, 0, 0), new(0.9f, 0.6f, 0), new(0.55f, 1.25f, 0), new(0.65f, 1.8f, 0)).Sphere(new(0.8f, 1.9f, 0), 0.3f);
+            mesh.Paint(0xFF8CB8, glow: 0.2f).Torus(Vector3.Zero, 0.75f, 0.3f, 10, 5)
+                .Rod(new(-0.8f, 0.1f, 0), new(-1.35f, 0.75f, 0), 0.28f, endRadius: 0);
+            mesh.Tube(0.17f, new(0.75f, 0, 0), new(0.9f, 0.6f, 0), new(0.55f, 1.25f, 0), new(0.65f, 1.8f, 0))
+                .Sphere(new(0.8f, 1.9f, 0), 0.3f);
             mesh.Paint(Soot).Rod(new(1.03f, 1.9f, 0), new(1.4f, 1.55f, 0), 0.15f, endRadius: 0).Dot(new(0.85f, 2, 0.3f), 0.06f, 5);
         }
 
@@ -48,7 +53,8 @@ internal sealed partial class Rooftop
             {
                 using var gore = mesh.At(Vector3.Zero, turn: new(0, turn, 0));
                 mesh.Paint(i % 2 == 0 ? Coral : Cream).Lathe(
-                    Vector3.Zero, [new(0, -0.4f), new(0.28f, -0.28f), new(0.4f, 0), new(0.28f, 0.28f), new(0, 0.4f)], 2, rounded: true, degrees: 60);
+                    Vector3.Zero, [new(0, -0.4f), new(0.28f, -0.28f), new(0.4f, 0), new(0.28f, 0.28f), new(0, 0.4f)],
+                        2, rounded: true, degrees: 60);
             }
         }
     }
@@ -81,7 +87,8 @@ internal sealed partial class Rooftop
         lights.Lasers(new(3.9f, 1.5f, -13.2f), new(-0.4f, -6.5f));
         set.Sign("signs/moon", new(0, 2.9f, Sky + 2), new(4.2f)).Swaying(degrees: 7, beats: 4);
         PaperLanterns(set, Lilac, Cream);
-        set.Fountain(new(0, 3, -15), new() { Rate = 5, Radius = 4, Speed = (0.1f, 0.6f), Lifetime = (1.5f, 2.5f), Size = (0.3f, 0.55f), Spin = 40 },
+        set.Fountain(
+            new(0, 3, -15), new() { Rate = 5, Radius = 4, Speed = (0.1f, 0.6f), Lifetime = (1.5f, 2.5f), Size = (0.3f, 0.55f), Spin = 40 },
             Material.Additive(texture: Texture.FromArt("fx/sparkle", 64)), Rgb(Cream));
     }
 
@@ -114,8 +121,10 @@ internal sealed partial class Rooftop
             {
                 using var point = mesh.At(Vector3.Zero, turn: new(0, turn, 0));
                 using var flared = mesh.At(new(0, 0.2f, 0.85f), turn: new(14, 0, 0));
-                mesh.Paint(Brass, glow: 0.35f).Prism(Vector3.Zero, 0.06f, new(-0.5f, 0), new(0.5f, 0), new(0.56f, 0.55f), new(0, 1.3f), new(-0.56f, 0.55f));
-                mesh.Paint(Cream, glow: 0.6f).Sphere(new(0, 1.35f, 0), 0.12f, 5, 3).Paint(Lagoon, glow: 0.7f).Dot(new(0, 0.42f, 0.04f), 0.17f, 4);
+                mesh.Paint(Brass, glow: 0.35f)
+                    .Prism(Vector3.Zero, 0.06f, new(-0.5f, 0), new(0.5f, 0), new(0.56f, 0.55f), new(0, 1.3f), new(-0.56f, 0.55f));
+                mesh.Paint(Cream, glow: 0.6f).Sphere(new(0, 1.35f, 0), 0.12f, 5, 3).Paint(Lagoon, glow: 0.7f)
+                    .Dot(new(0, 0.42f, 0.04f), 0.17f, 4);
             }
         }
     }
@@ -125,7 +134,8 @@ internal sealed partial class Rooftop
         foreach (var (i, x) in Spread(2, 3.8f, 3).SelectMany(x => new[] { x, -x }).Index())
         {
             var (lantern, paper) = (new Vector3(x, 4.3f - (0.25f * (i % 3)), -13.2f), i / 2 % 2 == 0 ? first : second);
-            set.Solid.Paint(Soot).Rod(lantern, lantern with { Y = 5 }, 0.015f, sides: 3).Paint(paper, glow: 0.7f).Egg(lantern, new(0.26f, 0.22f, 0.26f));
+            set.Solid.Paint(Soot).Rod(lantern, lantern with { Y = 5 }, 0.015f, sides: 3)
+                .Paint(paper, glow: 0.7f).Egg(lantern, new(0.26f, 0.22f, 0.26f));
             set.Glow(lantern, 1.2f, Rgb(paper).WithAlpha(0.4f));
         }
     }

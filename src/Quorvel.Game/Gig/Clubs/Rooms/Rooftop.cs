@@ -23,7 +23,8 @@ internal sealed partial class Rooftop : Room
         Floor(room, "roof-floor");
         room.Surface("roof-sky", 1280, 640, mesh => mesh.Card(new(0, 3, Sky), new(16.4f, 8.2f)));
         room.Surface("roof-pool", 1024, 256, mesh => mesh.Tile(new(0, Terrace, (Riser + Parapet) / 2), new(Wide, Riser - Parapet)));
-        room.Solid.Gradient(Vector3.Zero, Rgb(0x2A2058), new(0, Terrace, 0), Rgb(0x6A58A8)).Card(new(0, Terrace / 2, Riser), new(Wide, Terrace));
+        room.Solid.Gradient(Vector3.Zero, Rgb(0x2A2058), new(0, Terrace, 0), Rgb(0x6A58A8))
+            .Card(new(0, Terrace / 2, Riser), new(Wide, Terrace));
         room.Solid.Paint(Lagoon, glow: 0.9f).Card(new(0, Terrace - 0.06f, Riser + 0.01f), new(Wide, 0.05f));
         room.Solid.Paint(Marble).Tube(0.035f, new(-Wide / 2, Terrace + 0.85f, Parapet), new(Wide / 2, Terrace + 0.85f, Parapet));
         foreach (var x in Spread(-7, 7, 13))
@@ -34,8 +35,10 @@ internal sealed partial class Rooftop : Room
         room.Solid.Mirrored(side => side.Put(new(5.45f, Terrace, -13.4f), Palm));
         room.Solid.Put(new(-4.7f, Terrace, -15.3f), Parasol).Put(new(4.9f, Terrace, -15.5f), CocktailBar, turn: -14);
         room.Trim.Put(new(-4.2f, Terrace, -14.3f), Lounger, turn: 35).Put(new(-5.5f, Terrace, -14.9f), Lounger, turn: 35);
-        room.Trim.Mirrored(side => side.Paint(Marble).Tube(0.035f, new(0.25f, Terrace, -13.3f), new(0.25f, Terrace + 0.55f, -13.45f), new(0.25f, Terrace, -13.9f)));
-        room.Finery.Mirrored(side => side.Put(new(6.3f, Terrace, -15.9f), PottedPlant, scale: 1.3f).Put(new(3.6f, Terrace, -16.2f), PottedPlant));
+        room.Trim.Mirrored(side => side.Paint(Marble)
+            .Tube(0.035f, new(0.25f, Terrace, -13.3f), new(0.25f, Terrace + 0.55f, -13.45f), new(0.25f, Terrace, -13.9f)));
+        room.Finery.Mirrored(side => side.Put(new(6.3f, Terrace, -15.9f), PottedPlant, scale: 1.3f)
+            .Put(new(3.6f, Terrace, -16.2f), PottedPlant));
         room.StringLights(new(-6.4f, 5.3f, -13.2f), new(0, 5.6f, -13.2f), 0.5f, Cream, 0xFFC878);
         room.StringLights(new(0, 5.6f, -13.2f), new(6.4f, 5.3f, -13.2f), 0.5f, 0xFFC878, Cream);
         room.Speaker(new(-3.9f, Terrace, -13.35f), 0.8f, Coral, turn: 12);
@@ -74,7 +77,8 @@ internal sealed partial class Rooftop : Room
         foreach (var (i, turn) in Spread(0, 324, 10).Index())
         {
             using var gore = mesh.At(Vector3.Zero, turn: new(0, turn, 0));
-            mesh.Paint(i % 2 == 0 ? Coral : Cream).Lathe(Vector3.Zero, [new(1.05f, 1.55f), new(1.05f, 1.68f), new(0, 2.1f)], sides: 1, degrees: 36);
+            mesh.Paint(i % 2 == 0 ? Coral : Cream)
+                .Lathe(Vector3.Zero, [new(1.05f, 1.55f), new(1.05f, 1.68f), new(0, 2.1f)], sides: 1, degrees: 36);
         }
     }
 

@@ -25,12 +25,14 @@ internal sealed partial class TrainwreckInn
             set.Solid.Put(new(side * 0.8f, Deck, -14), Barrel, scale: 1.25f);
         }
 
-        set.Fountain(new(0, 3.2f, -14), new() { Rate = 5, Radius = 0.9f, Spread = 20, Speed = (0.4f, 0.8f), Lifetime = (1.5f, 2.5f), Size = (0.15f, 0.3f) },
+        set.Fountain(new(0, 3.2f, -14),
+            new() { Rate = 5, Radius = 0.9f, Spread = 20, Speed = (0.4f, 0.8f), Lifetime = (1.5f, 2.5f), Size = (0.15f, 0.3f) },
             Material.Additive(texture: Texture.FromArt("fx/ring", 64)), Rgb(Cream));
 
         static void Tankard(MeshBuilder mesh)
         {
-            mesh.Paint(0xFFA820, glow: 0.45f).Cylinder(new(0, 0.65f, 0), 0.52f, 1.2f, sides: 10).Drum(Cream, Vector3.Zero, 0.57f, 0.14f, 10);
+            mesh.Paint(0xFFA820, glow: 0.45f).Cylinder(new(0, 0.65f, 0), 0.52f, 1.2f, sides: 10)
+                .Drum(Cream, Vector3.Zero, 0.57f, 0.14f, 10);
             mesh.Paint(Cream).Tube(0.08f, new(0.5f, 1.05f, 0), new(0.92f, 1, 0), new(0.92f, 0.4f, 0), new(0.5f, 0.3f, 0));
             mesh.Paint(0xFFF6E4, glow: 0.35f).Egg(new(0, 1.3f, 0), new(0.62f, 0.26f, 0.62f)).Sphere(new(-0.2f, 1.5f, 0), 0.28f, 6, 4);
         }
@@ -44,7 +46,8 @@ internal sealed partial class TrainwreckInn
         {
             var (tip, tail) = (new Vector3(x, 2.4f + (0.4f * i), Back + 0.2f), new Vector3((x * 1.5f) + 0.5f, 3.1f + (0.45f * i), -14));
             set.Solid.Paint(Brass).Rod(tip, tail, 0.04f, endRadius: 0.07f);
-            set.Solid.Paint(i == 1 ? Red : Green, glow: 0.3f).Rod(Vector3.Lerp(tip, tail, 0.65f), tail, 0.03f, 4, endRadius: 0.3f).Dot(tail, 0.2f, 4);
+            set.Solid.Paint(i == 1 ? Red : Green, glow: 0.3f).Rod(Vector3.Lerp(tip, tail, 0.65f), tail, 0.03f, 4, endRadius: 0.3f)
+                .Dot(tail, 0.2f, 4);
         }
     }
 
@@ -65,7 +68,8 @@ internal sealed partial class TrainwreckInn
         }
 
         set.Prop(new(0, Deck + 1, -14.6f), mesh => mesh.Put(Vector3.Zero, Locomotive, scale: 1.25f)).Pulsing(0.04f);
-        set.Fountain(new(0, 3.7f, -13.6f), new() { Rate = 5, Spread = 25, Speed = (0.7f, 1), Lifetime = (1.6f, 2), Size = (0.6f, 0.8f), EndScale = 2.4f },
+        set.Fountain(new(0, 3.7f, -13.6f),
+            new() { Rate = 5, Spread = 25, Speed = (0.7f, 1), Lifetime = (1.6f, 2), Size = (0.6f, 0.8f), EndScale = 2.4f },
             Material.Transparent(texture: Texture.SoftSpot), Rgb(Cream).WithAlpha(0.7f));
     }
 

@@ -69,7 +69,8 @@ internal sealed partial class TrainwreckInn : Room
     private static void Barrel(MeshBuilder mesh)
     {
         mesh.Paint(Oak).Lathe(Vector3.Zero, [new(0.33f, 0), new(0.41f, 0.3f), new(0.41f, 0.55f), new(0.33f, 0.85f), new(0, 0.83f)]);
-        mesh.Paint(Soot).Cylinder(new(0, 0.27f, 0), 0.42f, 0.06f, ends: Faces.None).Cylinder(new(0, 0.58f, 0), 0.42f, 0.06f, ends: Faces.None);
+        mesh.Paint(Soot).Cylinder(new(0, 0.27f, 0), 0.42f, 0.06f, ends: Faces.None)
+            .Cylinder(new(0, 0.58f, 0), 0.42f, 0.06f, ends: Faces.None);
     }
 
     private static void Lantern(MeshBuilder mesh) => mesh
@@ -86,7 +87,8 @@ internal sealed partial class TrainwreckInn : Room
 
         mesh.Paint(0xFF7A3C, glow: 0.9f).Dot(new(0, 1, 0.26f), 0.42f, 12).Card(new(0, 0.55f, 0.26f), new(0.84f, 0.9f));
         mesh.Paint(Walnut).Dot(new(0, 1, 0.27f), 0.31f, 12).Card(new(0, 0.55f, 0.27f), new(0.62f, 0.9f));
-        mesh.Paint(Lamplight, glow: 0.8f).Dot(new(0, 1.02f, 0.28f), 0.2f).Paint(Green, glow: 0.7f).Card(new(0, 0.62f, 0.28f), new(0.5f, 0.14f));
+        mesh.Paint(Lamplight, glow: 0.8f).Dot(new(0, 1.02f, 0.28f), 0.2f).Paint(Green, glow: 0.7f)
+            .Card(new(0, 0.62f, 0.28f), new(0.5f, 0.14f));
     }
 
     /// <summary>Its nose points along +z.</summary>
@@ -98,7 +100,8 @@ internal sealed partial class TrainwreckInn : Room
         using (mesh.Facing(new(0, 0.45f, 0.3f)))
         {
             mesh.Paint(Green).Cylinder(Vector3.Zero, 0.56f, 1.8f, sides: 10, ends: Faces.None);
-            mesh.Paint(Brass).Cylinder(new(0, -0.2f, 0), 0.58f, 0.1f, 10, ends: Faces.None).Cylinder(new(0, 0.55f, 0), 0.58f, 0.1f, 10, ends: Faces.None);
+            mesh.Paint(Brass).Cylinder(new(0, -0.2f, 0), 0.58f, 0.1f, 10, ends: Faces.None)
+                .Cylinder(new(0, 0.55f, 0), 0.58f, 0.1f, 10, ends: Faces.None);
             mesh.Paint(0x3A3450).Lathe(new(0, 0.9f, 0), [new(0.56f, 0), new(0.25f, 0.16f)], sides: 10);
             mesh.Paint(Cream, glow: 1).Disc(new(0, 1.07f, 0), 0.26f, 10);
         }

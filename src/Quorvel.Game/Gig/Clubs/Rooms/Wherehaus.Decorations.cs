@@ -13,9 +13,12 @@ internal sealed partial class Wherehaus
         set.Prop(new(0, 2, -14.3f), mesh =>
         {
             mesh.Paint(0xB87848).Sphere(new(0, 0.3f, 0), 0.9f, 10, 6);
-            mesh.Paint(Soot).Box(new(0, 0.48f, 0.78f), new(1.45f, 0.34f, 0.25f)).Paint(Lime, glow: 1).Card(new(0, 0.5f, 0.92f), new(1.2f, 0.08f));
-            mesh.Paint(0xFFFFFF).Polygon(new(-0.3f, 0.05f, 0.9f), new(-0.15f, -0.12f, 0.88f), new(0.15f, -0.12f, 0.88f), new(0.3f, 0.05f, 0.9f));
-            mesh.Paint(Hazard).Lathe(new(0, 0.8f, -0.05f), [new(1.12f, 0), new(0.9f, 0.08f), new(0.8f, 0.5f), new(0.45f, 0.82f), new(0, 0.9f)], 12);
+            mesh.Paint(Soot).Box(new(0, 0.48f, 0.78f), new(1.45f, 0.34f, 0.25f)).Paint(Lime, glow: 1)
+                .Card(new(0, 0.5f, 0.92f), new(1.2f, 0.08f));
+            mesh.Paint(0xFFFFFF)
+                .Polygon(new(-0.3f, 0.05f, 0.9f), new(-0.15f, -0.12f, 0.88f), new(0.15f, -0.12f, 0.88f), new(0.3f, 0.05f, 0.9f));
+            mesh.Paint(Hazard)
+                .Lathe(new(0, 0.8f, -0.05f), [new(1.12f, 0), new(0.9f, 0.08f), new(0.8f, 0.5f), new(0.45f, 0.82f), new(0, 0.9f)], 12);
             mesh.Paint(0xFFF4C8, glow: 1).Dot(new(0, 1.2f, 0.85f), 0.17f);
             mesh.Mirrored(side => side.Paint(Rust).Egg(new(0.92f, 0.3f, 0), new(0.22f, 0.42f, 0.38f), 6, 4));
         }).Swaying(degrees: 6, beats: 2);
@@ -45,7 +48,8 @@ internal sealed partial class Wherehaus
             mesh.Block(Rust, new(-0.1f, 0.85f, 0), new(0.2f, 0.45f, 0.5f)).Block(Hazard, new(0.1f, 1.8f, 0), new(1.1f, 0.07f, 0.9f));
             foreach (var z in Spread(-0.4f, 0.4f, 2))
             {
-                mesh.Paint(Soot).Tube(0.045f, new(-0.35f, 0.85f, z), new(-0.35f, 1.8f, z)).Tube(0.045f, new(0.7f, 0.85f, z), new(0.55f, 1.8f, z));
+                mesh.Paint(Soot).Tube(0.045f, new(-0.35f, 0.85f, z), new(-0.35f, 1.8f, z))
+                    .Tube(0.045f, new(0.7f, 0.85f, z), new(0.55f, 1.8f, z));
                 mesh.Paint(Steel).Tube(0.06f, new(0.92f, 0.1f, z), new(0.92f, 2.5f, z));
                 mesh.Paint(Soot).Dot(new(z * 1.25f, 0.32f, 0.47f), 0.33f).Paint(Steel).Dot(new(z * 1.25f, 0.32f, 0.48f), 0.14f, 6);
             }
@@ -60,11 +64,13 @@ internal sealed partial class Wherehaus
         Dress(set, lights, "burst");
         lights.Spots(new(1.2f, Gantry - 0.4f, -12.3f), new(2, -9.2f));
         set.Sign("signs/breach", new(0.2f, 2.55f, Back + 0.1f), new(3.6f));
-        var chain = set.Prop(new(0, 6.6f, -13.7f), mesh => mesh.Paint(Steel).Rod(Vector3.Zero, new(0, -3, 0), 0.06f)).Swaying(degrees: 20, beats: 8);
+        var chain = set.Prop(new(0, 6.6f, -13.7f), mesh => mesh.Paint(Steel).Rod(Vector3.Zero, new(0, -3, 0), 0.06f))
+            .Swaying(degrees: 20, beats: 8);
         set.Prop(new(0, -3, 0), mesh => MirrorBall(mesh, 0.9f)).Spinning(new(0, 14, 0)).SetParent(chain);
         foreach (var (i, x) in Spread(-1.8f, 2, 8).Index())
         {
-            set.Trim.Put(new(x, Deck, -14.8f + (0.5f * (i % 3))), mesh => mesh.Block(0x9A4A38, Vector3.Zero, new(0.5f, 0.24f, 0.28f)), turn: i * 47);
+            set.Trim.Put(new(x, Deck, -14.8f + (0.5f * (i % 3))), mesh =>
+                mesh.Block(0x9A4A38, Vector3.Zero, new(0.5f, 0.24f, 0.28f)), turn: i * 47);
         }
     }
 

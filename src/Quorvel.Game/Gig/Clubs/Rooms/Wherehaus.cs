@@ -22,7 +22,8 @@ internal sealed partial class Wherehaus : Room
         foreach (var x in Spread(-5.5f, 5.1f, 23))
         {
             const float z = Riser + 0.01f;
-            room.Solid.Paint(Hazard).Polygon(new(x, Deck - 0.25f, z), new(x + 0.24f, Deck - 0.25f, z), new(x + 0.44f, Deck, z), new(x + 0.2f, Deck, z));
+            room.Solid.Paint(Hazard)
+                .Polygon(new(x, Deck - 0.25f, z), new(x + 0.24f, Deck - 0.25f, z), new(x + 0.44f, Deck, z), new(x + 0.2f, Deck, z));
         }
 
         room.Solid

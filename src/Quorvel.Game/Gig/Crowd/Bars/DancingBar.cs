@@ -18,15 +18,18 @@ public sealed class DancingBar : Component
     {
         var bar = new Element([.. Enumerable.Range(0, Segments).Select(Segment)]).Pivot(Align.Bottom);
         var rest = new Motion("Rest", 1, static (_, _) => { });
-        var bounce = new Motion("Bounce", BounceSeconds, Bounced) { Trigger = TriggerStringDancingBarBounce, Loops = false, Next = rest.Name };
+        var bounce =
+            new Motion("Bounce", BounceSeconds, Bounced) { Trigger = TriggerStringDancingBarBounce, Loops = false, Next = rest.Name };
         var track = new Box(color.OnDark().WithAlpha(0.18f), radius: 4, bar.With(new Animator([bar], rest, bounce), new DancingBar()));
-        return new Column(track.Size(SegmentWidth, Segments * SegmentStep), Kit.Icon("dancer", SegmentWidth).Colored(color.OnDark())).Gap(4);
+        return new Column(track.Size(SegmentWidth, Segments * SegmentStep), Kit.Icon("dancer", SegmentWidth).Colored(color.OnDark()))
+            .Gap(4);
 
         // Every segment has a fixed place, so showing one moves no other.
         static Element Segment(int place) =>
             new Box(Color.White).Size(SegmentWidth, SegmentHeight).Anchor(Align.Bottom, y: -place * SegmentStep);
 
-        static void Bounced(Span<JointPose> joints, float seconds) => joints[0].Swell.Y = 0.16f * Ease.InQuad(1 - (seconds / BounceSeconds));
+        static void Bounced(Span<JointPose> joints, float seconds) =>
+            joints[0].Swell.Y = 0.16f * Ease.InQuad(1 - (seconds / BounceSeconds));
     }
 
     public void GetBars()

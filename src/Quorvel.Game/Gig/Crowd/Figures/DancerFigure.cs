@@ -10,8 +10,10 @@ public sealed class DancerFigure : Component
     private readonly Material _body = Material.Lit();
     private readonly Material _face = Material.Lit();
     private readonly MeshView _glow = new(Mesh.Tile, Material.Additive(texture: Texture.SoftSpot)) { DetailDistance = ClubDetail.MidAndUp };
-    private readonly SceneObject _halo = new SceneObject("Halo") { LocalPosition = new(0, 0.68f, 0), Active = false }.With(new MeshView(Halo));
-    private readonly SceneObject _fury = new SceneObject("Fury") { LocalPosition = new(0, 0.85f, 0), LocalScale = new(0.75f), Active = false }
+    private readonly SceneObject _halo = new SceneObject("Halo") { LocalPosition = new(0, 0.68f, 0), Active = false }
+        .With(new MeshView(Halo));
+    private readonly SceneObject _fury =
+        new SceneObject("Fury") { LocalPosition = new(0, 0.85f, 0), LocalScale = new(0.75f), Active = false }
         .With(new MeshView(Mesh.Card, Material.Transparent(texture: Texture.FromArt("clubs/fury", 128), order: 7)) { FacesCamera = true });
 
 

@@ -22,7 +22,9 @@ internal static class DancerMotions
             new Motion(DancerStateIdle, IdleSeconds, (joints, seconds) => Idle(new(joints), seconds / IdleSeconds, style)),
             new Motion(DancerStateDancing, 1, (joints, _) => DanceMoves.Pose(joints, Groove.Instance.Beat, style)),
             new Motion(DancerStateWalk, 0.6f, (joints, seconds) => Walk(new(joints, Stride(animator)), seconds / 0.6f)),
-            new Motion(DancerStateAngry, AngrySeconds, (joints, seconds) => Stamp(new(joints), seconds)) { Loops = false, Ended = angryEnded },
+            new Motion(DancerStateAngry, AngrySeconds, (joints, seconds) =>
+                Stamp(new(joints), seconds))
+            { Loops = false, Ended = angryEnded },
             new Motion(DancerStateCheering, 1.2f, (joints, seconds) => Cheer(new(joints), seconds / 1.2f, style)));
     }
 

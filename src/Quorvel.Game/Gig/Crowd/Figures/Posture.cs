@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Gig;
 
-/// <summary>Poses a dancer's joints in a choreographer's words. Angles are in degrees; calls add up, each by the posture's weight.</summary>
+/// <summary>
+/// Poses a dancer's joints in a choreographer's words. Angles are in degrees; calls add up, each by the posture's weight.
+/// </summary>
 internal readonly ref struct Posture(Span<JointPose> joints, float weight = 1)
 {
     public const int Left = 1;

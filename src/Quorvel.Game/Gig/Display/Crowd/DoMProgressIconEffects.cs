@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Gig;
 
-/// <summary>The dancer beside the hype meter, who hops for a dancer gained, flinches for one lost and turns gold for one won for good.</summary>
+/// <summary>
+/// The dancer beside the hype meter, who hops for a dancer gained, flinches for one lost and turns gold for one won for good.
+/// </summary>
 public sealed class DoMProgressIconEffects : Component
 {
     private static readonly Color PermaColor = new(1, 0.92156863f, 0.015686275f);

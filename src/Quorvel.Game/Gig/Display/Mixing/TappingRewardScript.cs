@@ -62,7 +62,8 @@ public sealed partial class TappingRewardScript : Component
     {
     }
 
-    private static Tween Pulse(Element element, float scale) => element.Scaled(1).ScaleTo(scale, PulseSeconds).Eased(Ease.OutQuart).BackAndForth(2);
+    private static Tween Pulse(Element element, float scale) =>
+        element.Scaled(1).ScaleTo(scale, PulseSeconds).Eased(Ease.OutQuart).BackAndForth(2);
 
     private void Flash(Label label, string text, Color color)
     {

@@ -21,5 +21,7 @@ public sealed partial class GigPauseMenu
                 Kit.Body("Terms/QuitGigWarning"),
                 Kit.Amount("fame", out _fameLossText, 72).Anchor(Align.Center)).Gap(20).Padding(28).Grow(),
             new Image("portraits/manager").Size(330, 418).Anchor(Align.Bottom, y: -3))).Padding(top: 16),
-        new Row(Kit.WarningButton("Terms/Yes", DialogYesButtonClicked).Grow(), Kit.SecondaryButton("Terms/No", DialogNoButtonClicked).Grow()).Gap(24));
+        new Row(
+            Kit.WarningButton("Terms/Yes", DialogYesButtonClicked).Grow(),
+            Kit.SecondaryButton("Terms/No", DialogNoButtonClicked).Grow()).Gap(24));
 }

@@ -69,7 +69,8 @@ public sealed class GigEndSmileysHandler : Component
     }
 
     internal Row Build() =>
-        new Row([.. _smileys.Zip(_locks, (smiley, padlock) => new Element(smiley, padlock).Size(170))]).Gap(16).Justify(Justify.Center).With(this);
+        new Row([.. _smileys.Zip(_locks, (smiley, padlock) => new Element(smiley, padlock).Size(170))])
+            .Gap(16).Justify(Justify.Center).With(this);
 
     private Wait DoneOrSkipped(Tween tween) => Wait.Until(() =>
     {
