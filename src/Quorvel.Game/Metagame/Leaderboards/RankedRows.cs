@@ -8,8 +8,9 @@ public sealed class RankedRows : Column
     private const int TopCountAboveRivals = 3;
 
     private readonly ScoreLine[] _rows = new ScoreLine[Count];
+    private readonly Label[] _vacantRanks = new Label[Count];
     private readonly Row _threeDotsMarker = new Row(Dot(), Dot(), Dot()).Gap(14).Height(20).Hidden();
-    private readonly Label _emptyText = Kit.Caption("Terms/BoardEmpty", 34).Margin(24, 0).Hidden();
+    private readonly Label _emptyText = Kit.Caption("Terms/BoardEmpty", 34).Margin(left: 130, right: 24).AlignLeft().Hidden();
 
     public RankedRows(Func<ScoreLine> createRow)
     {
@@ -17,7 +18,7 @@ public sealed class RankedRows : Column
         for (var i = 0; i < Count; i++)
         {
             _rows[i] = createRow().Hidden();
-            AddChild(new Element(new Box(Palette.Well.WithAlpha(0.6f), 26).Fill(), _rows[i]) { Placement = _rows[i].Placement });
+            AddChild(new Element(Vacancy(i + 1), _rows[i]) { Placement = _rows[i].Placement });
         }
 
         Children[0].AddChild(_emptyText);
@@ -56,9 +57,15 @@ public sealed class RankedRows : Column
 
     private static Box Dot() => new Box(Palette.MutedText, 6).Size(12);
 
+    private Box Vacancy(int rank)
+    {
+        _vacantRanks[rank - 1] = Kit.Number($"{rank}.", 40).Colored(Palette.Medal(rank) ?? Palette.MutedText).Faded(0.55f);
+        return new Box(Palette.Well, 26, _vacantRanks[rank - 1].Width(104).Anchor(Align.Left, 12)).Outlined(Palette.Raised, 3).Fill();
+    }
+
     private void ShowRow(int index, LeaderboardScoreUnit? unit, int ranking, bool isPlayer = false)
     {
-        _rows[index].Active = unit is not null;
+        (_rows[index].Active, _vacantRanks[index].Active) = (unit is not null, false);
         if (unit is not null)
         {
             _rows[index].SetupRow(unit, ranking, isPlayer);

@@ -23,6 +23,7 @@ public sealed class ChallengeTour : Tour
 
         GameDataHandler.Instance.SetResultDailyChallenge(new ChallengeData { Highscore = 14380, Stars = 2 });
         Visit(new CannedBackend(), "challenge-rivals");
+        Visit(new CannedBackend { Delays = { ["getChallengeId"] = new TaskCompletionSource().Task } }, "challenge-waiting");
         Visit(new CannedBackend().Failing(HttpStatusCode.InternalServerError, "getLeaderboard"), "challenge-board-loading");
         Visit(new CannedBackend().Failing(HttpStatusCode.Forbidden, "getLeaderboard"), "challenge-board-outdated");
         Visit(new CannedBackend().Failing(HttpStatusCode.InternalServerError, "getChallengeId"), "challenge-unavailable");

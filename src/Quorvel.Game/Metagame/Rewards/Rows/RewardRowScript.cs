@@ -4,12 +4,13 @@ namespace Quorvel.Game.Metagame;
 public sealed class RewardRowScript : Element
 {
     private readonly Label _placementText = Kit.Number(size: 64).Margin(10, 0);
+    private readonly Image _everybodyElse = Kit.Icon("smiley", 60);
     private readonly Box _placementImage;
     private readonly Row _rewardParent = new Row().Justify(Justify.Start).Grow();
 
     public RewardRowScript()
     {
-        _placementImage = new Box(Palette.Well, 22, _placementText).Size(176, 96);
+        _placementImage = new Box(Palette.Well, 22, _placementText, _everybodyElse).Size(176, 96);
         AddChild(Kit.Card(new Row(_placementImage, _rewardParent).Gap(20)).Padding(14));
     }
 
@@ -22,6 +23,7 @@ public sealed class RewardRowScript : Element
             _rewardParent.AddChild(new RewardSpotScript()).SetupReward(reward);
         }
 
+        _everybodyElse.Active = placement <= 0;
         var medal = Palette.Medal(placement);
         _placementImage.Color = medal ?? Palette.Well;
         _placementText.Color = medal is null ? Palette.Text : Palette.Ink;

@@ -1,0 +1,2 @@
+global using Quorvel.Game.Services;
+global using Quorvel.Playtest;
