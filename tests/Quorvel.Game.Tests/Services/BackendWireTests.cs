@@ -74,7 +74,7 @@ public sealed class BackendWireTests : IDisposable
     public void TheCloudCopyIsFetchedAndThenPostedAsAFormEachWithAFreshToken()
     {
         GameDataHandler.Instance.PlayerData.Name = "Юля & Co = 100% +1";
-        GameDataHandler.Instance.SavePlayerData();
+        GameDataHandler.Instance.SaveAllData();
 
         _game.BeginLogIn("Robin");
         _game.Await(() => _server.Requests.Count == 2);

@@ -20,7 +20,10 @@ public sealed class ChallengeTests : IDisposable
     {
         OpenBoard();
         var gig = SavedGig;
-        _game.EnterGig(gig, gig.DifficultyLevel, ChallengeType.Daily);
+        _game.Press("Terms/Play");
+        _game.Press("Terms/StartGig");
+        _game.WaitForScene(Scenes.Club);
+        _game.Run(1);
         ScoreSystem.Instance.Score = 4440;
         ScoreSystem.Instance.ReportScore();
         GameController.Instance.EndGig();

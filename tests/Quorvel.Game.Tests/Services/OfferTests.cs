@@ -1,6 +1,6 @@
 using Quorvel.Game.Gig;
 using Quorvel.Game.Services;
-using static Quorvel.Game.Services.AdsManager;
+using AdPlacements = Quorvel.Game.Services.AdsManager.AdPlacements;
 
 namespace Quorvel.Game.Tests.Services;
 
@@ -38,7 +38,7 @@ public sealed class OfferTests : IDisposable
         Assert.False(_game.CanPress("AdDrone"));
         _game.WaitForDrone();
         Assert.True(_game.CanPress("AdDrone"));
-        _game.Run(Instance.Tuning.DroneFlightSeconds + 1);
+        _game.Run(AdsManager.Instance.Tuning.DroneFlightSeconds + 1);
         Assert.False(_game.CanPress("AdDrone"));
     }
 
@@ -49,7 +49,7 @@ public sealed class OfferTests : IDisposable
         Save.DailyRecordDeals.FreebieRecords.Add(id);
 
         AssertPaysOnlyWhenWatched(
-            () => Instance.ShowVideoAd(AdPlacements.freebie, id), () => Save.GetUpgradeData(id).OwnedCopies, 1, "PlayerAction/phrase10");
+            () => AdsManager.Instance.ShowVideoAd(AdPlacements.freebie, id), () => Save.FindUpgradeData(id)!.OwnedCopies, 1, "PlayerAction/phrase10");
 
         Assert.DoesNotContain(id, Save.GetFreebieIDs());
     }
@@ -71,7 +71,7 @@ public sealed class OfferTests : IDisposable
         var before = Purse;
 
         _game.Back();
-        _game.Run(Instance.Tuning.DoubleCashSeconds - 1.5);
+        _game.Run(AdsManager.Instance.Tuning.DoubleCashSeconds - 1.5);
         Assert.True(_game.Reads("1s"));
         _game.WaitForScene(Scenes.City);
 
@@ -155,7 +155,7 @@ public sealed class OfferTests : IDisposable
         _game.Restart();
 
         _game.Run(11);
-        Instance.ShowVideoAd(AdPlacements.car);
+        AdsManager.Instance.ShowVideoAd(AdPlacements.car);
 
         Assert.Equal((2, 1), (_game.TimesLogged("Retrying to load rewarded ad for car"), _game.TimesLogged("not ready for car")));
         Assert.False(MapMenu.Instance.IsAdCarShown);

@@ -46,7 +46,7 @@ public sealed class ReportingTests : CannedGame
 
         AdsManager.Instance.ShowVideoAd(AdsManager.AdPlacements.drone);
         Game.WatchVideo();
-        Game.Step();
+        Game.Run(0.2);
 
         Assert.Equal(
             [

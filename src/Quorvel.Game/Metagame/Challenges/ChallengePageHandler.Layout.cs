@@ -4,13 +4,13 @@ public sealed partial class ChallengePageHandler
 {
     private readonly LeaderboardHandler _leaderboardHandler = new();
     private readonly ChallengeRewardClaimScript _challengeRewardClaimScript = new();
+    private readonly GigPoster _flyer = new(scale: 0.7f) { Radius = 24 };
     private SmileysHandler _smileysHandler = null!;
     private Element _errorParent = null!;
     private Label _errorText = null!;
-    private Image _flyerImage = null!;
     private Label _timerText = null!;
     private Label _clubInfoText = null!;
-    private Label _playerNameText = null!;
+    private Label _gigNameText = null!;
     private Label _cashRewardAmountText = null!;
     private Label _fameRewardAmountText = null!;
 
@@ -25,15 +25,13 @@ public sealed partial class ChallengePageHandler
         _challengeRewardClaimScript.Fill(),
         ErrorPanel().As(out _errorParent)).With(this);
 
-    private Element Flyer() => Kit.Well(
-        Kit.Icon("trophy", 160).Faded(0.25f),
-        new Image { Radius = 24 }.As(out _flyerImage)).Glowing(Palette.Accent, 28).Size(420, 560);
+    private Box Flyer() => Kit.Well(Kit.Icon("trophy", 160).Faded(0.25f), _flyer).Glowing(Palette.Accent, 28).Size(420, 560);
 
     private Column Billing() => new Column(
         Kit.Pill("clock").Width(330).Set(pill => _timerText = pill.Label),
         new Column(
             Kit.Caption(size: 34).OneLine().As(out _clubInfoText),
-            Kit.Title(size: 60).Literal().Colored(Palette.Amber).As(out _playerNameText)).Height(132),
+            Kit.Title(size: 60).Colored(Palette.Amber).As(out _gigNameText)).Height(132),
         SmileysHandler.Create(84, out _smileysHandler),
         Kit.Well(new Column(
             Kit.Caption("Terms/ChallengeFullScore", 30).OneLine(),

@@ -28,7 +28,7 @@ public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, 
     private async Task SetupChallenge()
     {
         _errorParent.Active = false;
-        _clubInfoText.Text = _playerNameText.Text = "";
+        _clubInfoText.Text = _gigNameText.Text = "";
         _fameRewardAmountText.Active = false;
 
         var current = await myChallengeType.GetCurrent();
@@ -63,9 +63,9 @@ public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, 
     private void ShowChallenge(ChallengeGigSetupDefinition gig, ChallengeData result)
     {
         var smileys = gig.DifficultyLevel.MostSmileys();
-        _flyerImage.Sprite = gig.FlyerSprite;
+        _flyer.Show(gig);
         _clubInfoText.Text = $"{SupportClass.SpaceBeforeCapital($"{(Clubs)gig.ClubSetup.ClubId}")} presents";
-        _playerNameText.Text = GameDataHandler.Instance.PlayerData.Name;
+        _gigNameText.Text = gig.GigName;
         _smileysHandler.SetupSmileys(result.Stars, smileys);
         _cashRewardAmountText.Text = $"{gig.CashFromStars[smileys]}";
         _fameRewardAmountText.Text = $"{gig.FameFromStars[smileys]}";

@@ -5,7 +5,8 @@ public sealed class AccountTour : Tour
 {
     public override void Walk(GameDriver game, Album album)
     {
-        CloudSaveHandler.Instance.LoginToFacebook(manualLogin: true);
+        game.Press("Settings");
+        game.Press("Terms/Login");
         album.Take(game, "account-first");
         game.Back();
         album.Take(game, "account-cancelled");
@@ -15,11 +16,10 @@ public sealed class AccountTour : Tour
         {
             game.LogIn(name);
             game.Back();
-            CloudSaveHandler.Instance.LogoutOfFacebook();
+            game.Press("Terms/Logout");
         }
 
-        CloudSaveHandler.Instance.LoginToFacebook(manualLogin: true);
-        game.Step();
+        game.Press("Terms/Login");
         game.Type("Kim");
         album.Take(game, "account-choice");
         game.Press("Living room");

@@ -13,7 +13,7 @@ public static class DroneFlight
     private const float CircleSeconds = 6;
     private const float BankDegrees = 16;
 
-    private static readonly Vector3 OffScreen = new(520, -160, 0);
+    private static readonly Vector3 OffScreen = new(720, -160, 0);
 
     public static Animator AnimatorOf(Element drone) => new(
         [drone],
