@@ -96,6 +96,23 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void TheDroneAlsoGivesTwoGemsOrSellsItsPackAndThenLeaves()
+    {
+        var gems = Purse.Gems;
+        _game.WaitForDrone();
+        _game.Press("AdDrone");
+        _game.Press("Terms/OfferFree");
+        _game.WaitForDrone();
+        _game.Press("AdDrone");
+        _game.Press("BuyGemPack");
+        _game.Press("Terms/LocalPurchaseConfirm");
+        _game.Run(0.5);
+
+        Assert.Equal(gems + 2 + IAPHandler.Instance.IapProducts[0].AmountOfGems, Purse.Gems);
+        Assert.Equal((false, false), (AdDialogMenuGems.Exists, _game.CanPress("AdDrone")));
+    }
+
+    [Fact]
     public void APackIsGrantedOnlyWhenConfirmedAndThenMakesWayForTheNext()
     {
         var (before, pack) = (Purse, IapPromoHandler.Instance.GetCurrentIapPromo());

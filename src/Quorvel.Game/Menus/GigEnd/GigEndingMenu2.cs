@@ -90,8 +90,7 @@ public sealed partial class GigEndingMenu2 : Menu<GigEndingMenu2>
         var club = DatabaseHandler.IdText(_myGigsetup.ClubSetup.ClubId);
         if (IsChallenge)
         {
-            var isDaily = GigSetupHandler.Instance.CurrentChallengeType == ChallengeType.Daily;
-            var challenge = isDaily ? save.GetDailyChallengeData : save.GetWeeklyChallengeData;
+            var challenge = GigSetupHandler.Instance.CurrentChallengeType.Saved();
             return challenge is { Highscore: > 0, ID: { } id } ? backend.GetPlayerRanking(id, club, challenge.Highscore, true) : null;
         }
 

@@ -46,7 +46,7 @@ public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, 
         var saved = myChallengeType.Saved();
         if (saved.ID != current.ID && saved.Highscore > 0)
         {
-            _challengeRewardClaimScript.SetupRewardClaim(myChallengeType.GigOf(saved), saved, myChallengeType).Forget();
+            ShowRewardClaim(saved, myChallengeType.GigOf(saved));
         }
         else
         {
@@ -54,11 +54,15 @@ public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, 
             myChallengeType.Adopt(current);
         }
 
+        // An earlier challenge's board and smileys do not belong under this one's poster.
         _myGigSetup = myChallengeType.GigOf(current);
         ShowChallenge(_myGigSetup, saved.ID == current.ID ? saved : current);
         StopRoutines();
         StartRoutine(UpdateTimeLoop(current.EndsAt));
     }
+
+    private void ShowRewardClaim(ChallengeData challengeData, ChallengeGigSetupDefinition gigSetup) =>
+        _challengeRewardClaimScript.SetupRewardClaim(gigSetup, challengeData, myChallengeType).Forget();
 
     private void ShowChallenge(ChallengeGigSetupDefinition gig, ChallengeData result)
     {

@@ -8,10 +8,14 @@ public sealed partial class LeaderboardMenu : Menu<LeaderboardMenu>
     public static void Show(GigSetupDefinition gig, bool challenge)
     {
         Open();
-        Instance.Fill(challenge ? Standing.InSelectedChallenge(gig) : Standing.In(gig)).Forget();
+        (challenge ? Instance.SetupChallengeLeaderboard(gig) : Instance.SetupLeaderboard(gig)).Forget();
     }
 
     public static void Hide() => Close();
+
+    private Task SetupLeaderboard(GigSetupDefinition gig) => Fill(Standing.In(gig));
+
+    private Task SetupChallengeLeaderboard(GigSetupDefinition gig) => Fill(Standing.InSelectedChallenge(gig));
 
     private async Task Fill(Standing standing)
     {
