@@ -15,9 +15,9 @@ internal abstract class ServiceScreen<TAnswer> : Component
     }
 
     /// <summary>Says plainly that the service is this machine's own.</summary>
-    protected static Box LocalNotice(string term) =>
-        Kit.Well(new Row(Kit.Icon("home", 56).Colored(Palette.SoftText), Kit.Body(term, 32).Colored(Palette.SoftText).AlignLeft().Grow()).Gap(20))
-            .Padding(28, 20);
+    protected static Box LocalNotice(string term) => Kit.Well(new Row(
+        Kit.Icon("home", 56).Colored(Palette.SoftText),
+        Kit.Body(term, 32).Colored(Palette.SoftText).AlignLeft().Grow()).Gap(20)).Padding(28, 20);
 
     protected abstract Element Build();
 

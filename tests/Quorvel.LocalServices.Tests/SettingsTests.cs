@@ -8,8 +8,10 @@ public sealed class SettingsTests : TemporaryFolder
     public void ThePlayersFileTheEnvironmentAndTheCommandLineEachOverrideWhatCameBefore()
     {
         var content = Directory.CreateDirectory(PathOf("content")).FullName;
-        File.WriteAllText(Path.Combine(content, SettingsFiles.FileName), """{"AdsAppKey":"build","AdUnitCar":"build","AdUnitDrone":"build"}""");
-        File.WriteAllText(PathOf(SettingsFiles.FileName), """{"AdUnitCar":"player","AdUnitDrone":"player","Backend":"https://a.invalid"}""");
+        File.WriteAllText(Path.Combine(content, SettingsFiles.FileName),
+            """{"AdsAppKey":"build","AdUnitCar":"build","AdUnitDrone":"build"}""");
+        File.WriteAllText(PathOf(SettingsFiles.FileName),
+            """{"AdUnitCar":"player","AdUnitDrone":"player","Backend":"https://a.invalid"}""");
         Environment.SetEnvironmentVariable("QUORVEL_AdUnitDrone", "environment");
         try
         {

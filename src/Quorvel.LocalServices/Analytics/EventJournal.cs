@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Quorvel.LocalServices.Analytics;
 
-/// <summary>Appends analytics events to a file, one JSON object to a line. A full file replaces the one before it and a new one begins.</summary>
+/// <summary>
+/// Appends analytics events to a file, one JSON object to a line. A full file replaces the one before it and a new one begins.
+/// </summary>
 internal sealed class EventJournal(string path, TimeProvider wallClock, WriteQueue writes, long sizeCap = 1 << 20) : IDisposable
 {
     public const string FileName = "analytics.jsonl";

@@ -103,5 +103,11 @@ internal sealed class LocalBackend(LocalDatabase database, Func<string, long?> f
 
     private List<ServerMessage> Messages() => database.Query(
         "SELECT id, title, message, context FROM messages ORDER BY id",
-        row => new ServerMessage { id = row.GetInt32(0), title = row.GetString(1), message = row.GetString(2), context = row.GetString(3) });
+        row => new ServerMessage
+        {
+            id = row.GetInt32(0),
+            title = row.GetString(1),
+            message = row.GetString(2),
+            context = row.GetString(3),
+        });
 }

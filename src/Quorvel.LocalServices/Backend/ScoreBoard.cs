@@ -5,7 +5,8 @@ namespace Quorvel.LocalServices.Backend;
 /// <summary>The leaderboard of one gig or challenge: each user's best score.</summary>
 internal sealed class ScoreBoard(LocalDatabase database, string gig, string club)
 {
-    private const string Lines = "SELECT nick, smileys, score, difficulty FROM scores JOIN users ON users.id = user WHERE gig = $1 AND club = $2";
+    private const string Lines =
+        "SELECT nick, smileys, score, difficulty FROM scores JOIN users ON users.id = user WHERE gig = $1 AND club = $2";
 
     public void Post(long user, int score, byte difficulty, byte smileys) => database.Execute(
         """

@@ -26,7 +26,8 @@ internal sealed class UserTable(LocalDatabase database)
 
     public void SetNick(long user, string nick) => database.Execute("UPDATE users SET nick = $2 WHERE id = $1", user, nick);
 
-    public string LoadCloudSave(long user) => database.Query("SELECT cloud_save FROM users WHERE id = $1", row => row.GetString(0), user).Single();
+    public string LoadCloudSave(long user) =>
+        database.Query("SELECT cloud_save FROM users WHERE id = $1", row => row.GetString(0), user).Single();
 
     public void StoreCloudSave(long user, string text) => database.Execute("UPDATE users SET cloud_save = $2 WHERE id = $1", user, text);
 }

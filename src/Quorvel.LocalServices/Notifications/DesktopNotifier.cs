@@ -19,7 +19,8 @@ public static class DesktopNotifier
     {
         if (OperatingSystem.IsLinux())
         {
-            return new("notify-send", ["--app-name=Quorvel", $"--icon={IconPath(notification.LargeIcon)}", "--", notification.Title, notification.Text]);
+            var icon = IconPath(notification.LargeIcon);
+            return new("notify-send", ["--app-name=Quorvel", $"--icon={icon}", "--", notification.Title, notification.Text]);
         }
 
         const string display = "display notification (item 2 of texts) with title (item 1 of texts)";

@@ -14,7 +14,9 @@ internal sealed class LocalRemoteSettings(string path) : IRemoteSettings
     public void ForceUpdate() => Update().Forget();
 
     public bool GetBool(string key, bool fallback) =>
-        _values.TryGetValue(key, out var value) && value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : fallback;
+        _values.TryGetValue(key, out var value) && value.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? value.GetBoolean()
+            : fallback;
 
     private async Task Update()
     {

@@ -27,7 +27,8 @@ public static class SettingsFiles
         }
 
         settings.Backend = backend ?? settings.Backend ?? "";
-        if (settings.Backend.Length > 0 && !(Uri.TryCreate(settings.Backend, UriKind.Absolute, out var address) && BackendClient.IsSafe(address)))
+        if (settings.Backend.Length > 0
+            && !(Uri.TryCreate(settings.Backend, UriKind.Absolute, out var address) && BackendClient.IsSafe(address)))
         {
             throw new InvalidDataException("The backend's address must begin with https://, or with http:// if it is on this machine.");
         }

@@ -17,7 +17,8 @@ internal sealed class AccountDialog(IReadOnlyList<string> accounts) : ServiceScr
         _name.Submitted = _ => LogInByName();
         _logIn = Kit.MainButton("Terms/LocalAccountLogIn", LogInByName).Set(button => button.Interactable = false);
 
-        var entries = Kit.ScrollList([.. accounts.Select(Entry)]).Grow(0).Height((Math.Min(accounts.Count, EntriesInView) * EntryHeight) + 12);
+        var entries = Kit.ScrollList([.. accounts.Select(Entry)])
+            .Grow(0).Height((Math.Min(accounts.Count, EntriesInView) * EntryHeight) + 12);
         return Kit.Sheet("Terms/LocalAccountTitle", Cancel,
             Kit.Body("Terms/LocalAccountText"),
             entries.Set(list => list.Active = accounts.Count > 0),

@@ -21,7 +21,9 @@ internal sealed class LocalAuthentication(UserTable users, LocalSocialLogin soci
     public Task SignInAnonymouslyAsync()
     {
         Volatile.Write(ref _currentUser, _anonymousUser);
-        return _anonymousUser == Nobody ? Task.FromException(new InvalidOperationException("The service is not ready.")) : Task.CompletedTask;
+        return _anonymousUser == Nobody
+            ? Task.FromException(new InvalidOperationException("The service is not ready."))
+            : Task.CompletedTask;
     }
 
     public async Task SignInWithSocialLoginAsync(string accessToken)

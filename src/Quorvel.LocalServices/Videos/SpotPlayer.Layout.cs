@@ -17,9 +17,11 @@ internal sealed partial class SpotPlayer
     {
         _wares.AddRange(spot.Wares.Select(sprite => new Image(sprite) { Radius = 20 }.Width(400).At(540, 1130).Scaled(0)));
         _slogans = [.. spot.Slogans.Select(Slogan)];
-        _host = new Image(spot.Host).Size(840, 1064).Anchor(Align.Bottom, 0, -170).Set(host => host.LocalPosition = new Vector3(0, 1300, 0));
+        _host = new Image(spot.Host).Size(840, 1064).Anchor(Align.Bottom, 0, -170)
+            .Set(host => host.LocalPosition = new Vector3(0, 1300, 0));
         _building = new Image(spot.Building).Size(860, 900).At(540, 1150).Scaled(0);
-        var rays = new Image("fx/rays").Colored(Palette.Neon.WithAlpha(0.45f)).Size(1080).At(540, 1130).With(new Spin { SecondsPerTurn = 12 });
+        var rays = new Image("fx/rays").Colored(Palette.Neon.WithAlpha(0.45f)).Size(1080).At(540, 1130)
+            .With(new Spin { SecondsPerTurn = 12 });
         _stage = new Element([rays, .. _wares, _host, _building, .. _slogans, Kit.Confetti().As(out _confetti)]);
 
         var picture = new Button(onClicked, Kit.Backdrop(spot.Backdrop), _stage) { Squeeze = 0 };
@@ -34,11 +36,14 @@ internal sealed partial class SpotPlayer
 
     private Box TopBar() => new Box(Palette.Ground, 0, new Row(
         new Box(Palette.Well, 54, Kit.Number(size: 60).As(out _countdown)).Outlined(Palette.Action, 6).Size(108),
-        new Column(Kit.Body("Terms/LocalVideoHint", 34).AlignLeft().OneLine(), Kit.ProgressBar(height: 32).As(out _progressBar)).Gap(10).Grow(),
+        new Column(
+            Kit.Body("Terms/LocalVideoHint", 34).AlignLeft().OneLine(),
+            Kit.ProgressBar(height: 32).As(out _progressBar)).Gap(10).Grow(),
         Kit.CloseButton(Cancel).Named("CloseVideo")).Gap(28)).Padding(32).Anchor(Align.Top).FillWidth().Blocking();
 
     private Box BottomBar() =>
-        new Box(Palette.Ground, 0, LocalNotice("Terms/LocalVideoNotice")).Padding(32).Height(200).Anchor(Align.Bottom).FillWidth().Blocking();
+        new Box(Palette.Ground, 0, LocalNotice("Terms/LocalVideoNotice"))
+            .Padding(32).Height(200).Anchor(Align.Bottom).FillWidth().Blocking();
 
     private Sequence Cut()
     {

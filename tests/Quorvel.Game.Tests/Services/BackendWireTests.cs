@@ -29,12 +29,13 @@ public sealed class BackendWireTests : IDisposable
     [Fact]
     public void EveryOperationHasItsPathAndCarriesTheHeldToken()
     {
+        var result = new GigData { GigId = 5, ClubId = 2, Score = 900, ApiVersion = 2 };
         _server.Answers["getChallengeTime"] = " 3600\n";
         _server.Answers["getMessages"] = """[{"id":7,"title":"Hi","unknown":true}]""";
 
         Assert.Equal(48200, _game.Await(Backend.GetTopScores("a/b", "2"))[0].score);
         Assert.Equal(27, _game.Await(Backend.GetPlayerRanking("5", "2", 900, forceUpdate: false)));
-        Assert.Equal("Night Owl", _game.Await(Backend.GetPlayerRivals(new GigData { GigId = 5, ClubId = 2, Score = 900, ApiVersion = 2 }, 1)).higher![0].nick);
+        Assert.Equal("Night Owl", _game.Await(Backend.GetPlayerRivals(result, count: 1)).higher![0].nick);
         Assert.Equal(Time.Now.AddHours(1), _game.Await(Backend.GetDailyChallenge())!.EndsAt);
         Assert.Equal(3, _game.Await(Backend.GetWeeklyChallenge())!.ChallengeIndex);
         Assert.Equal((7, "Hi", ""), _game.Await(Backend.GetServerMessages()).Select(news => (news.id, news.title, news.message)).Single());

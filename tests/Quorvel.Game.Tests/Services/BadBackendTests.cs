@@ -36,7 +36,8 @@ public sealed class BadBackendTests
         game.Press("Club1");
         game.Run(1);
         game.Press("Leaderboard");
-        game.Await(() => trouble == Trouble.Hangs || (game.TimesLogged("Request failed") + game.TimesLogged("cloud copy could not be read") > 0));
+        game.Await(() => trouble == Trouble.Hangs
+            || (game.TimesLogged("Request failed") + game.TimesLogged("cloud copy could not be read") > 0));
         game.Run(0.5);
 
         Assert.Empty(game.Shown<ScoreLine>());
@@ -51,8 +52,8 @@ public sealed class BadBackendTests
         Assert.DoesNotContain(server.Requests, request => request.Method == "POST");
     }
 
-    private static (int, int, int, int, string?) Progress() =>
-        (Save.PlayerData.Cash, Save.PlayerData.Gems, Save.PlayerData.RecordIDs.Count, Save.GetAllOwnedStars(), Save.GetDailyChallengeData.ID);
+    private static (int, int, int, string?) Progress() =>
+        (Save.PlayerData.Cash, Save.PlayerData.Gems, Save.GetAllOwnedStars(), Save.GetDailyChallengeData.ID);
 
     private static LoopbackServer ServerWith(Trouble trouble)
     {

@@ -17,7 +17,8 @@ public sealed class DatabaseHandlerTests : CannedGame
         }
 
         Assert.Equal((3, 3), (Server.CountOf("getLeaderboard"), Server.CountOf("getRanking")));
-        var outdated = Assert.Throws<BackendException>(() => Game.Await(Backend.GetPlayerRanking("1", "23", 10, apiV: 1, forceUpdate: false)));
+        var outdated =
+            Assert.Throws<BackendException>(() => Game.Await(Backend.GetPlayerRanking("1", "23", 10, apiV: 1, forceUpdate: false)));
         Assert.Equal(DatabaseHandler.ApiErrorMessage, outdated.Message);
     }
 

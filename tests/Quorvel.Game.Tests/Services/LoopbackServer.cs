@@ -6,7 +6,9 @@ using System.Text;
 
 namespace Quorvel.Game.Tests.Services;
 
-/// <summary>An HTTP server on a bare socket, so that requests are seen as they are on the wire and answers can be as bad as need be.</summary>
+/// <summary>
+/// An HTTP server on a bare socket, so that requests are seen as they are on the wire and answers can be as bad as need be.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);

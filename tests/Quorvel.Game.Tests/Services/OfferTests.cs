@@ -1,6 +1,5 @@
 using Quorvel.Game.Gig;
 using Quorvel.Game.Services;
-using AdPlacements = Quorvel.Game.Services.AdsManager.AdPlacements;
 
 namespace Quorvel.Game.Tests.Services;
 
@@ -45,13 +44,26 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void TheFreeRecordIsGrantedOnce()
     {
-        const int id = 1;
-        Save.DailyRecordDeals.FreebieRecords.Add(id);
+        _game.Press("Store");
+        _game.Run(1);
+        int[] offered = [.. Save.GetFreebieIDs()];
 
-        AssertPaysOnlyWhenWatched(
-            () => AdsManager.Instance.ShowVideoAd(AdPlacements.freebie, id), () => Save.FindUpgradeData(id)!.OwnedCopies, 1, "PlayerAction/phrase10");
+        AssertPaysOnlyWhenWatched(AskForIt, Copies, 1, "PlayerAction/phrase10");
 
-        Assert.DoesNotContain(id, Save.GetFreebieIDs());
+        Assert.Equal(offered.Length - 1, Save.GetFreebieIDs().Count);
+
+        int Copies() => offered.Distinct().Sum(id => Save.FindUpgradeData(id)?.OwnedCopies ?? 0);
+
+        void AskForIt()
+        {
+            _game.Run(1);
+            if (!_game.CanPress("Purchase"))
+            {
+                _game.Press("Freebie");
+            }
+
+            _game.Press("Purchase");
+        }
     }
 
     [Fact]
@@ -172,7 +184,7 @@ public sealed class OfferTests : IDisposable
         _game.Restart();
 
         _game.Run(11);
-        AdsManager.Instance.ShowVideoAd(AdPlacements.car);
+        AdsManager.Instance.ShowVideoAd(AdsManager.AdPlacements.car);
 
         Assert.Equal((2, 1), (_game.TimesLogged("Retrying to load rewarded ad for car"), _game.TimesLogged("not ready for car")));
         Assert.False(MapMenu.Instance.IsAdCarShown);

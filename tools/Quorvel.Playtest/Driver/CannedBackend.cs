@@ -33,7 +33,8 @@ public sealed class CannedBackend : HttpMessageHandler
     /// <summary>Every request so far: its path below "/api/", and its body.</summary>
     public List<(string Path, string Body)> Requests { get; } = [];
 
-    public static LeaderboardScoreUnit Line(string nick, int score, int smileys) => new() { nick = nick, score = score, smileys = (byte)smileys };
+    public static LeaderboardScoreUnit Line(string nick, int score, int smileys) =>
+        new() { nick = nick, score = score, smileys = (byte)smileys };
 
     public static string Rivals(int ranking, LeaderboardScoreUnit[] higher, LeaderboardScoreUnit[] lower) =>
         ToJson(new LeaderboardRivals { ranking = ranking, higher = higher, lower = lower });

@@ -21,7 +21,8 @@ public sealed partial class ChallengePageHandler
             Kit.Panel(Kit.Section("Terms/Leaderboard"), _leaderboardHandler).Padding(28, 20, 28, 24).Grow(),
             new Row(
                 Kit.SecondaryButton("Terms/ChallengeRewards", OnRewardButtonPressed, "trophy").Height(148).Grow(),
-                Kit.MainButton("Terms/Play", OnPlayButtonPressed, "play").Set(play => play.Icon.Color = Palette.Ink).Grow(1.3f)).Gap(24)).Gap(24),
+                Kit.MainButton("Terms/Play", OnPlayButtonPressed, "play").Set(play => play.Icon.Color = Palette.Ink)
+                    .Grow(1.3f)).Gap(24)).Gap(24),
         _challengeRewardClaimScript.Fill(),
         ErrorPanel().As(out _errorParent)).With(this);
 

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Metagame;
 
-/// <summary>The page of the daily or the weekly challenge. An earlier challenge's reward has to be claimed before the new one is played.</summary>
+/// <summary>
+/// The page of the daily or the weekly challenge. An earlier challenge's reward has to be claimed before the new one is played.
+/// </summary>
 public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, ChallengeRewardsScript challengeRewardsScript) : Component
 {
     private const float SecondsBetweenTimerUpdates = 20;

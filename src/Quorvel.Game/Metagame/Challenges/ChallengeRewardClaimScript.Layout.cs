@@ -14,9 +14,11 @@ public sealed partial class ChallengeRewardClaimScript
         Kit.Spacer(),
         Kit.Title("Terms/ChallengeOver"),
         Kit.Heading(size: 52).Colored(Palette.Amber).As(out _gigNameText),
-        Kit.Showcase(560, new Image().Size(520).Holding(Kit.Poster(size: 130).Size(230, 170).At(260, 225).As(out _rankPlacementText)).As(out _rankImage)),
+        Kit.Showcase(560,
+            new Image().Size(520).Holding(Kit.Poster(size: 130).Size(230, 170).At(260, 225).As(out _rankPlacementText)).As(out _rankImage)),
         SmileysHandler.Create(104, out _smileysHandler),
-        Kit.Well(new Column(Kit.Caption("Terms/ChallengeYourScore", 34), Kit.Number(size: 88).As(out _scoreAmountText))).Padding(24, 16).Width(520),
+        Kit.Well(new Column(Kit.Caption("Terms/ChallengeYourScore", 34), Kit.Number(size: 88).As(out _scoreAmountText)))
+            .Padding(24, 16).Width(520),
         Kit.Body("Terms/ChallengeRankUnavailable").Colored(Palette.Warning).As(out _errorDialog),
         Kit.Spacer(),
         Kit.MainButton("Terms/ChallengeClaim", OnClaimButtonPressed, "gift").As(out _claimButton));

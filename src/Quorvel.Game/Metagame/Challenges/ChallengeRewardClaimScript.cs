@@ -24,8 +24,8 @@ public sealed partial class ChallengeRewardClaimScript : Element
         ShowRank(null);
         try
         {
-            var clubId = DatabaseHandler.IdText(gigSetup.ClubSetup.ClubId);
-            _myRank = await DatabaseHandler.Instance.GetPlayerRanking(challengeData.ID ?? "", clubId, challengeData.Highscore, forceUpdate: false);
+            var (id, clubId) = (challengeData.ID ?? "", DatabaseHandler.IdText(gigSetup.ClubSetup.ClubId));
+            _myRank = await DatabaseHandler.Instance.GetPlayerRanking(id, clubId, challengeData.Highscore, forceUpdate: false);
 
             // An answer without a rank reads as 0, which would pass for better than first.
             ShowRank(_myRank > 0 ? _myRank : throw BackendException.Unreadable());

@@ -6,7 +6,8 @@ public static class ChallengeTypeExtensions
     extension(ChallengeType type)
     {
         /// <summary>The challenge that the player last took part in or looked at.</summary>
-        public ChallengeData Saved() => type.IsDaily() ? GameDataHandler.Instance.GetDailyChallengeData : GameDataHandler.Instance.GetWeeklyChallengeData;
+        public ChallengeData Saved() =>
+            type.IsDaily() ? GameDataHandler.Instance.GetDailyChallengeData : GameDataHandler.Instance.GetWeeklyChallengeData;
 
         /// <summary>The challenge that is on now, or none if the backend does not say.</summary>
         public Task<ChallengeData?> GetCurrent() =>

@@ -30,7 +30,8 @@ public sealed record Standing(GigSetupDefinition Gig, string BoardId, int Score,
         club_id = (byte)Gig.ClubSetup.ClubId,
     };
 
-    public Task<LeaderboardScoreUnit[]> GetTopScores(bool forceUpdate) => DatabaseHandler.Instance.GetTopScores(BoardId, ClubId, forceUpdate);
+    public Task<LeaderboardScoreUnit[]> GetTopScores(bool forceUpdate) =>
+        DatabaseHandler.Instance.GetTopScores(BoardId, ClubId, forceUpdate);
 
     public Task<int> GetRanking() => DatabaseHandler.Instance.GetPlayerRanking(BoardId, ClubId, Score, ApiVersion, forceUpdate: false);
 
@@ -38,5 +39,6 @@ public sealed record Standing(GigSetupDefinition Gig, string BoardId, int Score,
     public Task<LeaderboardRivals> GetRivals() => DatabaseHandler.Instance.GetPlayerRivals(BoardId, ClubId, Score, ApiVersion, count: 1);
 
     /// <summary>Asks for the rivals only if they are not known yet and there is a score to place.</summary>
-    public async Task<LeaderboardRivals> GetRivalsUnless(LeaderboardRivals known) => known.ranking <= 0 && Score > 0 ? await GetRivals() : known;
+    public async Task<LeaderboardRivals> GetRivalsUnless(LeaderboardRivals known) =>
+        known.ranking <= 0 && Score > 0 ? await GetRivals() : known;
 }

@@ -26,7 +26,8 @@ public sealed partial class AdsManager
         _rewardedAds.Clear();
     }
 
-    private static void OnInitializationFailed(int code, string message) => Log.Error($"[AdsManager] Initialization failed ({code}): {message}");
+    private static void OnInitializationFailed(int code, string message) =>
+        Log.Error($"[AdsManager] Initialization failed ({code}): {message}");
 
     private void CreateRewardedAds()
     {

@@ -48,7 +48,8 @@ public sealed partial class AdsManager
                 Log.Info("[AdsManager] Granting double cash reward");
                 save.AcquireCash(_cashToDouble);
                 HombreAdMenu.Hide();
-                DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase13", SpeakingCharacters.Hombre, LeftRight.Left), _actionWhenFinished);
+                DialogHandler.Instance.ShowDialog(
+                    Line("PlayerAction/phrase13", SpeakingCharacters.Hombre, LeftRight.Left), _actionWhenFinished);
                 ReportWatched(placement, AdSource.GigEnd);
                 break;
             default:

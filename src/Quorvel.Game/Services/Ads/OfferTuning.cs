@@ -37,7 +37,8 @@ public sealed record OfferTuning
 
     public static OfferTuning Load(StoreCatalogue store) => Tuning.Load<OfferTuning>("offers", offers =>
     {
-        ContentRule.Require(store.GemPacks.ElementAtOrDefault(offers.DroneGemPackIndex) is not null, "the drone's gem pack is not in the store.");
+        ContentRule.Require(
+            store.GemPacks.ElementAtOrDefault(offers.DroneGemPackIndex) is not null, "the drone's gem pack is not in the store.");
         ContentRule.Require(offers.HoursForNextPromo > 0, "a promotional pack has to stay for at least an hour.");
     });
 }

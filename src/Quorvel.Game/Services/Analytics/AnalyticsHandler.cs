@@ -67,7 +67,8 @@ public sealed partial class AnalyticsHandler(OnlineServices services) : Singleto
         }
     }
 
-    private void SendToSocial(string name, params (string Key, object Value)[] parameters) => SendToSocial(new AnalyticsEvent(name, parameters));
+    private void SendToSocial(string name, params (string Key, object Value)[] parameters) =>
+        SendToSocial(new AnalyticsEvent(name, parameters));
 
     private void SendToSocial(AnalyticsEvent reported)
     {

@@ -31,7 +31,8 @@ public sealed class BackendClient : IDisposable
         });
     }
 
-    public static bool IsSafe(Uri address) => address is { IsAbsoluteUri: true } and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true });
+    public static bool IsSafe(Uri address) =>
+        address is { IsAbsoluteUri: true } and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true });
 
     /// <summary>Fills a record from an answer, key by key.</summary>
     public static Task<T> Read<T>(string json) => Background.Run(() =>

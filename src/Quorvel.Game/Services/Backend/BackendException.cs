@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Services;
 
-/// <summary>A request to the backend failed. The message is safe to log: it holds nothing that the server sent but its status code.</summary>
+/// <summary>
+/// A request to the backend failed. The message is safe to log: it holds nothing that the server sent but its status code.
+/// </summary>
 public sealed class BackendException(string message) : Exception(message)
 {
     /// <summary>Whether an error text says that the backend refuses this version of the game.</summary>

@@ -24,7 +24,8 @@ public sealed partial class DatabaseHandler(BackendClient backend) : Singleton<D
         }
     }
 
-    private static T[] Whole<T>(T[]? items) => items is null || items.Any(item => item is null) ? throw BackendException.Unreadable() : items;
+    private static T[] Whole<T>(T[]? items) =>
+        items is null || items.Any(item => item is null) ? throw BackendException.Unreadable() : items;
 
     private static void LogFailure(BackendException failure) => Log.Error($"[DatabaseHandler] {failure.Message}");
 

@@ -9,7 +9,8 @@ public sealed class LocalNotificationsHandler(INotifications notifications, Noti
 
     public void InitializeNotifications()
     {
-        notifications.RegisterChannel(new NotificationChannel(ChannelIDDefault, ChannelNameDefault, "Generic notifications", Importance: 3));
+        notifications.RegisterChannel(
+            new NotificationChannel(ChannelIDDefault, ChannelNameDefault, "Generic notifications", Importance: 3));
         ScheduleNotification(NotificationIDs.CallBack, 0);
     }
 

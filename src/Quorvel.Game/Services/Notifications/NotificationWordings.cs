@@ -9,7 +9,8 @@ public sealed record NotificationWordings(
 {
     public static NotificationWordings Load() => Tuning.Load<NotificationWordings>("notifications", all =>
     {
-        PushNotificationContent?[] kinds = [all.PromoPackageAvailable, all.ManagerCallback, all.DailyChallengeCallback, all.WeeklyChallengeCallback];
+        PushNotificationContent?[] kinds =
+            [all.PromoPackageAvailable, all.ManagerCallback, all.DailyChallengeCallback, all.WeeklyChallengeCallback];
         ContentRule.Require(kinds.All(kind => kind?.TitleAndText is { Length: > 0 }), "every kind needs at least one title and text.");
     });
 }

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Services;
 
-/// <summary>The service that knows who is playing and vouches for them to the backend. A failed step is a faulted or cancelled task.</summary>
+/// <summary>
+/// The service that knows who is playing and vouches for them to the backend. A failed step is a faulted or cancelled task.
+/// </summary>
 public interface IAuthentication
 {
     string? CurrentUserId { get; }

@@ -51,7 +51,8 @@ public sealed class AdDialogMenu : SimpleMenu<AdDialogMenu>
             Kit.Showcase(330, new Image("city/ad-truck").Size(510, 330)),
             Kit.Body("Terms/OfferTruckText"),
             new OfferCard("store/cash-pocket", "cash", FreeCashAmount, Kit.SecondaryButton("Terms/OfferFree", OnFreeButtonPressed)),
-            new OfferCard("store/cash-stack", "cash", _adCashAmount, Kit.MainButton("Terms/OfferWatch", OnWatchAdPressed, "video"), isFeatured: true),
+            new OfferCard("store/cash-stack", "cash", _adCashAmount,
+                Kit.MainButton("Terms/OfferWatch", OnWatchAdPressed, "video"), isFeatured: true),
             new OfferCard("store/cash-case", "cash", _adCashAmount * Tuning.GemRewardMultiplier,
                 Kit.SecondaryButton($"{Tuning.GemCost}", OnGemButtonPressed, "gem").Named("PayWithGems")),
             Kit.ValuePill(UpdateTextElement.TextFieldType.Gems));

@@ -32,7 +32,8 @@ public sealed partial class HombreAdMenu : Menu<HombreAdMenu>
         Hide();
     }
 
-    public void OnConfirmationPressed() => AdsManager.Instance.ShowVideoAdToDoubleCash(AdsManager.AdPlacements.gigEnd, _cashAmount, ExitGig);
+    public void OnConfirmationPressed() =>
+        AdsManager.Instance.ShowVideoAdToDoubleCash(AdsManager.AdPlacements.gigEnd, _cashAmount, ExitGig);
 
     public void OnSkipAdPressed()
     {
