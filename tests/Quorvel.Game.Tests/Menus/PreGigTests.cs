@@ -2,7 +2,7 @@ using Targets = Quorvel.Game.Tutorial.HelperFingerScript.HighlightableUiObjects;
 
 namespace Quorvel.Game.Tests.Menus;
 
-public sealed class PreGigTests : IDisposable
+public sealed class PreGigTests : CityRig
 {
     private const string Blue = "cellar-steps";
     private const string Pink = "bubblegum-satellite";
@@ -10,20 +10,19 @@ public sealed class PreGigTests : IDisposable
     private const string Cyan = "coolant-leak";
     private const string BlueAndPink = "night-tram";
 
-    private readonly GameDriver _game = new();
-
     private static IEnumerable<string?> SavedBags => RecordBagSetup.Instance.GetRecordsInBags().Select(record => record?.Slug);
 
     private IEnumerable<string?> ShownBags => Slots(inBag: true);
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(new[] { 5, 5, 0, 0 }, 2, new[] { 42, 42, 0, 0, 17 })]
     [InlineData(new[] { 1, 7 }, 0, new[] { 12, 88, 0 })]
     [InlineData(new[] { 0 }, 0, new[] { 0, 0 })]
-    public void CrowdSharesAreRoundedOneByOne(int[] amounts, int random, int[] shares) =>
-        Assert.Equal(shares, PreGigMenu.GetDancerPercentagesFromAmounts(amounts.Select(amount => new DancerInit { Amount = amount }), random));
+    public void CrowdSharesAreRoundedOneByOne(int[] amounts, int random, int[] shares)
+    {
+        var dancers = amounts.Select(amount => new DancerInit { Amount = amount });
+        Assert.Equal(shares, PreGigMenu.GetDancerPercentagesFromAmounts(dancers, random));
+    }
 
     [Fact]
     public void SwapsMoveRecordsBetweenAnyTwoSlotsAndSurviveARestart()
@@ -31,19 +30,18 @@ public sealed class PreGigTests : IDisposable
         Open([Blue, Pink], collection: [Yellow, Cyan]);
         var spare = Slots(inBag: false).Count();
 
-        _game.Press(BagSlot(7));
+        Game.Press(BagSlot(7));
         Swap(Cyan, BagSlot(5));
         Swap(Blue, BagSlot(7));
         Swap(Yellow, BagSlot(1));
-        _game.Press("Sort");
+        Game.Press("Sort");
 
         string?[] expected = [null, Yellow, null, null, null, Cyan, null, Blue];
         Assert.Equal(expected, ShownBags);
         Assert.Equal(spare - 1, Slots(inBag: false).Count());
         Assert.Contains(Pink, Slots(inBag: false));
-        _game.Back();
-        _game.Restart();
-        _game.WaitForScene();
+        Game.Back();
+        Restart();
         Assert.Equal(expected, SavedBags);
     }
 
@@ -51,24 +49,24 @@ public sealed class PreGigTests : IDisposable
     public void ItComesBackFromTheStoreWithItsGapsAndTheRecordJustBought()
     {
         Open([Blue, Pink], collection: []);
-        GameDataHandler.Instance.AcquireCash(10000);
-        var before = GameDataHandler.Instance.OwnedRecords();
+        Save.AcquireCash(10000);
+        var before = Save.OwnedRecords();
         Swap(Blue, BagSlot(6));
-        _game.Press(Pink);
+        Game.Press(Pink);
 
-        _game.Press("store");
-        _game.Press(nameof(StoreItemTypes.OneOffRecord));
-        _game.Press("Purchase");
-        _game.Run(2);
-        _game.FinishDialog();
-        _game.Back();
+        Game.Press("store");
+        Game.Press(nameof(StoreItemTypes.OneOffRecord));
+        Game.Press("Purchase");
+        Game.Run(2);
+        Game.FinishDialog();
+        Game.Back();
 
-        var bought = Assert.Single(GameDataHandler.Instance.OwnedRecords().Except(before)).Slug;
+        var bought = Assert.Single(Save.OwnedRecords().Except(before)).Slug;
         Assert.Equal([bought, Pink, null, null, null, null, Blue, null], ShownBags);
 
         // The record that was picked up before the visit has been put down.
         Swap(bought, BagSlot(3));
-        _game.Back();
+        Game.Back();
         Assert.Equal([null, Pink, null, bought, null, null, Blue, null], SavedBags);
     }
 
@@ -76,31 +74,30 @@ public sealed class PreGigTests : IDisposable
     public void AMissingColourOutranksMissingPowerAndNeitherBlocksTheStart()
     {
         var gig = Open([Blue], collection: [BlueAndPink], DifficultyLevel.Hard);
-        Assert.True(_game.Reads("Phrases/NoRecordColor"));
+        Assert.True(Game.Reads("Phrases/NoRecordColor"));
 
         Swap(BlueAndPink, BagSlot(0));
-        Assert.Equal((false, true), (_game.Reads("Phrases/NoRecordColor"), _game.Reads("Phrases/NoPowerLevel")));
+        Assert.Equal((false, true), (Game.Reads("Phrases/NoRecordColor"), Game.Reads("Phrases/NoPowerLevel")));
 
-        _game.Press("Terms/StartGig");
-        _game.WaitForScene(Scenes.Club);
-        Assert.Equal((gig, DifficultyLevel.Hard), (GigSetupHandler.Instance.GigSetupToLoad, GigSetupHandler.Instance.DifficultyLevelToLoad));
+        Game.Press("Terms/StartGig");
+        Game.WaitForScene(Scenes.Club);
+        Assert.Same(gig, GigSetupHandler.Instance.GigSetupToLoad);
+        Assert.Equal(DifficultyLevel.Hard, GigSetupHandler.Instance.DifficultyLevelToLoad);
         Assert.Equal(BlueAndPink, SavedBags.First());
     }
 
     [Fact]
     public void AnUpgradeFromASlotsArrowShowsInThePowerLevel()
     {
-        Open([Yellow], collection: []);
-        GameDataHandler.Instance.AcquireRecord(Named(Yellow).RecordID, 2, addToBags: false);
-        EventManager.TriggerEvent(Events.InsightsViewClosed);
+        Open([Yellow], collection: [], copies: 2);
 
-        _game.Press(BagSlot(0).FindAll<Button>().Single(button => button.Name == "UpgradeArrow"));
-        _game.Press("Terms/Upgrade");
-        _game.Back();
+        Game.Press(BagSlot(0).FindAll<Button>().Single(button => button.Name == "UpgradeArrow"));
+        Game.Press("Terms/Upgrade");
+        Game.Back();
 
-        var upgraded = UpgradeHandler.Instance.GetUpgradeableRecord(Named(Yellow));
+        var upgraded = UpgradeHandler.Instance.GetUpgradeableRecord(RecordOf(Yellow));
         Assert.Equal(1, upgraded.UpgradeData.Level);
-        Assert.Contains(_game.Shown<Label>(), label => label.Text == $"{SupportClass.CalculatePowerLevel([upgraded])}");
+        Assert.Contains(Game.Shown<Label>(), label => label.Text == $"{SupportClass.CalculatePowerLevel([upgraded])}");
     }
 
     [Fact]
@@ -109,50 +106,51 @@ public sealed class PreGigTests : IDisposable
         Open([Blue, Pink, "porchlight", "heartline-express", Yellow], collection: [Cyan]);
         var menu = PreGigMenu.Instance;
         menu.ShowTutorialInfo();
-        _game.Back();
-        Assert.Equal((true, false, false), (PreGigMenu.Exists, _game.CanPress(Cyan), _game.CanPress("store")));
+        Game.Back();
+        Assert.Equal((true, false, false), (PreGigMenu.Exists, Game.CanPress(Cyan), Game.CanPress("store")));
 
         menu.EnableCollectionButtons();
-        _game.Press(Cyan);
+        Game.Press(Cyan);
         menu.DisableAllRecordButtons();
         menu.EnableBagButtons();
         HelperFingerScript.Instance.PointOnUiObject(Targets.PregigBagButton);
-        _game.Run(0.5);
-        Assert.False(_game.CanPress(Yellow));
-        _game.Press(HelperFingerScript.Instance.PointedAt!);
+        Game.Run(0.5);
+        Assert.False(Game.CanPress(Yellow));
+        Game.Press(HelperFingerScript.Instance.PointedAt!);
 
         Assert.Equal([Yellow, Cyan, null, null], ShownBags.Skip(4));
     }
 
-    private static RecordDefinition Named(string slug) => RecordBank.Instance.GetRecords().Single(record => record.Slug == slug);
+    private static RecordDefinition RecordOf(string slug) => RecordBank.Instance.GetRecords().Single(record => record.Slug == slug);
 
     /// <summary>Opens the first gig, whose crowd is blue and pink.</summary>
-    private GigSetupDefinition Open(string?[] bags, string[] collection, DifficultyLevel difficulty = DifficultyLevel.Easy)
+    private GigSetupDefinition Open(string?[] bags, string[] collection, DifficultyLevel difficulty = DifficultyLevel.Easy, int copies = 0)
     {
-        _game.From(Saves.PastTheTutorial, save =>
+        Start(save =>
         {
             foreach (var slug in bags.OfType<string>().Concat(collection))
             {
-                save.AcquireRecord(Named(slug).RecordID, 0, addToBags: false);
+                save.AcquireRecord(RecordOf(slug).RecordID, copies, addToBags: false);
             }
 
-            var slots = Enumerable.Range(0, 8).Select(slot => bags.ElementAtOrDefault(slot) is { } slug ? Named(slug) : null);
+            var slots = Enumerable.Range(0, 8).Select(slot => bags.ElementAtOrDefault(slot) is { } slug ? RecordOf(slug) : null);
             save.SaveRecordBags(slots.Chunk(4));
         });
         var gig = GigSetupHandler.Instance.Gigs.Single(gig => gig.LevelId == 1);
         PreGigMenu.Show(gig, difficulty, false, ChallengeType.Daily);
-        _game.Run(0.3);
+        Game.Run(0.3);
         return gig;
     }
 
     private IEnumerable<string?> Slots(bool inBag) =>
-        _game.Shown<CollectionItemScript>().Reverse().Where(item => item.InBag == inBag).Select(item => item.Record?.Record.Slug);
+        Game.Shown<CollectionItemScript>().Reverse().Where(item => item.InBag == inBag).Select(item => item.Record?.Record.Slug);
 
-    private CollectionItemScript BagSlot(int index) => _game.Shown<CollectionItemScript>().Reverse().Where(item => item.InBag).ElementAt(index);
+    private CollectionItemScript BagSlot(int index) =>
+        Game.Shown<CollectionItemScript>().Reverse().Where(item => item.InBag).ElementAt(index);
 
     private void Swap(string slug, CollectionItemScript target)
     {
-        _game.Press(slug);
-        _game.Press(target);
+        Game.Press(slug);
+        Game.Press(target);
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class PreGigMenu
         Kit.Icon(icon, 60),
         new Column(Kit.Caption(caption, 30).OneLine().AlignLeft(), Kit.Number(size: 38).AlignLeft().As(out value)).Gap(-8).Grow()).Gap(14);
 
-    private static Box Surface(Element content) => new Box(Palette.Panel, 30, content).Outlined(Palette.Outline, 3).Padding(20, 16);
+    private static Box Surface(Element content) =>
+        new Box(Palette.Panel, 30, content).Outlined(Palette.Outline, 3).Padding(20, 16);
 
     private static void ShowLanding(CollectionItemScript item) => item.Scaled(1.18f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
 

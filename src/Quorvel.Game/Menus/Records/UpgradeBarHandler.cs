@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Menus;
 
-/// <summary>The copies of a record against those that its next level takes. Once there are enough, it shines and its arrow bounces.</summary>
+/// <summary>The copies of a record against those that its next level takes. With enough, it shines and its arrow bounces.</summary>
 public sealed class UpgradeBarHandler : Element
 {
     private const float PunchScale = 0.1f;
