@@ -65,7 +65,7 @@ public sealed partial class HomeMenu
         (_collectedAmountsText, _powerLevelText) = (collected.Label, power.Label);
         var sort = CollectionSorting.SortButton(() => SortCollection(cycleFilter: true), out _filterButtonText);
         var bags = new Row([.. _bags.Select(bag => Kit.Card(bag).Padding(16).Grow())]).Gap(22);
-        _collectionScrollView = Kit.ScrollList(_collectedParent, _notCollectedHeading.Margin(0, 16), _notCollectedParent.Margin(bottom: 24));
+        _collectionScrollView = Kit.ScrollList(_collectedParent, _notCollectedHeading.Margin(0, 16), _notCollectedParent);
         var column = new Column(
             Kit.Section("Terms/RecordBags"),
             bags,

@@ -5,8 +5,8 @@ public sealed class DancerInfoScript : Row
 {
     private const float IconSize = 60;
 
-    private readonly Dictionary<RecordAndDancerColors, ColorDisc> _dancerIcons =
-        Enum.GetValues<RecordAndDancerColors>().ToDictionary(color => color, color => new ColorDisc("dancer", IconSize).Show(color.Color()));
+    private readonly Dictionary<RecordAndDancerColors, ColorDisc> _dancerIcons = Enum.GetValues<RecordAndDancerColors>()
+        .ToDictionary(color => color, color => new ColorDisc("dancer", IconSize).Show(color.Color()));
 
     private readonly ColorDisc _randomDancerIcon = new ColorDisc("help", IconSize).Show(Palette.Outline);
 
