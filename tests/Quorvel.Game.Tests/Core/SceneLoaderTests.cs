@@ -52,19 +52,23 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
-    public void Every_tip_has_a_text_that_fits_and_none_comes_twice_in_a_row()
+    public void Every_tip_has_a_text_that_fits_in_every_language_and_none_comes_twice_in_a_row()
     {
         var screen = LoadingUiHandler.Instance;
         var label = screen.Owner.FindAll<Label>().Single(label => label.Text.StartsWith("Pro tip:\n"));
-        var tips = new List<string>();
-        for (var i = 0; i < 200; i++)
+        foreach (var language in Enum.GetValues<Language>().Except([Language.Default]))
         {
-            screen.ShowNewTip();
-            Assert.NotEqual(tips.LastOrDefault(), label.Text);
-            Assert.True(label.FittedFontSize >= 30 && !label.Text.Contains("Terms/"), label.Text);
-            tips.Add(label.Text);
-        }
+            LocalizationHelper.ChangeLanguage(language);
+            var tips = new List<string>();
+            for (var i = 0; i < 200; i++)
+            {
+                screen.ShowNewTip();
+                Assert.NotEqual(tips.LastOrDefault(), label.Text);
+                Assert.True(label.FittedFontSize >= 30 && !label.Text.Contains("Terms/"), label.Text);
+                tips.Add(label.Text);
+            }
 
-        Assert.Equal(screen.Protips.Count, tips.Distinct().Count());
+            Assert.Equal(screen.Protips.Count, tips.Distinct().Count());
+        }
     }
 }
