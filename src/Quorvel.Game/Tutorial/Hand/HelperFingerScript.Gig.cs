@@ -9,7 +9,33 @@ public sealed partial class HelperFingerScript
     /// <summary>Drags a ready record to the empty deck, again and again until it is stopped.</summary>
     public void PlayRecordToDeckAnimation(bool random)
     {
-        // WIRE(RecordBagHandler): lead
+        StopAnimations();
+        if (!RecordBagHandler.Exists || GameController.Instance.GetEmptyPlayerSide() is not { } emptySide)
+        {
+            return;
+        }
+
+        var bags = RecordBagHandler.Instance;
+        var ready = bags.GetOccupiedSlotsForBag();
+        var spots = bags.GetFloatingFingerSpots().Where((_, slot) => ready[slot]).ToList();
+        if (spots.Count == 0)
+        {
+            return;
+        }
+
+        UpdateSortOrder(GigSortingOrder);
+        Reveal(OnScreen(random ? Rng.Pick(spots) : spots[^1]), FingerDragAnimString);
+        if (!bags.BagsEnabled)
+        {
+            // While the tutorial holds the bags, the hint keeps time unseen rather than ask for the impossible.
+            Conceal();
+        }
+
+        var deck = emptySide.Pick(TableHandler.Instance.LeftVinylPlayer, TableHandler.Instance.RightVinylPlayer);
+        _hand.JumpTo(new Vector3(OnScreen(deck.FingerPointPoint.Position), 0), -DragArcHeight, 1)
+            .Eased(Ease.InOutSine)
+            .Delayed(1)
+            .OnComplete(() => PlayRecordToDeckAnimation(random));
     }
 
     public void StopRecordToDeckAnimation()
@@ -17,4 +43,33 @@ public sealed partial class HelperFingerScript
         _fingerAnimator.Enabled = false;
         StopAnimations();
     }
+
+    /// <summary>From now on the hand taps a lane whenever a marker nears its line.</summary>
+    public void EnableClickOnDeckAnimation()
+    {
+        DisableClickOnDeckAnimation();
+        UpdateSortOrder(GigSortingOrder);
+        EventManager.StartListening(Events.MarkerComingTheMiddleLeft, PlayClickOnLeftDeckAnimation);
+        EventManager.StartListening(Events.MarkerComingTheMiddleCross, PlayClickOnMixerAnimation);
+        EventManager.StartListening(Events.MarkerComingTheMiddleRight, PlayClickOnRightDeckAnimation);
+    }
+
+    public void DisableClickOnDeckAnimation()
+    {
+        EventManager.StopListening(Events.MarkerComingTheMiddleLeft, PlayClickOnLeftDeckAnimation);
+        EventManager.StopListening(Events.MarkerComingTheMiddleCross, PlayClickOnMixerAnimation);
+        EventManager.StopListening(Events.MarkerComingTheMiddleRight, PlayClickOnRightDeckAnimation);
+    }
+
+    public void PlayClickOnLeftDeckAnimation() => TapAt(TableHandler.Instance.LeftVinylPlayer.FingerPointPoint);
+
+    public void PlayClickOnMixerAnimation() => TapAt(TableHandler.Instance.Mixer.FingerPointPoint);
+
+    public void PlayClickOnRightDeckAnimation() => TapAt(TableHandler.Instance.RightVinylPlayer.FingerPointPoint);
+
+    protected override void OnDisable() => DisableClickOnDeckAnimation();
+
+    private static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main!.WorldToScreen(worldPoint).AsVector2();
+
+    private void TapAt(SceneObject anchor) => Reveal(OnScreen(anchor.Position), FingerTapOnDeckAnimString);
 }

@@ -1,0 +1,87 @@
+namespace Quorvel.Game.Tutorial;
+
+// The sound check: placing records, hitting markers, one whole mix.
+public sealed partial class TutorialControllerV3
+{
+    private const float AboveTheLanes = 270;
+
+    public void Chapter_Gig01()
+    {
+        switch (Enter(TutorialChapters.Chapter_Gig01))
+        {
+            case 0:
+                BeginGigChapter(setup.TutorialGigSetup, DifficultyLevel.Tutorial);
+                break;
+            case 10:
+                Display.HideSmileys();
+                Display.HidePause();
+                Display.HideScore();
+                Display.HideTimer();
+                Display.HideHypeMeter();
+                Display.HideSmileyAnimation();
+                Bags.DisableClickOnBags();
+                Say(Dj("Tutorial/ChapterGig01Step10a"), Manager("Tutorial/ChapterGig01Step10b"), Manager("Tutorial/ChapterGig01Step10c"));
+                On(Events.DialogFinished, goTo: 20);
+                break;
+            case 20:
+                Bags.EnableClickOnBags();
+                Bags.HideRecordStats();
+                Overlays.ShowDecksArrow();
+                Overlays.ShowRecordsArrow();
+                Explain(OverTheCrowd, ["Tutorial/ChapterGig01Step20"], goTo: 30);
+                break;
+            case 30:
+                Bags.EnableClickOnBags();
+                Overlays.HideAllElements();
+                Hand.PlayRecordToDeckAnimation(random: true);
+                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog6");
+                On(Events.RecordPlacedToDeck, goTo: 40);
+                break;
+            case 40:
+                Hand.StopAnimations();
+                Hand.PlayRecordToDeckAnimation(random: true);
+                Tell(AboveTheLanes, "Tutorial/ChapterGig01Step40");
+                On(Events.RecordPlacedToDeck, goTo: 50);
+                break;
+            case 50:
+                Hand.EnableClickOnDeckAnimation();
+                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog11");
+                On(Events.MarkerHit, goTo: 60);
+                break;
+            case 60:
+                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog12");
+                On(Events.MixingSuccessfulPrimary, goTo: 70);
+                break;
+            case 70:
+                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog13");
+                StartListening(Events.MixingModeComplete, Gig01SecondPartMissed);
+                On(Events.CrossMarkerHit, goTo: 80);
+                break;
+            case 80:
+                StopListeningAll();
+                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog14");
+                On(Events.MixingSuccessfulSecondary, goTo: 90);
+                break;
+            case 90:
+                Tell(AboveTheLanes, "Tutorial/ChapterGig01Step90");
+                On(Events.MixingModeComplete, goTo: 100);
+                break;
+            case 100:
+                MusicController.Instance.EndGig();
+                DiscoBaseHandler.Instance.PlayIdleLightsAnimation();
+                Bags.DisableClickOnBags();
+                Explain(OverTheCrowd, ["Tutorial/Chapter01/dialog16"], goTo: 110);
+                break;
+            case 110:
+                TextBox.HideText();
+                Say(Chapter_City01, Manager("Tutorial/ChapterGig01Step110"));
+                break;
+        }
+    }
+
+    public void Gig01SecondPartMissed()
+    {
+        StopListeningAll();
+        JumpTo(TutorialChapters.Chapter_Gig01, 40);
+    }
+}

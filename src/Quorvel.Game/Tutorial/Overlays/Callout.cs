@@ -1,0 +1,38 @@
+namespace Quorvel.Game.Tutorial;
+
+/// <summary>A bobbing arrow with a word on it. Its place is the arrow's tip.</summary>
+public sealed class Callout : Element
+{
+    private const float ArrowHeight = 150;
+    private const float Bob = 22;
+
+    private readonly Chip _tag;
+    private readonly Element _body;
+    private readonly string _term;
+
+    /// <param name="term">The word.</param>
+    /// <param name="color">The colour of the arrow and its tag.</param>
+    /// <param name="pointsUp">Whether it hangs below its target instead of standing above it.</param>
+    public Callout(string term, Color color, bool pointsUp = false)
+    {
+        _term = term;
+        _tag = Kit.Tag("", color).Scaled(1.2f).At(0, (ArrowHeight + 34) * (pointsUp ? 1 : -1));
+        var arrow = new Image("tutorial/arrow").Colored(color).Size(125, ArrowHeight).Turned(pointsUp ? 180 : 0);
+        _body = AddChild(new Element(arrow.At(0, ArrowHeight / 2 * (pointsUp ? 1 : -1)), _tag).Size(0));
+        _body.SlideTo(0, pointsUp ? Bob : -Bob, 0.48f).Eased(Ease.InOutSine).BackAndForth();
+        this.Size(0).At(0, 0).Hidden();
+    }
+
+    public void PointAt(Vector2 screenPoint)
+    {
+        _tag.Label.Text = LocalizationHelper.Localize(_term);
+        Active = true;
+        ScreenPosition = screenPoint;
+
+        // The word stays on the screen even when the tip is near an edge.
+        var half = _tag.ScreenRect.Size.X / 2;
+        _tag.LocalPosition = new Vector3(Math.Clamp(screenPoint.X, half + 16, Stage.Width - half - 16) - screenPoint.X, 0, 0);
+    }
+
+    public void PointAt(Vector3 worldPoint) => PointAt(Camera.Main!.WorldToScreen(worldPoint).AsVector2());
+}
