@@ -5,6 +5,9 @@ public static class QuorvelGame
 {
     public const string Title = "Quorvel";
 
+    // Shorter than the half second after which a gig's records leave their bags: the tutorial must be in time to hold them back.
+    private const float LoadingFadeSeconds = 0.4f;
+
     public static Stage Boot(StageOptions options, OnlineServices services)
     {
         var stage = new Stage(options);
@@ -45,8 +48,16 @@ public static class QuorvelGame
             new GraphicSettingsHandler()),
         new SceneObject("Online services").With(services.CreateManagers(content.Store)),
         new SceneObject("Sound effects").With(new SoundEffectsHandler(SoundEffect.FindAll())),
-        new SceneObject("Interface").With(new SceneLoader(), new LoadingUiHandler(), new DialogHandler(), new TextDataUpdater()),
-        new SceneObject("Tutorial").With(new HelperFingerScript()),
+        new SceneObject("Interface").With(
+            new SceneLoader(),
+            new LoadingUiHandler { ShowDuration = LoadingFadeSeconds },
+            new DialogHandler(),
+            new TextDataUpdater()),
+        new SceneObject("Tutorial").With(
+            new HelperFingerScript(),
+            new TextBoxController(),
+            new TutorialScreensHandler(),
+            new TutorialControllerV3(content.Tutorial)),
     ]);
 
     // Each scene reads its own values as it is built, where a fault would only leave the loading screen up.
@@ -66,6 +77,7 @@ public static class QuorvelGame
             .With(new MenuManager(SceneMenus.City), new ClickBlockerController(), new MasterInitializationScript()));
         scenes.Register((int)Scenes.Club, ClubScene.Build);
         scenes.Register((int)Scenes.LatencyAdjust, DelayAdjustmentController.BuildScene);
+        scenes.Register((int)Scenes.IntroScene, IntroScene.Build);
         scenes.Register((int)Scenes.Loading, LoadingSceneController.BuildScene);
     }
 }

@@ -31,9 +31,11 @@ public sealed class GigSetupHandler(GigSetupDefinition[] gigs, IReadOnlyList<int
     /// <summary>Forgets the chosen gig, unless the tutorial still needs it.</summary>
     public void ClearGigSetup()
     {
-        // WIRE(TutorialControllerV3): if (TutorialControllerV3.Instance.TutorialOnGoing) { return; }
-        GigSetupToLoad = null;
-        ManualGigExit = false;
+        if (!TutorialControllerV3.Instance.TutorialOnGoing)
+        {
+            GigSetupToLoad = null;
+            ManualGigExit = false;
+        }
     }
 
     public void StartTutorialGig(Scenes sceneForTutorial, GigSetupDefinition gigSetup, DifficultyLevel difficultyLevel)

@@ -8,6 +8,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     public float PreviousLoadingWaitTime { get; private set; }
 
+    /// <summary>Whether the active scene is about to be left.</summary>
+    public bool IsLeaving => _loading is { IsRunning: true };
+
     public void LoadScene(Scenes scene, bool reload = false) => LoadScene((int)scene, reload);
 
     public void LoadScene(int sceneId, bool reload = false)
@@ -34,7 +37,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         PreviousLoadingWaitTime = LoadingUiHandler.Instance.Show();
 
         // A second request during the fade only changes the target; a second load would tear the new scene down again.
-        if (_loading is not { IsRunning: true })
+        if (!IsLeaving)
         {
             _loading = StartRoutine(EnterLoadingScene(PreviousLoadingWaitTime));
         }

@@ -43,9 +43,9 @@ public sealed class MasterInitializationScript : Component
         Log.Info("Interstitials initialized");
         DialogHandler.Instance.Initialize();
         Log.Info("Dialoghandler initialized");
-        // WIRE(TextBoxController): TextBoxController.Instance.InitializeTextBox();
+        TextBoxController.Instance.InitializeTextBox();
         Log.Info("Textbox initialized");
-        // WIRE(TutorialScreensHandler): TutorialScreensHandler.Instance.InitializeTutorialScreens();
+        TutorialScreensHandler.Instance.InitializeTutorialScreens();
         Log.Info("Tutorialscreens initialized");
 
         // The stage has brought its tweens with it.
@@ -66,14 +66,24 @@ public sealed class MasterInitializationScript : Component
 
     public async Task StartScene()
     {
-        // WIRE(TutorialControllerV3): TutorialControllerV3.Instance.CheckTutorial(); return if its CurrentChapter is Intro
+        TutorialControllerV3.Instance.CheckTutorial().Forget();
+        if (TutorialControllerV3.Instance.CurrentChapter == TutorialChapters.Intro)
+        {
+            return;
+        }
+
         MenuManager.Instance.Initialize();
         await LetFramesSettle();
         Stage.Current.ReleaseUnusedAssets();
         await LetFramesSettle();
 
         HelperFingerScript.Instance.StopAnimations();
-        LoadingUiHandler.Instance.Hide();
+
+        // A tutorial that resumes in a club is already on its way there, and the fade that it waits for must be the club's.
+        if (!SceneLoader.Instance.IsLeaving)
+        {
+            LoadingUiHandler.Instance.Hide();
+        }
     }
 
     protected override void OnStart() => Begin().Forget();

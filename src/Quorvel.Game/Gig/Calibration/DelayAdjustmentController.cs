@@ -39,8 +39,11 @@ public sealed partial class DelayAdjustmentController : Singleton<DelayAdjustmen
     {
         StopRoutines();
         _musicPlayer.Stop();
-        // WIRE(TutorialControllerV3): only if (TutorialControllerV3.Instance.CurrentChapter != TutorialChapters.Intro)
-        SceneLoader.Instance.LoadScene(Scenes.City);
+        if (TutorialControllerV3.Instance.CurrentChapter != TutorialChapters.Intro)
+        {
+            SceneLoader.Instance.LoadScene(Scenes.City);
+        }
+
         EventManager.TriggerEvent(Events.CalibrationExit);
     }
 

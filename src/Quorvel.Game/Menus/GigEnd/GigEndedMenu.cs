@@ -8,8 +8,8 @@ public sealed partial class GigEndedMenu : SimpleMenu<GigEndedMenu>
     private (GigData GigData, int CashFromScore, int CashFromStars, int Fame, int EarlierStars) _result;
 
     // In these chapters the tutorial takes the player out of the club itself.
-    // WIRE(TutorialControllerV3): TutorialControllerV3.Instance.CurrentChapter is TutorialChapters.Chapter_Gig02 or TutorialChapters.Chapter_Gig03
-    private static bool IsLeftByTutorial => false;
+    private static bool IsLeftByTutorial =>
+        TutorialControllerV3.Instance.CurrentChapter is TutorialChapters.Chapter_Gig02 or TutorialChapters.Chapter_Gig03;
 
     public static void Show(GigData gigData, int cashFromScore, int cashFromStars, int fame, int earlierStars)
     {

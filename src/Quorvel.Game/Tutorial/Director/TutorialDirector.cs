@@ -57,7 +57,7 @@ public abstract class TutorialDirector<T> : Singleton<T>
     protected int Report(TutorialChapters chapter)
     {
         TutorialOnGoing = true;
-        AnalyticsHandler.Instance.TutorialEvent(chapter, StepIndex);
+        AnalyticsHandler.TutorialEvent(chapter, StepIndex);
         Save.SaveTutorialPoint(chapter, StepIndex);
         return StepIndex;
     }
