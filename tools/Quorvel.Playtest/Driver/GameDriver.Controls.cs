@@ -28,6 +28,9 @@ public sealed partial class GameDriver
 
     public bool CanPress(string nameOrText) => Matching(nameOrText).Any(element => PointToPress(element) is not null);
 
+    /// <summary>The green button that can be pressed right now, if there is one.</summary>
+    public LipButton? MainButton() => Shown<LipButton>().FirstOrDefault(button => button.Color == Palette.Action && PointToPress(button) is not null);
+
     /// <summary>Presses the control with that name, text, term or picture, scrolling to it and waiting for it if need be.</summary>
     public void Press(string nameOrText) => Press(() => Matching(nameOrText), nameOrText);
 

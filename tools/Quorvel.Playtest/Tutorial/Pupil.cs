@@ -1,5 +1,3 @@
-using Quorvel.Game.Menus;
-
 namespace Quorvel.Playtest;
 
 /// <summary>A new player, who does what the hand, the text box and the dialogs ask and otherwise takes the green button.</summary>
@@ -19,6 +17,9 @@ public sealed class Pupil(GameDriver game)
 
     /// <summary>Misses most markers, and at every step first presses other controls and the back key.</summary>
     public bool IsClumsy { get; init; }
+
+    /// <summary>Whether it may find itself on a screen that the tutorial did not ask for, and then goes back.</summary>
+    public bool IsLost { get => field || IsClumsy; init; }
 
     /// <summary>Called once a step has been read, with its name.</summary>
     public Action<string>? Looked { get; init; }
@@ -55,6 +56,9 @@ public sealed class Pupil(GameDriver game)
             Moved?.Invoke();
         }
     }
+
+    /// <summary>Takes over from someone else: its patience starts afresh.</summary>
+    public void BeginAnew() => _point = null;
 
     /// <summary>Does the next thing that is asked of it, or waits a frame.</summary>
     public void Move()
@@ -149,7 +153,7 @@ public sealed class Pupil(GameDriver game)
 
     private bool TryMainButton()
     {
-        var main = game.Shown<LipButton>().FirstOrDefault(button => button.Color == Palette.Action && game.PointToPress(button) is not null);
+        var main = game.MainButton();
         if (main is not null)
         {
             game.Press(main);
@@ -158,10 +162,9 @@ public sealed class Pupil(GameDriver game)
         return main is not null;
     }
 
-    // Only a clumsy player ever stands on a screen that the tutorial did not ask for.
     private bool FindTheWayBack()
     {
-        var isLost = IsClumsy && game.Seconds - _actedAt > LostAfterSeconds && MenuManager.Instance?.TopMenu is not (null or MapMenu);
+        var isLost = IsLost && game.Seconds - _actedAt > LostAfterSeconds && MenuManager.Instance?.TopMenu is not (null or MapMenu);
         if (isLost)
         {
             game.Back();
