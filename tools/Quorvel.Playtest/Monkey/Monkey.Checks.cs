@@ -63,7 +63,7 @@ public sealed partial class Monkey
 
     private void Retreat(int tries)
     {
-        string[] exits = ["DialogForward", "ConfirmQuit", "QuitGig", "CloseVideo"];
+        string[] exits = ["DialogForward", "Terms/Yes", "Terms/QuitGig", "CloseVideo"];
         if (exits.FirstOrDefault(_game.CanPress) is { } exit)
         {
             _game.Press(exit);
