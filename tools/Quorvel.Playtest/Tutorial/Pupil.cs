@@ -112,7 +112,7 @@ public sealed class Pupil(GameDriver game)
         {
             _hasLooked = true;
             Looked?.Invoke($"{(int)saved.Chapter}-{saved.Chapter}-{saved.Step:000}");
-            if (IsClumsy && _fumbledAt.Add(_point.Value))
+            if (IsClumsy && _fumbledAt.Add((saved.Chapter, saved.Step)))
             {
                 Fumble();
                 return false;
