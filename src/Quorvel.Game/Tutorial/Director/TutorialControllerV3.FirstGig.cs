@@ -3,7 +3,7 @@ namespace Quorvel.Game.Tutorial;
 // The sound check: placing records, hitting markers, one whole mix.
 public sealed partial class TutorialControllerV3
 {
-    private const float AboveTheLanes = 270;
+    private const float AboveTheLanes = 140;
 
     public void Chapter_Gig01()
     {

@@ -35,7 +35,7 @@ public sealed partial class TutorialControllerV3
                 Say(goTo: 40, Bror("Tutorial/Chapter02/dialog3"));
                 break;
             case 40:
-                Guide(OneOffYellowRecord, Low, "Tutorial/Chapter02/dialog4");
+                Guide(OneOffYellowRecord, High, "Tutorial/Chapter02/dialog4");
                 On(Events.StoreBuyOpened, goTo: 50);
                 break;
             case 50:

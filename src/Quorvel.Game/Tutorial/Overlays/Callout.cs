@@ -5,21 +5,23 @@ public sealed class Callout : Element
 {
     private const float ArrowHeight = 150;
     private const float Bob = 22;
+    private const float WidestWord = 420;
 
     private readonly Chip _tag;
-    private readonly Element _body;
     private readonly string _term;
 
     /// <param name="term">The word.</param>
-    /// <param name="color">The colour of the arrow and its tag.</param>
+    /// <param name="color">The colour of the arrow.</param>
     /// <param name="pointsUp">Whether it hangs below its target instead of standing above it.</param>
     public Callout(string term, Color color, bool pointsUp = false)
     {
         _term = term;
-        _tag = Kit.Tag("", color).Scaled(1.2f).At(0, (ArrowHeight + 34) * (pointsUp ? 1 : -1));
-        var arrow = new Image("tutorial/arrow").Colored(color).Size(125, ArrowHeight).Turned(pointsUp ? 180 : 0);
-        _body = AddChild(new Element(arrow.At(0, ArrowHeight / 2 * (pointsUp ? 1 : -1)), _tag).Size(0));
-        _body.SlideTo(0, pointsUp ? Bob : -Bob, 0.48f).Eased(Ease.InOutSine).BackAndForth();
+        _tag = Kit.Tag("", Palette.Text).Scaled(1.2f);
+        var away = pointsUp ? 1 : -1;
+        var body = AddChild(new Element(
+            new Image("tutorial/arrow").Colored(color).Size(125, ArrowHeight).Turned(pointsUp ? 180 : 0).At(0, away * ArrowHeight / 2),
+            new Element(_tag).Size(WidestWord, 60).At(0, away * (ArrowHeight + 34))));
+        body.Size(0).SlideTo(0, away * Bob, 0.48f).Eased(Ease.InOutSine).BackAndForth();
         this.Size(0).At(0, 0).Hidden();
     }
 

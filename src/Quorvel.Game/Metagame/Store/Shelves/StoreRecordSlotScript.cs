@@ -20,7 +20,7 @@ public sealed partial class StoreRecordSlotScript : Element
         if (kind == StoreItemTypes.OneOffRecord && record.RecordAndDancerColor == RecordAndDancerColors.Yellow)
         {
             _saleTagParent.Active = true;
-            Add(new HighlightableUiObjectScript(HighlightableUiObjects.OneOffYellowRecord));
+            _itemImage.Add(new HighlightableUiObjectScript(HighlightableUiObjects.OneOffYellowRecord));
         }
     }
 
