@@ -6,8 +6,6 @@ namespace Quorvel.Game.Tutorial;
 public sealed partial class TutorialControllerV3
 {
     private const string HelpSprite = "icons/help";
-    private const float High = 380;
-    private const float Low = 1660;
 
     private static MapMenu Map => MapMenu.Instance;
 
@@ -58,7 +56,7 @@ public sealed partial class TutorialControllerV3
                 LockQuestButton();
                 Map.ScrollToClub02();
                 Map.DisableMapScroll();
-                Guide(CloudUnlock02, Low, "Tutorial/ChapterCity04Step10");
+                Guide(CloudUnlock02, High, "Tutorial/ChapterCity04Step10");
                 On(Events.CloudStartedOpen, goTo: 15);
                 break;
             case 15:
@@ -68,7 +66,7 @@ public sealed partial class TutorialControllerV3
             case 20:
                 Lock(MapClub02);
                 Hand.StopPointOnUiObject();
-                Explain(Low, ["Tutorial/ChapterCity04Step20"], goTo: 30, HelpSprite);
+                OnceNobodySpeaks(() => Explain(High, ["Tutorial/ChapterCity04Step20"], goTo: 30, HelpSprite));
                 break;
             case 30:
                 Say(CompleteTutorial, Manager("Tutorial/Chapter03/dialog2"));
@@ -102,6 +100,20 @@ public sealed partial class TutorialControllerV3
         if (PreGigMenu.Exists)
         {
             PreGigMenu.Hide();
+        }
+    }
+
+    // A club's host greets the player as its cloud opens.
+    private void OnceNobodySpeaks(Action goOn)
+    {
+        StopListeningAll();
+        if (DialogHandler.Instance.IsWaitingForTap)
+        {
+            StartListening(Events.DialogFinished, () => OnceNobodySpeaks(goOn));
+        }
+        else
+        {
+            goOn();
         }
     }
 

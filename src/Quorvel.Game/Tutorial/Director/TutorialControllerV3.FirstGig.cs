@@ -3,8 +3,6 @@ namespace Quorvel.Game.Tutorial;
 // The sound check: placing records, hitting markers, one whole mix.
 public sealed partial class TutorialControllerV3
 {
-    private const float AboveTheLanes = 140;
-
     public void Chapter_Gig01()
     {
         switch (Enter(TutorialChapters.Chapter_Gig01))
@@ -28,49 +26,49 @@ public sealed partial class TutorialControllerV3
                 Bags.HideRecordStats();
                 Overlays.ShowDecksArrow();
                 Overlays.ShowRecordsArrow();
-                Explain(OverTheCrowd, ["Tutorial/ChapterGig01Step20"], goTo: 30);
+                Explain(Middle, ["Tutorial/ChapterGig01Step20"], goTo: 30);
                 break;
             case 30:
                 Bags.EnableClickOnBags();
                 Overlays.HideAllElements();
                 Hand.PlayRecordToDeckAnimation(random: true);
-                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog6");
+                Tell(Top, "Tutorial/Chapter01/dialog6");
                 On(Events.RecordPlacedToDeck, goTo: 40);
                 break;
             case 40:
                 Hand.StopAnimations();
                 Hand.PlayRecordToDeckAnimation(random: true);
-                Tell(AboveTheLanes, "Tutorial/ChapterGig01Step40");
+                Tell(Top, "Tutorial/ChapterGig01Step40");
                 On(Events.RecordPlacedToDeck, goTo: 50);
                 break;
             case 50:
                 Hand.EnableClickOnDeckAnimation();
-                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog11");
+                Tell(Top, "Tutorial/Chapter01/dialog11");
                 On(Events.MarkerHit, goTo: 60);
                 break;
             case 60:
-                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog12");
+                Tell(Top, "Tutorial/Chapter01/dialog12");
                 On(Events.MixingSuccessfulPrimary, goTo: 70);
                 break;
             case 70:
-                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog13");
+                Tell(Top, "Tutorial/Chapter01/dialog13");
                 StartListening(Events.MixingModeComplete, Gig01SecondPartMissed);
                 On(Events.CrossMarkerHit, goTo: 80);
                 break;
             case 80:
                 StopListeningAll();
-                Tell(AboveTheLanes, "Tutorial/Chapter01/dialog14");
+                Tell(Top, "Tutorial/Chapter01/dialog14");
                 On(Events.MixingSuccessfulSecondary, goTo: 90);
                 break;
             case 90:
-                Tell(AboveTheLanes, "Tutorial/ChapterGig01Step90");
+                Tell(Top, "Tutorial/ChapterGig01Step90");
                 On(Events.MixingModeComplete, goTo: 100);
                 break;
             case 100:
                 MusicController.Instance.EndGig();
                 DiscoBaseHandler.Instance.PlayIdleLightsAnimation();
                 Bags.DisableClickOnBags();
-                Explain(OverTheCrowd, ["Tutorial/Chapter01/dialog16"], goTo: 110);
+                Explain(Middle, ["Tutorial/Chapter01/dialog16"], goTo: 110);
                 break;
             case 110:
                 TextBox.HideText();

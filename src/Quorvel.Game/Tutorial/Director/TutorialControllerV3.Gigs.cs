@@ -5,8 +5,6 @@ public sealed partial class TutorialControllerV3
 {
     private const int FameForTheSecondClub = 100;
     private const float RemarkSeconds = 5;
-    private const float BelowTheDisplay = 430;
-    private const float OverTheCrowd = 760;
 
     private static GigUiHandler Display => GigUiHandler.Instance;
 
@@ -24,13 +22,13 @@ public sealed partial class TutorialControllerV3
                 Display.HideHypeMeter();
                 Bags.HideRecordStats();
                 ShowRecordsButHoldThem();
-                Explain(BelowTheDisplay, ["Tutorial/ChapterGig02Step10"], goTo: 20);
+                Explain(High, ["Tutorial/ChapterGig02Step10"], goTo: 20);
                 break;
             case 20:
                 Overlays.HideAllElements();
                 Bags.EnableClickOnBags();
                 Hand.PlayRecordToDeckAnimation(random: true);
-                Tell(BelowTheDisplay, "Tutorial/ChapterGig02Step20");
+                Tell(High, "Tutorial/ChapterGig02Step20");
                 On(Events.RecordPlacedToDeck, goTo: 30);
                 break;
             case 30:
@@ -61,12 +59,12 @@ public sealed partial class TutorialControllerV3
                 Display.HideHypeMeter();
                 ShowRecordsButHoldThem();
                 Overlays.ShowReachInfo();
-                Explain(OverTheCrowd, ["Help/stats10", "Help/stats11"], goTo: 20);
+                Explain(Middle, ["Help/stats10", "Help/stats11"], goTo: 20);
                 break;
             case 20:
                 Overlays.HideAllElements();
                 Overlays.ShowImpactInfo();
-                Explain(OverTheCrowd, ["Help/stats12", "Help/club6"], goTo: 25);
+                Explain(Middle, ["Help/stats12", "Help/club6"], goTo: 25);
                 break;
             case 25:
                 Bags.EnableClickOnBags();
@@ -96,7 +94,7 @@ public sealed partial class TutorialControllerV3
             case 10:
                 ShowRecordsButHoldThem();
                 Overlays.ShowDomAnimation();
-                Explain(OverTheCrowd, ["Tutorial/ChapterGig04Step10"], () =>
+                Explain(Middle, ["Tutorial/ChapterGig04Step10"], () =>
                 {
                     Overlays.HideDomAnimation();
                     Bags.EnableClickOnBags();
@@ -109,7 +107,7 @@ public sealed partial class TutorialControllerV3
                 break;
             case 30:
                 ClickBlockerController.Instance.DisableClickBlock();
-                Tell(High, "Tutorial/ChapterGig04Step30");
+                Tell(Top, "Tutorial/ChapterGig04Step30");
                 On(Events.LoadingUiFadedIn, Chapter_City04);
                 Save.AcquireFame(FameForTheSecondClub);
                 break;
@@ -129,7 +127,7 @@ public sealed partial class TutorialControllerV3
 
     private static void Remark(string term)
     {
-        Tell(BelowTheDisplay, term);
+        Tell(High, term);
         TextBox.HideAfterSeconds(RemarkSeconds);
     }
 

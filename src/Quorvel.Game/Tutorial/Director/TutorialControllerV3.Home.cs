@@ -16,11 +16,12 @@ public sealed partial class TutorialControllerV3
                 Map.DisableMapScroll();
                 Lock(MapHome, MapStore, MapClub01);
                 Hand.PointOnUiObject(QuestClaim, flippedHorizontal: true, withClickAnim: true, flippedVertical: true);
-                Tell(Low, "Tutorial/Chapter01/dialog20");
+                Tell(High, "Tutorial/Chapter01/dialog20");
                 On(Events.QuestMenuOpened, goTo: 20);
                 break;
             case 20:
                 QuestsMenu.Instance.SetTutorial();
+                TextBox.MoveTo(Low);
                 Hand.PointOnUiObject(StoryQuestClaimButton);
                 On(Events.QuestClaimed, goTo: 30);
                 break;
@@ -44,7 +45,7 @@ public sealed partial class TutorialControllerV3
                 break;
             case 70:
                 HomeMenu.Instance.RecordBagButtonClicked();
-                Guide(HomeYellowRecord, High, "Tutorial/Chapter02/dialog13");
+                Guide(HomeYellowRecord, Low, "Tutorial/Chapter02/dialog13");
                 On(Events.HomeInsightsViewOpened, goTo: 80);
                 break;
             case 80:
@@ -52,11 +53,11 @@ public sealed partial class TutorialControllerV3
                 InfoMenu.Instance.DisableBack();
                 InfoMenu.Instance.DisableHelp();
                 InfoMenu.Instance.ShowTutorialHighlight();
-                Explain(High, ["Tutorial/Chapter02/dialog15"], goTo: 90);
+                Explain(Low, ["Tutorial/Chapter02/dialog15"], goTo: 90);
                 break;
             case 90:
                 InfoMenu.Instance.HideTutorialHighlight();
-                Guide(InsightsUpgrade, High, "Tutorial/Chapter02/dialog14");
+                Guide(InsightsUpgrade, Top, "Tutorial/Chapter02/dialog14");
                 On(Events.HomeYellowRecordUpgraded, goTo: 100);
                 break;
             case 100:
@@ -66,7 +67,7 @@ public sealed partial class TutorialControllerV3
             case 110:
                 LeaveHome();
                 LockQuestButton();
-                LeadOnlyTo(MapClub01, Low, "Tutorial/ChapterCity03Step110");
+                LeadOnlyTo(MapClub01, High, "Tutorial/ChapterCity03Step110");
                 On(Events.ClubViewOpened, goTo: 120);
                 break;
             case 120:
@@ -86,7 +87,7 @@ public sealed partial class TutorialControllerV3
                 break;
             case 140:
                 PreGigMenu.Instance.HideTutorialInfo();
-                Guide(PregigCollectionButton, High, "Tutorial/ChapterCity03Step140");
+                Guide(PregigCollectionButton, Top, "Tutorial/ChapterCity03Step140");
                 PreGigMenu.Instance.EnableCollectionButtons();
                 On(Events.PregigRecordSelected, goTo: 145);
                 break;
@@ -98,7 +99,8 @@ public sealed partial class TutorialControllerV3
                 break;
             case 150:
                 PreGigMenu.Instance.DisableAllRecordButtons();
-                Guide(PregigPlayButton, High, "Tutorial/ChapterCity03Step150");
+                Tell(Top, "Tutorial/ChapterCity03Step150");
+                Hand.PointOnUiObject(PregigPlayButton, flippedVertical: true);
                 On(Events.PregigStartClicked, Chapter_Gig04);
                 break;
         }

@@ -35,7 +35,7 @@ public sealed partial class TutorialControllerV3
                 Say(goTo: 40, Bror("Tutorial/Chapter02/dialog3"));
                 break;
             case 40:
-                Guide(OneOffYellowRecord, High, "Tutorial/Chapter02/dialog4");
+                Guide(OneOffYellowRecord, Top, "Tutorial/Chapter02/dialog4");
                 On(Events.StoreBuyOpened, goTo: 50);
                 break;
             case 50:
@@ -60,11 +60,11 @@ public sealed partial class TutorialControllerV3
                 QuestManager.Instance.SetupQuestsFirstTime();
                 LockQuestButton();
                 QuestUIHandler.Instance.AnimateTutorial();
-                Explain(Low, ["Tutorial/ChapterCity02Step80"], goTo: 95);
+                Explain(High, ["Tutorial/ChapterCity02Step80"], goTo: 95);
                 break;
             case 95:
                 Unlock(MapClub01);
-                Guide(MapClub01, Low, "Tutorial/ChapterCity02Step95");
+                Guide(MapClub01, High, "Tutorial/ChapterCity02Step95");
                 On(Events.ClubViewOpened, goTo: 100);
                 break;
             case 100:

@@ -6,6 +6,12 @@ namespace Quorvel.Game.Tutorial;
 /// </summary>
 public sealed partial class TutorialControllerV3(TutorialSetup setup) : TutorialDirector<TutorialControllerV3>
 {
+    // The heights at which the text box stands. Each step takes one that leaves free what it speaks of.
+    private const float Top = 140;
+    private const float High = 400;
+    private const float Middle = 760;
+    private const float Low = 1700;
+
     private static TextBoxController TextBox => TextBoxController.Instance;
 
     public override void NextStep()
