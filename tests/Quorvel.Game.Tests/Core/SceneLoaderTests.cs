@@ -24,7 +24,7 @@ public sealed class SceneLoaderTests : IDisposable
 
         Time.Scale = 0;
         SceneLoader.Instance.LoadScene(Scenes.City, reload: true);
-        _game.Run(0.5);
+        _game.Run(LoadingUiHandler.Instance.ShowDuration / 2);
         Assert.Null(_game.Stage.Interface.ControlAt(new Vector2(540, 960)));
         SceneLoader.Instance.ReloadCurrentScene();
         _game.Run(5);
@@ -40,7 +40,7 @@ public sealed class SceneLoaderTests : IDisposable
         screen.Show();
         _game.Run(1.1);
         screen.Hide();
-        _game.Run(0.5);
+        _game.Run(LoadingUiHandler.Instance.ShowDuration / 2);
         screen.Show();
         _game.Run(2);
         Assert.True(screen.IsUp);

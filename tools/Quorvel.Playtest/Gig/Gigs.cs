@@ -3,6 +3,8 @@ namespace Quorvel.Playtest;
 /// <summary>Takes a playtest straight into a gig, past the city's menus.</summary>
 public static class Gigs
 {
+    private const double FlightSeconds = 0.5;
+
     public static GigSetupDefinition WithLevel(int levelId) =>
         GigSetupHandler.Instance.Gigs.FirstOrDefault(gig => gig.LevelId == levelId)
             ?? throw new PlaytestFailure($"No gig has the level {levelId}.");
@@ -18,6 +20,7 @@ public static class Gigs
         SceneLoader.Instance.LoadScene(Scenes.Club);
         game.WaitForScene(Scenes.Club);
         game.RunUntil(() => RecordBagHandler.Instance.BagsEnabled);
+        game.Run(FlightSeconds);
         return new GigBot(game);
     }
 }
