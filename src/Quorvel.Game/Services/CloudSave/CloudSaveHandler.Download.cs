@@ -16,7 +16,14 @@ public sealed partial class CloudSaveHandler
             throw new InvalidDataException();
         }
 
-        SceneLoader.Instance.ReloadCurrentScene();
+        if (TutorialControllerV3.Instance.TutorialOnGoing)
+        {
+            TutorialControllerV3.Instance.StartOver();
+        }
+        else
+        {
+            SceneLoader.Instance.ReloadCurrentScene();
+        }
     }
 
     private async Task GetSaveFromCloudAsync()

@@ -23,6 +23,20 @@ public sealed partial class TutorialControllerV3
         }
     }
 
+    /// <summary>Another save has taken the place of the one being played: the city starts again, and goes by that one.</summary>
+    public void StartOver()
+    {
+        StopListeningAll();
+        StopGuiding();
+        Hand.StopRecordToDeckAnimation();
+        Hand.DisableClickOnDeckAnimation();
+        Overlays.HideAllElements();
+        Overlays.HideDomAnimation();
+        DialogHandler.Instance.ClearDialog(invokeAction: false);
+        (StepIndex, TutorialOnGoing) = (0, false);
+        SceneLoader.Instance.LoadScene(Scenes.City, reload: true);
+    }
+
     public void SavepointChapterCity02Action()
     {
         Lock(HighlightableUiObjects.MapHome, HighlightableUiObjects.MapClub01);

@@ -63,6 +63,9 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
         TutorialOnGoing = false;
     }
 
+    // The settings hide the map, and a step taken meanwhile would find nothing to point at or to unlock.
+    protected override void OnUpdate() => TextBox.IsSetAside = SettingsMenu.Exists;
+
     protected override void OnStoppedListening(Events listenedTo) => Log.Info(listenedTo.ToString());
 
     /// <summary>Shows an instruction with its middle at a height of the screen.</summary>

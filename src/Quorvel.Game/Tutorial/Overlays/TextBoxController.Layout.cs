@@ -2,6 +2,7 @@ namespace Quorvel.Game.Tutorial;
 
 public sealed partial class TextBoxController
 {
+    private Canvas _canvas = null!;
     private Element _parentObject = null!;
     private Label _contentText = null!;
     private Image _relatedImage = null!;

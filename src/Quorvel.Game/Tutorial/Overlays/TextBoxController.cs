@@ -11,6 +11,13 @@ public sealed partial class TextBoxController : Singleton<TextBoxController>
 
     public bool IsShown => _parentObject.Active;
 
+    /// <summary>Keeps the box out of sight and reach without ending its text.</summary>
+    public bool IsSetAside
+    {
+        get => !_canvas.Active;
+        set => _canvas.Active = !value;
+    }
+
     public void InitializeTextBox() => HideText();
 
     public void ShowText(string content, bool showButton = false, Action? buttonAction = null, string? relatedSprite = null)
@@ -51,6 +58,6 @@ public sealed partial class TextBoxController : Singleton<TextBoxController>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Owner.AddChild(Build());
+        _canvas = Owner.AddChild(Build());
     }
 }
