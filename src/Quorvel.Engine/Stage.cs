@@ -86,7 +86,17 @@ public sealed class Stage : IDisposable
         Scenes.DestroyDoomed();
     }
 
-    public void ReleaseUnusedAssets() => ReleasingAssets?.Invoke();
+    /// <summary>Frees what nothing uses any longer. It takes a moment, so call it behind a loading screen.</summary>
+    public void ReleaseUnusedAssets()
+    {
+        ReleasingAssets?.Invoke();
+
+        // Left to itself the collector would keep the last gig's music beside the next one's. Unheard, none is decoded.
+        if (Audio.Renders)
+        {
+            GC.Collect();
+        }
+    }
 
     public void Dispose()
     {

@@ -7,6 +7,11 @@ internal sealed unsafe class SurfacePass(GL gl) : IDisposable
 {
     private const float AdditiveGlow = 0.3f;
 
+    // A software renderer paints nothing until it is flushed. In a few portions, its threads paint one while the next is prepared.
+    private const int TrianglesInPortion = 7000;
+    private const int TrianglesLikeABatch = 100;
+    private const int TrianglesLikeAnInstance = 10;
+
     private readonly ShaderProgram _plain = Compile(gl, "");
     private readonly ShaderProgram _textured = Compile(gl, "#define TEXTURED");
     private readonly GpuMeshes _meshes = new(gl);
@@ -21,12 +26,18 @@ internal sealed unsafe class SurfacePass(GL gl) : IDisposable
         _meshes.Upload(frame.Batches);
         gl.Enable(EnableCap.DepthTest);
 
-        var drawn = 0;
+        var (drawn, portion) = (0, 0);
         foreach (var batch in frame.Batches)
         {
             Apply(batch.State, marksGlow);
             _meshes.Draw(batch.State.Mesh, drawn, batch.Instances.Length);
             drawn += batch.Instances.Length;
+            portion += TrianglesLikeABatch + (batch.Instances.Length * (TrianglesLikeAnInstance + batch.State.Mesh.TriangleCount));
+            if (portion > TrianglesInPortion || batch == frame.Batches[^1])
+            {
+                gl.Flush();
+                portion = 0;
+            }
         }
 
         gl.Disable(EnableCap.DepthTest);

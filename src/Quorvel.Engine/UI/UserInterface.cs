@@ -13,6 +13,8 @@ public sealed class UserInterface : IInputHandler
     {
         _pointer = new PointerRouter(this);
         Art.Folder = Path.Combine(options.ContentFolder, "art");
+        Stage.Current.ReleasingAssets += _painter.Rasters.ReleaseUnused;
+        Stage.Current.Ended += _painter.Rasters.Clear;
     }
 
     /// <summary>The text field that has the keys.</summary>

@@ -15,13 +15,7 @@ internal static class MemoryBench
     {
         using var game = FullestGig.Prepare(options with { Window = WindowUse.Screenshots });
         var frame = 0;
-        game.Stepped += _ =>
-        {
-            if (++frame % FramesBetweenPictures == 0)
-            {
-                game.Window!.Show(game.Stage);
-            }
-        };
+        game.Stepped += _ => game.DrawsFrames = ++frame % FramesBetweenPictures == 0;
 
         var settled = Travel(game, SettlingTrips);
         var last = Travel(game, Trips - SettlingTrips);

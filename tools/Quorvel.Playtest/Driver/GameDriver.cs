@@ -21,6 +21,7 @@ public sealed partial class GameDriver : IDisposable
         DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("quorvel-playtest-").FullName;
         Clock = new WallClock(Options.StartsAt);
         Window = Options.Window == WindowUse.None ? null : new GameWindow(Options.WindowHeight);
+        DrawsFrames = Options.Window == WindowUse.EveryFrame;
         Log.Written += Record;
         Stage = Boot();
     }
@@ -37,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
     public Stage Stage { get; private set; }
 
     public GameWindow? Window { get; }
+
+    /// <summary>Whether each frame is drawn into the window.</summary>
+    public bool DrawsFrames { get; set; }
 
     /// <summary>The log since the last start.</summary>
     public IReadOnlyList<LogEntry> LogEntries => _log;
@@ -61,7 +65,7 @@ public sealed partial class GameDriver : IDisposable
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Stage.Step(seconds);
         var logicMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (Options.Window == WindowUse.EveryFrame)
+        if (DrawsFrames)
         {
             Window!.PumpEvents(Stage.Input);
             Window.Show(Stage);

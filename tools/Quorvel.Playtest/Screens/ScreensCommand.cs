@@ -17,7 +17,7 @@ public sealed class ScreensCommand : PlaytestCommand
 
     public static void Walk(Album album, Language language, DriverOptions options, string only = "")
     {
-        foreach (var tour in Discovery.InstancesOf<Tour>().Where(tour => tour.GetType().Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)))
+        foreach (var tour in Tour.Named(only))
         {
             using var game = new GameDriver(options);
             tour.Walk(game.From(Saves.MidGame, _ => LocalizationHelper.ChangeLanguage(language), tour.Prepare), album);

@@ -8,7 +8,8 @@ internal sealed class Painter
     private const float HoverLight = 0.12f;
 
     private static readonly SKPaint Paint = new() { StrokeJoin = SKStrokeJoin.Round };
-    private static long _frame;
+
+    public Painter() => Rasters = new RasterCache(this);
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
@@ -16,7 +17,9 @@ internal sealed class Painter
 
     public PaintState State { get; set; }
 
-    public long Frame => _frame;
+    public RasterCache Rasters { get; }
+
+    public long Frame { get; private set; }
 
     /// <summary>Pixels to a unit of the screen.</summary>
     public float PixelsPerUnit { get; private set; }
@@ -31,7 +34,7 @@ internal sealed class Painter
         var origin = canvas.TotalMatrix;
         var matrix = Matrix3x2.CreateScale(pixelSize / Rect.Screen.Size) * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
         (Canvas, State, PixelsPerUnit) = (canvas, new PaintState(matrix, Rect.Screen.Transform(matrix)), Math.Max(matrix.M11, matrix.M22));
-        _frame++;
+        Frame++;
     }
 
     /// <summary>Gets ready to paint within an area; false when none of it can be seen.</summary>

@@ -37,11 +37,11 @@ internal sealed class PictureView
         if (_raster is null or { IsDisposed: true })
         {
             // A picture that pops in is first seen tiny, so start from no less than its laid-out size.
-            _raster = RasterCache.Get(Picture, PixelSize(box, Math.Max(painter.PixelScale, painter.PixelsPerUnit)), painter.Frame);
+            _raster = painter.Rasters.Get(Picture, PixelSize(box, Math.Max(painter.PixelScale, painter.PixelsPerUnit)));
         }
         else if (_steadyFrames == FramesToSettle && wanted != _raster.Size)
         {
-            _raster = RasterCache.Get(Picture, wanted, painter.Frame);
+            _raster = painter.Rasters.Get(Picture, wanted);
         }
 
         _raster.LastDrawn = painter.Frame;

@@ -3,38 +3,52 @@ using SkiaSharp;
 namespace Quorvel.Engine.UI;
 
 /// <summary>Keeps rendered pictures up to a memory budget, dropping those that were drawn longest ago.</summary>
-internal static class RasterCache
+internal sealed class RasterCache(Painter painter)
 {
-    private const long Budget = 160 << 20;
+    // Pictures are rendered to suit the window, so the budget grows with it.
+    private const int BudgetInScreens = 32;
 
-    private static readonly Dictionary<(Picture, SKSizeI), Raster> Rasters = [];
-    private static long _bytes;
+    private readonly Dictionary<(Picture, SKSizeI), Raster> _rasters = [];
+    private long _bytes;
 
-    public static Raster Get(Picture picture, SKSizeI size, long frame)
+    private long Budget => (long)(BudgetInScreens * 4 * Stage.Width * Stage.Height * painter.PixelsPerUnit * painter.PixelsPerUnit);
+
+    public Raster Get(Picture picture, SKSizeI size)
     {
-        if (!Rasters.TryGetValue((picture, size), out var raster))
+        if (!_rasters.TryGetValue((picture, size), out var raster))
         {
-            raster = new Raster(picture.Render(size.Width, size.Height)) { LastDrawn = frame };
-            Rasters[(picture, size)] = raster;
+            raster = new Raster(Uploaded(picture.Render(size.Width, size.Height))) { LastDrawn = painter.Frame };
+            _rasters[(picture, size)] = raster;
             _bytes += raster.Bytes;
-            Trim(frame);
+            Trim(Budget, keepFrom: painter.Frame - 1);
         }
 
         return raster;
     }
 
-    private static void Trim(long frame)
-    {
-        while (_bytes > Budget)
-        {
-            var (key, oldest) = Rasters.MinBy(entry => entry.Value.LastDrawn);
-            if (oldest.LastDrawn >= frame - 1)
-            {
-                // All that is left is on screen: dropping it would only have it rendered again.
-                return;
-            }
+    /// <summary>Drops every picture that is not on screen.</summary>
+    public void ReleaseUnused() => Trim(0, keepFrom: painter.Frame);
 
-            Rasters.Remove(key);
+    public void Clear() => Trim(0, keepFrom: long.MaxValue);
+
+    /// <summary>Moves the pixels to the graphics card, if that is what draws, so that they are not held twice.</summary>
+    private SKImage Uploaded(SKImage pixels)
+    {
+        if (painter.Canvas.Context is not GRContext card || pixels.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
+        {
+            return pixels;
+        }
+
+        pixels.Dispose();
+        return texture;
+    }
+
+    private void Trim(long budget, long keepFrom)
+    {
+        // What is on screen stays in any case: dropping it would only have it rendered again.
+        while (_bytes > budget && _rasters.MinBy(entry => entry.Value.LastDrawn) is var (key, oldest) && oldest.LastDrawn < keepFrom)
+        {
+            _rasters.Remove(key);
             _bytes -= oldest.Bytes;
             oldest.Dispose();
         }
