@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Quorvel.Desktop;
 using Quorvel.Desktop.Audio;
-using Quorvel.Engine.UI;
 using Quorvel.Game;
 using Quorvel.Game.Core;
 using Quorvel.LocalServices;
@@ -64,7 +63,7 @@ static void Play(string dataDir, string? backend)
 
     // Only now, so that they do not hold up the loading screen.
     window.ShowIcon("brand/app-icon");
-    Art.ReadAhead();
+    WarmUp.Run(stage, window);
 
     var pacer = new FramePacer();
     while (!stage.QuitRequested && !signals.Received)

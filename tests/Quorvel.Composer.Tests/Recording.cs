@@ -13,7 +13,7 @@ internal static class Recording
         var clip = new Clip(sampleCount, loops: true);
         for (var i = 0; i < sampleCount; i++)
         {
-            clip.Frames[i] = new Stereo(samples[i].X, samples[i].Y);
+            clip.Frames[i] = new Stereo(samples[i].ToVector().X, samples[i].ToVector().Y);
         }
 
         return clip;

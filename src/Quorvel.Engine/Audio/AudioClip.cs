@@ -6,7 +6,7 @@ public sealed class AudioClip
     private readonly string? _path;
     private int _sampleCount;
     private int _sampleRate;
-    private volatile Vector2[]? _samples;
+    private volatile PackedSample[]? _samples;
     private Task? _loading;
     private int _releases;
 
@@ -21,7 +21,7 @@ public sealed class AudioClip
     public AudioClip(string name, Vector2[] samples)
     {
         Name = name;
-        _samples = samples;
+        _samples = Array.ConvertAll(samples, PackedSample.From);
         (_sampleCount, _sampleRate) = (samples.Length, AudioEngine.SampleRate);
     }
 
@@ -38,7 +38,7 @@ public sealed class AudioClip
     /// <summary>The length in seconds.</summary>
     public float Length => (float)SampleCount / SampleRate;
 
-    internal Vector2[]? Samples => _samples;
+    internal PackedSample[]? Samples => _samples;
 
     /// <summary>Decodes the clip ahead of its use. Fails with an <see cref="InvalidDataException"/> that names a damaged file.</summary>
     public Task LoadAsync() => _samples is not null || !AudioEngine.Current.Renders ? Task.CompletedTask : _loading ??= DecodeAsync();

@@ -9,9 +9,9 @@ internal static class OggFile
             : throw new InvalidDataException("It holds no sound."));
 
     /// <summary>Decodes to stereo: a mono file plays on both sides, and channels beyond the second are dropped.</summary>
-    public static Vector2[] Decode(string path, int sampleCount) => Read(path, reader =>
+    public static PackedSample[] Decode(string path, int sampleCount) => Read(path, reader =>
     {
-        var samples = new Vector2[sampleCount];
+        var samples = new PackedSample[sampleCount];
         var channels = reader.Channels;
         var right = Math.Min(1, channels - 1);
         var block = new float[4096 * channels];
@@ -22,7 +22,7 @@ internal static class OggFile
             {
                 if (decoded < sampleCount)
                 {
-                    samples[decoded] = new Vector2(block[i], block[i + right]);
+                    samples[decoded] = PackedSample.From(new Vector2(block[i], block[i + right]));
                 }
             }
         }

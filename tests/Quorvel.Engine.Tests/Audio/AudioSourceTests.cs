@@ -40,7 +40,8 @@ public sealed class AudioSourceTests : IDisposable
         _rig.Run(0.2);
 
         Assert.Equal([Second / 5, 0, 2 * Second / 5, 16 * Second / 5], expected.Select(moment => moment.Position));
-        Assert.All(expected, moment => Assert.Equal(moment.Position, _rig.Heard[(int)moment.Time - 1].Y * 4 * Second, 1.5));
+        Assert.All(expected, moment =>
+            Assert.Equal(moment.Position % SoundRig.Count, _rig.Heard[(int)moment.Time - 1].Y * SoundRig.Count, 1.5));
     }
 
     [Fact]

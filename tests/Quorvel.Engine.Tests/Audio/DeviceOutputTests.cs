@@ -42,8 +42,8 @@ public sealed class DeviceOutputTests
         }
 
         // The loudspeaker is somewhere within the block before the one last rendered.
-        var heard = (block[0].Y * 20 * Second) - (Block / 2);
-        Assert.Equal(AudioEngine.LeadSamples, source.SamplePosition - heard, tolerance: Block * 0.7);
+        var heard = (block[0].Y * SoundRig.Count) - (Block / 2);
+        Assert.Equal(AudioEngine.LeadSamples, (source.SamplePosition - heard) % SoundRig.Count, tolerance: Block * 0.7);
     }
 
     [Fact]

@@ -4,10 +4,13 @@ using Quorvel.Engine.Scenes;
 
 namespace Quorvel.Engine.Tests.Audio;
 
-/// <summary>A stage whose sound is kept in memory, and clips in which every sample can be told from every other.</summary>
+/// <summary>A stage whose sound is kept in memory, and clips in which every sample can be told from those around it.</summary>
 internal sealed class SoundRig : IDisposable
 {
     public const int Beat = 21168;
+
+    /// <summary>How far a clip counts before it starts over.</summary>
+    public const int Count = PackedSample.FullScale;
 
     public SoundRig() => Stage = new Stage(new StageOptions { AudioOutput = new VirtualOutput(block => Heard.AddRange(block)) });
 
@@ -17,7 +20,7 @@ internal sealed class SoundRig : IDisposable
 
     /// <summary>A clip whose left channel names the clip and whose right channel counts its samples.</summary>
     public static Vector2[] Samples(float level, int length) =>
-        [.. Enumerable.Range(0, length).Select(sample => new Vector2(level, (float)sample / length))];
+        [.. Enumerable.Range(0, length).Select(sample => new Vector2(level, (float)(sample % Count) / Count))];
 
     public static BeatMap Part(Vector2[] samples) =>
         new(new AudioClip("part", samples), 125, [new BeatTrack("Beats", [.. Enumerable.Range(0, samples.Length / Beat).Select(i => i * Beat)])]);

@@ -1,3 +1,4 @@
+using Quorvel.Desktop;
 using Quorvel.Engine.Audio;
 using GraphicsLevel = Quorvel.Game.Core.GraphicSettingsHandler.GraphicsSettingsStates;
 
@@ -11,12 +12,16 @@ internal static class FullestGig
     private static GigSetupDefinition Gig =>
         GigSetupHandler.Instance.Gigs.MaxBy(gig => (gig.RandomDancers + gig.DancersWithColors.Sum(entry => entry.Amount), gig.LevelId))!;
 
-    /// <summary>Starts on the map, on Mid. As in the real program, the art has been read ahead and all sound is decoded and mixed.</summary>
+    /// <summary>Starts on the map, on Mid. As in the real program, it has warmed up, and all sound is decoded and mixed.</summary>
     public static GameDriver Prepare(DriverOptions options)
     {
         var game = new GameDriver(options with { Loudspeaker = () => new VirtualOutput(_ => { }) });
         game.From(Saves.MidGame, _ => Loadouts.PackFor(Gig, Difficulty), save => save.SetGraphicSettings(GraphicsLevel.Mid));
-        Art.ReadAhead();
+        if (game.Window is { } window)
+        {
+            WarmUp.Run(game.Stage, window);
+        }
+
         return game;
     }
 

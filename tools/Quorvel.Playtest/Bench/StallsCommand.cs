@@ -1,3 +1,5 @@
+using Quorvel.Desktop;
+
 namespace Quorvel.Playtest;
 
 /// <summary>Walks the tours and times the frames of the city, to find the screens that open late or scroll unevenly.</summary>
@@ -19,7 +21,7 @@ public sealed class StallsCommand : PlaytestCommand
         {
             using var game = new GameDriver(options with { Window = WindowUse.Screenshots });
             game.From(Saves.MidGame, tour.Prepare);
-            Art.ReadAhead();
+            WarmUp.Run(game.Stage, game.Window!);
             var album = new Album(folder: null);
             var frames = Watch(game, album);
             tour.Walk(game, album);
@@ -36,9 +38,6 @@ public sealed class StallsCommand : PlaytestCommand
     {
         var frames = new List<(int, double)>();
         var (count, ms) = (0, 0.0);
-
-        // The real program has drawn the map behind the loading screen.
-        game.Window!.Show(game.Stage);
         game.Stepped += cost =>
         {
             var isInCity = game.Stage.Scenes.ActiveIndex == (int)Scenes.City;

@@ -91,11 +91,11 @@ internal sealed class Voice
         return _position < length;
     }
 
-    private Vector2 Read(Vector2[] samples)
+    private Vector2 Read(PackedSample[] samples)
     {
         var index = (int)_position;
         var next = index + 1 < samples.Length ? samples[index + 1] : samples[_loop ? 0 : index];
-        return Vector2.Lerp(samples[index], next, (float)(_position - index));
+        return Vector2.Lerp(samples[index].ToVector(), next.ToVector(), (float)(_position - index));
     }
 
     private void MixTail(Span<Vector2> output)

@@ -9,6 +9,8 @@ namespace Quorvel.Engine.UI;
 /// <summary>An SVG file. Layout needs only its size; the drawing is read when it is first rendered.</summary>
 public sealed class Picture
 {
+    private const int PixelsInBand = 40_000;
+
     private readonly string _path;
     private SKPicture? _drawing;
     private volatile bool _isLoaded;
@@ -30,15 +32,15 @@ public sealed class Picture
     /// <summary>Renders the picture, stretched to a size in pixels, as premultiplied RGBA.</summary>
     public SKImage Render(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
         Load();
-        if (_drawing is { } drawing)
-        {
-            surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-            surface.Canvas.DrawPicture(drawing);
-        }
 
-        return surface.Snapshot();
+        // A backdrop would take one core several frames, so all of them share it.
+        var bands = Math.Clamp(width * height / PixelsInBand, 1, Math.Min(height, 2 * Environment.ProcessorCount));
+        Parallel.For(0, bands, band => PaintRows(bitmap, height * band / bands, height * (band + 1) / bands));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     internal static Picture? Open(string name, string path)
@@ -80,6 +82,17 @@ public sealed class Picture
     }
 
     private static float Number(string? text) => float.Parse(text.AsSpan().TrimEnd("px"), CultureInfo.InvariantCulture);
+
+    private void PaintRows(SKBitmap bitmap, int top, int bottom)
+    {
+        if (_drawing is { } drawing)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+            canvas.Scale(bitmap.Width / drawing.CullRect.Width, bitmap.Height / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        }
+    }
 
     private SKPicture? Parse()
     {

@@ -1,0 +1,61 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Quorvel.Engine.Routines;
+using Quorvel.Engine.UI;
+using Quorvel.Game;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Does behind the loading screen what would otherwise hold up the first opening of each screen.</summary>
+public static class WarmUp
+{
+    private const string AnyPicture = "icons/cash";
+
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    public static void Run(Stage stage, GameWindow window)
+    {
+        Art.ReadAhead();
+        Background.Run(CompileCode).Forget();
+        CompileShaders(stage, window);
+    }
+
+    private static void CompileCode()
+    {
+        var methods = typeof(Stage).Assembly.GetTypes().Concat(typeof(QuorvelGame).Assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.MethodImplementationFlags == 0);
+        foreach (var method in methods)
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+
+    /// <summary>Each way of painting is a shader of its own, compiled when first used. So this paints in every way, underneath it all.</summary>
+    private static void CompileShaders(Stage stage, GameWindow window)
+    {
+        var samples = from degrees in (float[])[0, 5]
+                      from alpha in (float[])[1, 0.5f]
+                      from sample in Samples()
+                      select sample.Size(100).Turned(degrees).Faded(alpha);
+        var canvas = stage.Scenes.Persistent.AddChild(new Canvas([.. samples]) { SortingOrder = int.MinValue });
+        window.Show(stage);
+        canvas.Active = false;
+        canvas.Destroy();
+    }
+
+    private static Element[] Samples() =>
+    [
+        .. from radius in (float[])[0, 20, 50]
+           from box in (Box[])[new(Color.Grey, radius), new Box(Color.Grey, radius) { ShineOffset = 0 }.Shaded(Color.White)]
+           select box.Outlined(Color.White).Glowing(Color.White),
+        new Image(AnyPicture) { ShineOffset = 0 },
+        new Image(AnyPicture) { Color = Color.Grey },
+        new Image(AnyPicture) { IsGrey = true },
+        new Image(AnyPicture) { Radius = 20 },
+        new Image(AnyPicture) { Radius = 20, IsGrey = true },
+        new Image(AnyPicture) { FillMode = FillMode.Radial, FillAmount = 0.5f },
+        new Label("0").Outlined(Color.Grey),
+    ];
+}
