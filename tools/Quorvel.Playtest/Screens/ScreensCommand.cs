@@ -20,7 +20,8 @@ public sealed class ScreensCommand : PlaytestCommand
         foreach (var tour in Tour.Named(only))
         {
             using var game = new GameDriver(options);
-            tour.Walk(game.From(Saves.MidGame, _ => LocalizationHelper.ChangeLanguage(language), tour.Prepare), album);
+            Action<GameDataHandler> progress = tour.IsForNewPlayer ? _ => { } : Saves.MidGame;
+            tour.Walk(game.From(progress, _ => LocalizationHelper.ChangeLanguage(language), tour.Prepare), album);
         }
 
         if (album.Faults.Count > 0)

@@ -6,11 +6,14 @@ public abstract class Tour
     public static IEnumerable<Tour> Named(string prefix) =>
         Discovery.InstancesOf<Tour>().Where(tour => tour.GetType().Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Changes the mid-game save that the walk starts from.</summary>
+    /// <summary>Whether the walk starts with the comic, on a new save, rather than on the map of a mid-game one.</summary>
+    public virtual bool IsForNewPlayer => false;
+
+    /// <summary>Changes the save that the walk starts from.</summary>
     public virtual void Prepare(GameDataHandler save)
     {
     }
 
-    /// <summary>Starts on the map, and takes a picture of every screen on the way.</summary>
+    /// <summary>Takes a picture of every screen on the way.</summary>
     public abstract void Walk(GameDriver game, Album album);
 }

@@ -111,7 +111,7 @@ public sealed class Pupil(GameDriver game)
         if (!_hasLooked && game.Seconds - _reachedAt >= ReadingSeconds)
         {
             _hasLooked = true;
-            Looked?.Invoke($"{(int)saved.Chapter}-{saved.Chapter}-{saved.Step:000}");
+            Looked?.Invoke($"{(int)saved.Chapter}-{saved.Step:000}");
             if (IsClumsy && _fumbledAt.Add((saved.Chapter, saved.Step)))
             {
                 Fumble();

@@ -1,0 +1,97 @@
+using Quorvel.Game.Gig;
+using static Quorvel.Game.Tutorial.TutorialChapters;
+
+namespace Quorvel.Game.Tests.Tutorial;
+
+public sealed class TutorialTests
+{
+    private static GameDataHandler Save => GameDataHandler.Instance;
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_new_player_who_does_as_told_ends_on_an_open_map(bool isClumsy, int seed)
+    {
+        using var game = new GameDriver(new DriverOptions { Seed = seed });
+        new Pupil(game) { IsClumsy = isClumsy }.PlayToTheEnd();
+        game.Run(1);
+
+        Assert.Equal((Done, false), (TutorialControllerV3.Instance.CurrentChapter, TutorialControllerV3.Instance.TutorialOnGoing));
+        Assert.Equal(1, Save.GetUnlockedStep());
+        Assert.Null(HelperFingerScript.Instance.Fingertip);
+        Assert.All(["Club2", "Club1", "Home", "Store"], building =>
+        {
+            game.Press(building);
+            game.Run(1);
+            Assert.IsNotType<MapMenu>(MenuManager.Instance.TopMenu);
+            game.FinishDialog();
+            game.Back();
+        });
+    }
+
+    [Fact]
+    public void It_can_be_finished_from_every_save_point()
+    {
+        List<(string Point, string Save)> saves;
+        using (var game = new GameDriver())
+        {
+            saves = TutorialCommand.CollectSaves(game);
+        }
+
+        Assert.All(saves, saved => TutorialCommand.FinishFrom(saved, new DriverOptions()));
+    }
+
+    [Fact]
+    public void A_missed_cross_repeats_the_first_mix()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_Gig01, 0));
+        PlayTo(game, Chapter_Gig01, 70);
+
+        game.RunUntil(() => Save.TutorialSavePoint.Step == 40, withinSeconds: 90);
+
+        PlayTo(game, Chapter_City01, 0);
+    }
+
+    [Fact]
+    public void The_second_gig_cannot_be_quit_and_moves_on_without_a_smiley()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City01, 0));
+        PlayTo(game, Chapter_Gig02, 30);
+
+        game.Back();
+        Assert.False(GameController.Instance.GamePaused);
+
+        while (!GameController.Instance.GigEnded)
+        {
+            ScoreSystem.Instance.Score = 0;
+            game.Step();
+        }
+
+        Assert.Equal(50, Save.TutorialSavePoint.Step);
+        new Pupil(game).PlayToTheEnd();
+    }
+
+    [Fact]
+    public void The_text_box_waits_while_the_settings_are_open()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City02, 0));
+        PlayTo(game, Chapter_City02, 80);
+
+        game.Press("Settings");
+        game.Run(1);
+        Assert.False(game.CanPress("TutorialContinue"));
+
+        game.Back();
+        PlayTo(game, Chapter_Gig03, 0);
+    }
+
+    private static void PlayTo(GameDriver game, TutorialChapters chapter, int step)
+    {
+        var pupil = new Pupil(game);
+        while ((Save.TutorialSavePoint.Chapter, Save.TutorialSavePoint.Step) != (chapter, step))
+        {
+            Assert.False(Pupil.IsDone, $"The tutorial ended without passing {chapter} {step}.");
+            pupil.Move();
+        }
+    }
+}
