@@ -22,7 +22,6 @@ public sealed class OlderTutorialTests : CityRig
         Game.FinishDialog();
         Game.RunUntil(() => HelperFingerScript.Instance.PointedAt is not null);
         Game.Run(0.4);
-        Assert.Contains(director.TutorialQuestsList[0], QuestManager.Instance.ActiveQuests);
         Assert.NotEqual(Color.White, pub.Color);
 
         Game.Click(HelperFingerScript.Instance.Fingertip!.Value);

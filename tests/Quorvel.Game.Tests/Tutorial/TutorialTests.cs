@@ -42,12 +42,12 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_missed_cross_repeats_the_first_mix()
+    public void The_first_mix_can_be_finished_long_after_its_record_has_run_out()
     {
         using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_Gig01, 0));
         PlayTo(game, Chapter_Gig01, 70);
 
-        game.RunUntil(() => Save.TutorialSavePoint.Step == 40, withinSeconds: 90);
+        game.Run(90);
 
         PlayTo(game, Chapter_City01, 0);
     }
@@ -74,7 +74,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_text_box_waits_while_the_settings_are_open()
     {
-        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City02, 0));
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City02, 0), save => save.AcquireCash(100));
         PlayTo(game, Chapter_City02, 80);
 
         game.Press("Settings");
