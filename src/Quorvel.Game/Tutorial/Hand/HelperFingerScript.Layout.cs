@@ -65,7 +65,9 @@ public sealed partial class HelperFingerScript
 
     private void Conceal() => _hand.Alpha = 0;
 
-    private void Flip(bool horizontal, bool vertical) => _hand.LocalEuler = new Vector3(0, horizontal ? 180 : 0, vertical ? 90 : 0);
+    // Turned on its side it comes from the left, and mirrored as well it comes from the right.
+    private void Flip(bool horizontal, bool vertical) =>
+        _hand.LocalEuler = new Vector3(0, horizontal ? 180 : 0, !vertical ? 0 : horizontal ? -90 : 90);
 
     /// <summary>The finger hovers, comes down at one moment, sends out a ripple, and lifts at another.</summary>
     private void Touch(ref JointPose finger, float seconds, float down, float up)
