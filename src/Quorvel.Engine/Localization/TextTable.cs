@@ -17,7 +17,8 @@ public sealed class TextTable
         var table = new TextTable();
         foreach (var (index, rawLine) in lines.Index())
         {
-            var line = rawLine.Trim();
+            // A no-break space at the end is part of the text: French needs one before a colon that the game adds.
+            var line = rawLine.Trim(' ', '\t', '\r');
             if (line.Length == 0 || line[0] == '#')
             {
                 continue;

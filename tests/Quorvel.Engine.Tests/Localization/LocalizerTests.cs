@@ -25,6 +25,10 @@ public sealed class LocalizerTests : IDisposable
         Assert.Equal(["German: Terms/Nothing", "German: Terms/Sum"], Localizer.MissingTerms);
     }
 
+    [Fact]
+    public void ANoBreakSpaceAtTheEndIsKept() =>
+        Assert.Equal("Rang\u00A0", TextTable.Parse("French.txt", ["Terms/Rank = Rang\u00A0 \t"]).Find("Terms/Rank"));
+
     [Theory]
     [InlineData("Terms/Play = Again", "French.txt, line 2: the term \"Terms/Play\" is there twice.")]
     [InlineData("Just words", "French.txt, line 2: expected \"Term = text\".")]

@@ -32,6 +32,7 @@ public sealed class LabelTests : InterfaceRig
     [InlineData("Wraps to a second line without shrinking", 500, 120, 40, 40, false)]
     [InlineData("Too many words for the one line that there is room for", 700, 44, 22, 28, false)]
     [InlineData("Geschwindigkeitsbegrenzung", 440, 400, 26, 33, false)]
+    [InlineData("Trop\u00A0long\u00A0pour\u00A0une\u00A0ligne\u00A0!", 440, 400, 26, 38, false)]
     [InlineData("Far too long a text for so small a box as this one", 100, 40, 18, 18, true)]
     public void A_label_wraps_then_shrinks_and_owns_up_when_it_cannot_fit(
         string text, float width, float height, float smallest, float largest, bool overflows)
