@@ -6,11 +6,7 @@ namespace Quorvel.Desktop.Rendering;
 internal sealed unsafe class SurfacePass(GL gl) : IDisposable
 {
     private const float AdditiveGlow = 0.3f;
-
-    // A software renderer paints nothing until it is flushed. In a few portions, its threads paint one while the next is prepared.
-    private const int TrianglesInPortion = 7000;
-    private const int TrianglesLikeABatch = 100;
-    private const int TrianglesLikeAnInstance = 10;
+    private const int TrianglesInPortion = 8000;
 
     private readonly ShaderProgram _plain = Compile(gl, "");
     private readonly ShaderProgram _textured = Compile(gl, "#define TEXTURED");
@@ -26,20 +22,24 @@ internal sealed unsafe class SurfacePass(GL gl) : IDisposable
         _meshes.Upload(frame.Batches);
         gl.Enable(EnableCap.DepthTest);
 
-        var (drawn, portion) = (0, 0);
+        var (drawn, triangles, previous) = (0, 0, (DrawBatch?)null);
         foreach (var batch in frame.Batches)
         {
+            // A software renderer paints nothing until it is flushed. Given portions, its threads paint one while the next is prepared.
+            if (triangles > TrianglesInPortion || (previous is { IsBackdrop: true } && !batch.IsBackdrop))
+            {
+                gl.Flush();
+                triangles = 0;
+            }
+
             Apply(batch.State, marksGlow);
             _meshes.Draw(batch.State.Mesh, drawn, batch.Instances.Length);
             drawn += batch.Instances.Length;
-            portion += TrianglesLikeABatch + (batch.Instances.Length * (TrianglesLikeAnInstance + batch.State.Mesh.TriangleCount));
-            if (portion > TrianglesInPortion || batch == frame.Batches[^1])
-            {
-                gl.Flush();
-                portion = 0;
-            }
+            triangles += batch.Instances.Length * batch.State.Mesh.TriangleCount;
+            previous = batch;
         }
 
+        gl.Flush();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);

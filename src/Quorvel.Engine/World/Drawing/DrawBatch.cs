@@ -12,7 +12,13 @@ public sealed class DrawBatch(DrawState state)
 
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
 
-    /// <summary>Opaque batches go first and from near to far, so that hidden pixels are not painted; the others from far to near.</summary>
+    /// <summary>Whether it is opaque and textured, like a floor or a wall: few corners, and many pixels.</summary>
+    public bool IsBackdrop => State is { Blend: Blend.Opaque, Texture: not null };
+
+    /// <summary>
+    /// Opaque batches go first and from near to far, so that hidden pixels are not painted; the others from far to near.
+    /// Backdrops lead, which gives a renderer's painting threads work while the corners of the rest are being placed.
+    /// </summary>
     internal static int Compare(DrawBatch left, DrawBatch right) => left.Precedence().CompareTo(right.Precedence());
 
     internal void Add(in DrawInstance instance, float distance)
@@ -35,5 +41,5 @@ public sealed class DrawBatch(DrawState state)
         _ranks.Clear();
     }
 
-    private (bool, int, float) Precedence() => (State.Blend != Blend.Opaque, State.Order, _ranks[0]);
+    private (bool, bool, int, float) Precedence() => (State.Blend != Blend.Opaque, !IsBackdrop, State.Order, _ranks[0]);
 }

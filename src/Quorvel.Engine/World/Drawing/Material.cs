@@ -27,7 +27,7 @@ public sealed class Material
     /// <summary>Whether it shows through whatever was drawn before it.</summary>
     public bool IsOnTop { get; set; }
 
-    /// <summary>Higher is drawn later. Opaque things come first in any case; a backdrop with a high order is not overpainted.</summary>
+    /// <summary>Higher is drawn later. Opaque things come first in any case, and among them those with a texture.</summary>
     public int Order { get; set; }
 
     public static Material Lit(Color? color = null, Texture? texture = null) => new() { Color = color ?? Color.White, Texture = texture };

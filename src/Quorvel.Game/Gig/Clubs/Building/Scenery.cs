@@ -19,7 +19,7 @@ internal sealed class Scenery(string name)
     public MeshBuilder Finery { get; } = new();
 
     /// <summary>
-    /// A painted surface, such as a floor or a wall, with its light in the picture. Drawn late, as most of it gets covered.
+    /// A painted surface, such as a floor or a wall, with its light in the picture. Drawn after the booth, which covers it.
     /// </summary>
     public void Surface(string art, int width, int height, Action<MeshBuilder> model)
     {
