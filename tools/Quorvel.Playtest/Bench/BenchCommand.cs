@@ -4,9 +4,9 @@ namespace Quorvel.Playtest;
 public sealed class BenchCommand : PlaytestCommand
 {
     // Memory comes after the frames, so that its peak covers a whole gig, and before the crowd, which no real gig has.
-    private static readonly OrderedDictionary<string, Action<DriverOptions, Figures>> Benches = new()
+    private static readonly OrderedDictionary<string, Action<GameDriver, Figures>> Benches = new()
     {
-        ["start"] = StartBench.Measure,
+        ["start"] = (_, figures) => StartBench.Measure(figures),
         ["frames"] = FrameBench.Measure,
         ["memory"] = MemoryBench.Measure,
         ["crowd"] = CrowdBench.Measure,
@@ -21,9 +21,10 @@ public sealed class BenchCommand : PlaytestCommand
     protected override object Play(ParseResult arguments, DriverOptions options)
     {
         var figures = new Figures();
+        using var game = FullestGig.Prepare(options);
         foreach (var (_, measure) in Benches.Where(bench => bench.Key == (arguments.GetValue(_only) ?? bench.Key)))
         {
-            measure(options, figures);
+            measure(game, figures);
         }
 
         return figures;

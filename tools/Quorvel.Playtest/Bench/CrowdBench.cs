@@ -5,9 +5,9 @@ internal static class CrowdBench
 {
     private const int Multiple = 4;
 
-    public static void Measure(DriverOptions options, Figures figures)
+    public static void Measure(GameDriver game, Figures figures)
     {
-        using var game = FullestGig.Prepare(options with { Window = WindowUse.None });
+        game.DrawsFrames = false;
 
         // Code that is still being compiled would make whichever crowd comes first look slow.
         LogicMs(game, crowds: 1);
@@ -26,8 +26,7 @@ internal static class CrowdBench
         game.Stepped += Record;
         bot.PlayToTheEnd();
         game.Stepped -= Record;
-        SceneLoader.Instance.LoadScene(Scenes.City);
-        game.WaitForScene(Scenes.City);
+        FullestGig.Leave(game);
         return Figures.Median(times);
 
         void Record(FrameCost cost) => times.Add(cost.LogicMs);

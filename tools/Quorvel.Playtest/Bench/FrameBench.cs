@@ -9,24 +9,18 @@ internal static class FrameBench
     private const double BudgetMs = 1000.0 / 60;
     private const int BareFrames = 1000;
 
-    public static void Measure(DriverOptions options, Figures figures)
+    public static void Measure(GameDriver game, Figures figures)
     {
-        using var game = FullestGig.Prepare(options with { Window = WindowUse.EveryFrame });
+        game.DrawsFrames = true;
         var bot = FullestGig.Enter(game);
         var bare = BareLoop(game.Window!);
         var (whole, mixing) = (new List<FrameCost>(1 << 14), new List<FrameCost>(1 << 14));
         bot.PlayUntil(() => bot.RecordsPlayed > 0);
 
         var collections = GC.CollectionCount(2);
-        game.Stepped += cost =>
-        {
-            whole.Add(cost);
-            if (GameController.Instance.MixingMode)
-            {
-                mixing.Add(cost);
-            }
-        };
+        game.Stepped += Record;
         bot.PlayToTheEnd();
+        game.Stepped -= Record;
         collections = GC.CollectionCount(2) - collections;
 
         var bareMs = Figures.Median([.. bare, .. BareLoop(game.Window!)]);
@@ -39,6 +33,16 @@ internal static class FrameBench
         figures.Note("logic_share", mixing.Average(cost => cost.LogicMs) / BudgetMs);
         figures.Note("bytes_per_frame", whole.Average(cost => cost.AllocatedBytes));
         figures.Note("gen2_collections", collections);
+        FullestGig.Leave(game);
+
+        void Record(FrameCost cost)
+        {
+            whole.Add(cost);
+            if (GameController.Instance.MixingMode)
+            {
+                mixing.Add(cost);
+            }
+        }
     }
 
     private static List<double> BareLoop(GameWindow window)

@@ -15,17 +15,19 @@ internal static class FullestGig
     /// <summary>Starts on the map, on Mid. As in the real program, it has warmed up, and all sound is decoded and mixed.</summary>
     public static GameDriver Prepare(DriverOptions options)
     {
-        var game = new GameDriver(options with { Loudspeaker = () => new VirtualOutput(_ => { }) });
+        var game = new GameDriver(options with { Window = WindowUse.Screenshots, Loudspeaker = () => new VirtualOutput(_ => { }) });
         game.From(Saves.MidGame, _ => Loadouts.PackFor(Gig, Difficulty), save => save.SetGraphicSettings(GraphicsLevel.Mid));
-        if (game.Window is { } window)
-        {
-            WarmUp.Run(game.Stage, window);
-        }
-
+        WarmUp.Run(game.Stage, game.Window!);
         return game;
     }
 
     public static GigBot Enter(GameDriver game) => game.EnterGig(Gig, Difficulty);
+
+    public static void Leave(GameDriver game)
+    {
+        SceneLoader.Instance.LoadScene(Scenes.City);
+        game.WaitForScene(Scenes.City);
+    }
 
     /// <summary>Brings the whole crowd in once more, each newcomer to where another already stands.</summary>
     public static void AddCrowd()

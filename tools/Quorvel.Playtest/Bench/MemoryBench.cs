@@ -11,18 +11,20 @@ internal static class MemoryBench
     // What a scene shows takes its memory whether it is drawn sixty times a second or six.
     private const int FramesBetweenPictures = 10;
 
-    public static void Measure(DriverOptions options, Figures figures)
+    public static void Measure(GameDriver game, Figures figures)
     {
-        using var game = FullestGig.Prepare(options with { Window = WindowUse.Screenshots });
         var frame = 0;
-        game.Stepped += _ => game.DrawsFrames = ++frame % FramesBetweenPictures == 0;
-
+        game.Stepped += DrawNowAndThen;
         var settled = Travel(game, SettlingTrips);
         var last = Travel(game, Trips - SettlingTrips);
+        game.Stepped -= DrawNowAndThen;
+
         using var process = Process.GetCurrentProcess();
         figures.Note("peak_mb", process.PeakWorkingSet64 / Figures.Megabyte);
         figures.Note("growth_mb", last.Live - settled.Live);
         figures.Note("resident_growth_mb", last.Resident - settled.Resident);
+
+        void DrawNowAndThen(FrameCost _) => game.DrawsFrames = ++frame % FramesBetweenPictures == 0;
     }
 
     /// <returns>The megabytes of live objects afterwards, and those of the whole process, which include pictures and the driver's.</returns>
@@ -32,8 +34,7 @@ internal static class MemoryBench
         {
             var bot = FullestGig.Enter(game);
             bot.PlayUntil(() => bot.Hits > 0);
-            GameController.Instance.ExitGig();
-            game.WaitForScene(Scenes.City);
+            FullestGig.Leave(game);
         }
 
         var live = GC.GetTotalMemory(forceFullCollection: true);

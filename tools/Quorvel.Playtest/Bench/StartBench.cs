@@ -8,7 +8,7 @@ internal static class StartBench
 {
     private const int Starts = 5;
 
-    public static void Measure(DriverOptions options, Figures figures) =>
+    public static void Measure(Figures figures) =>
         figures.Note("first_frame_s", Figures.Median(Enumerable.Range(0, Starts).Select(_ => SecondsToFirstFrame())));
 
     private static double SecondsToFirstFrame()
