@@ -42,7 +42,9 @@ static void Play(string dataDir, string? backend)
 {
     using var signals = new QuitSignals();
     using var folder = DataFolder.Claim(dataDir);
-    var settings = SettingsFiles.Load(new StageOptions().ContentFolder, folder.Path, backend);
+    var contentFolder = new StageOptions().ContentFolder;
+    var catalogue = WarmUp.BeginReading(contentFolder);
+    var settings = SettingsFiles.Load(contentFolder, folder.Path, backend);
     using var window = new GameWindow();
     using var log = new LogOutput(folder.Path);
     using var sound = new SoundDevice();
@@ -55,7 +57,7 @@ static void Play(string dataDir, string? backend)
         AudioOutput = sound.Output,
         LinkOpener = GameWindow.OpenLink,
     };
-    using var stage = QuorvelGame.Boot(options, online.Services);
+    using var stage = QuorvelGame.Boot(options, online.Services, catalogue.Value);
     stage.Step(0);
     window.Show(stage);
     window.WaitUntilDrawn();

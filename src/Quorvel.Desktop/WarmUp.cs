@@ -3,17 +3,29 @@ using System.Runtime.CompilerServices;
 using Quorvel.Engine.Routines;
 using Quorvel.Engine.UI;
 using Quorvel.Game;
+using Quorvel.Game.Core;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Does behind the loading screen what would otherwise hold up the first opening of each screen.</summary>
+/// <summary>Does early, and on other cores where it can, what would hold up the first frame or the first opening of a screen.</summary>
 public static class WarmUp
 {
     private const string AnyPicture = "icons/cash";
+    private const string LoadingPicture = "backdrops/loading";
 
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>Reads the catalogue while the window opens. Asking for its value waits for it, and throws if it is damaged.</summary>
+    public static Lazy<Catalogue> BeginReading(string contentFolder)
+    {
+        var catalogue = new Lazy<Catalogue>(() => Catalogue.Load(contentFolder));
+        _ = Task.Run(() => catalogue.Value);
+        _ = Task.Run(() => Art.ExerciseReader(LoadingPicture));
+        return catalogue;
+    }
+
+    /// <summary>Call it once the loading screen is up.</summary>
     public static void Run(Stage stage, GameWindow window)
     {
         Art.ReadAhead();

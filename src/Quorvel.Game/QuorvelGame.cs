@@ -8,7 +8,8 @@ public static class QuorvelGame
     // Shorter than the half second after which a gig's records leave their bags: the tutorial must be in time to hold them back.
     private const float LoadingFadeSeconds = 0.4f;
 
-    public static Stage Boot(StageOptions options, OnlineServices services)
+    /// <param name="content">The catalogue, if it has been read already.</param>
+    public static Stage Boot(StageOptions options, OnlineServices services, Catalogue? content = null)
     {
         var stage = new Stage(options);
         try
@@ -16,7 +17,7 @@ public static class QuorvelGame
             Localizer.Load(Path.Combine(App.ContentFolder, "text"));
             RichText.NumberedSprites = ["icons/music-note", "icons/quote-open", "icons/star", "icons/quote-close"];
             ThreadSafeRandom.Reseed(options.Seed);
-            stage.Scenes.Persistent.AddChild(PersistentManagers(Catalogue.Load(App.ContentFolder), services));
+            stage.Scenes.Persistent.AddChild(PersistentManagers(content ?? Catalogue.Load(App.ContentFolder), services));
             CheckTuningOfScenes();
             RegisterScenes(stage.Scenes);
             stage.Scenes.Load((int)Scenes.City);
