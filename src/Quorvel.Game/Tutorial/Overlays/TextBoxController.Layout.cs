@@ -6,7 +6,7 @@ public sealed partial class TextBoxController
     private Element _parentObject = null!;
     private Label _contentText = null!;
     private Image _relatedImage = null!;
-    private Button _continueButton = null!;
+    private LipButton _continueButton = null!;
 
     /// <summary>Where the box stands on the screen.</summary>
     public Rect Area => _parentObject.ScreenRect;
