@@ -85,6 +85,17 @@ public sealed class TutorialTests
         PlayTo(game, Chapter_Gig03, 0);
     }
 
+    [Fact]
+    public void The_text_box_follows_a_change_of_language()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City02, 0), save => save.AcquireCash(100));
+        LocalizationHelper.ChangeLanguage(Language.French);
+        PlayTo(game, Chapter_City02, 80);
+        game.Run(1);
+
+        Assert.True(game.Reads("Terms/Continue"));
+    }
+
     private static void PlayTo(GameDriver game, TutorialChapters chapter, int step)
     {
         var pupil = new Pupil(game);
