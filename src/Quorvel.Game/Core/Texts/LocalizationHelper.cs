@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.Game.Core;
 
 /// <summary>The game's way to its translations.</summary>
@@ -15,6 +17,9 @@ public static class LocalizationHelper
         Log.Info("is not added in the language asset");
         return term;
     }
+
+    /// <summary>The term's text, with a value in the place of its <c>{0}</c>.</summary>
+    public static string LocalizeWith(string term, object value) => string.Format(CultureInfo.InvariantCulture, Localize(term), value);
 
     public static LocalizedText LocalizeTerm(string term) => new(term);
 

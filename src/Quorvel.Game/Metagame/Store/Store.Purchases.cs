@@ -81,8 +81,8 @@ public sealed partial class Store
     {
         var message = currency switch
         {
-            CurrencyTypes.Cash => "You do not have enough cash to purchase that, man!",
-            CurrencyTypes.Gems => "You do not have enough gems to purchase that, man!",
+            CurrencyTypes.Cash => LocalizationHelper.Localize("Phrases/NotEnoughCash"),
+            CurrencyTypes.Gems => LocalizationHelper.Localize("Phrases/NotEnoughGems"),
             CurrencyTypes.IAP or CurrencyTypes.VideoAd => null,
             _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, null),
         };

@@ -26,7 +26,7 @@ public sealed class IntroComicStepsController(ComicPanel panel, float[] stepDura
         if (seconds != _secondsShown)
         {
             _secondsShown = seconds;
-            timerText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, LocalizationHelper.Localize("Comic/NextIn"), seconds);
+            timerText.Text = LocalizationHelper.LocalizeWith("Comic/NextIn", seconds);
         }
     }
 

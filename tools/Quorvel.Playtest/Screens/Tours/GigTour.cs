@@ -9,11 +9,11 @@ public sealed class GigTour : Tour
         Loadouts.PackFor(gig, DifficultyLevel.Normal);
         var bot = game.EnterGig(gig, DifficultyLevel.Normal);
         album.Take(game, "gig-waiting");
-        bot.PlayUntil(() => game.Reads("Mixing Mode in"));
+        bot.PlayUntil(() => game.Reads("Terms/MixingModeIn"));
         album.Take(game, "gig-mix-countdown", 0.3);
-        bot.PlayUntil(() => game.Reads("3 more..."));
+        bot.PlayUntil(() => game.Reads(LocalizationHelper.LocalizeWith("Terms/HitsLeft", 3)));
         album.Take(game, "gig-beat-matching", 0.1);
-        bot.PlayUntil(() => game.Reads("0 more..."));
+        bot.PlayUntil(() => game.Reads(LocalizationHelper.LocalizeWith("Terms/HitsLeft", 0)));
         album.Take(game, "gig-beat-matched", 0.3);
         bot.PlayUntil(() => game.Reads("x14"));
         album.Take(game, "gig-perfect", 0.12);

@@ -5,6 +5,7 @@ public sealed class PromoterInfoDefinition
 {
     public string title { get; init; } = "";
 
+    /// <summary>The term of what the promoter says of itself.</summary>
     public string content { get; init; } = "";
 
     public string websiteLink { get; init; } = "";

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Quorvel.Game.Core.LocalizationHelper;
 
 namespace Quorvel.Game.Gig;
 
@@ -13,9 +14,9 @@ public sealed partial class TappingRewardScript : Component
     {
         var (text, color) = performance switch
         {
-            HittingPerformance.Perfect => ($"{LocalizationHelper.Localize("Terms/Perfect!")}! x{++_comboCounter}", LegendaryColor),
-            HittingPerformance.Great => (LocalizationHelper.Localize("Terms/Great") + "!", EpicColor),
-            HittingPerformance.Good => (LocalizationHelper.Localize("Terms/Good") + "!", RareColor),
+            HittingPerformance.Perfect => ($"{Localize("Terms/Perfect!")}! x{++_comboCounter}", LegendaryColor),
+            HittingPerformance.Great => (Localize("Terms/Great") + "!", EpicColor),
+            HittingPerformance.Good => (Localize("Terms/Good") + "!", RareColor),
             _ => throw new ArgumentOutOfRangeException(nameof(performance), performance, null),
         };
         Flash(_comboText, text, color);
@@ -26,15 +27,15 @@ public sealed partial class TappingRewardScript : Component
 
     public void ShowMissed()
     {
-        Flash(_comboText, "Missed!", Color.Red);
+        Flash(_comboText, Localize("Terms/Missed"), Color.Red);
         _comboText.PunchPosition(new Vector3(18, 0, 0), 0.3f, 24);
     }
 
-    public void ShowHitsLeft(int amount) => Flash(_extraText, $"{amount} more...", UiTextColor);
+    public void ShowHitsLeft(int amount) => Flash(_extraText, LocalizeWith("Terms/HitsLeft", amount), UiTextColor);
 
     public void StartMixingModeCounter(int seconds)
     {
-        Write(_extraText, "Mixing Mode in", UiTextColor);
+        Write(_extraText, Localize("Terms/MixingModeIn"), UiTextColor);
         Tween.KillAll(_group, TweenChannel.Color);
         _group.Alpha = 1;
         StartCounter(seconds);

@@ -30,7 +30,7 @@ public sealed partial class BuyDialogScript
         var offer = CurrencyOffer.Of(item);
         _background.Active = true;
         (_itemImage.Sprite, _itemSubtitle.Text) = (offer.Sprite, offer.Name);
-        _itemTitle.Text = $"{offer.Amount} {LocalizationHelper.Localize($"Terms/{offer.Pays}")}";
+        _itemTitle.Text = LocalizationHelper.LocalizeWith($"Terms/AmountOf{offer.Pays}", offer.Amount);
         _bundleContents.DestroyChildren();
         _bundleContents.Active = item is StoreItemBundleDefinition;
         _itemTitle.Active = !_bundleContents.Active;
