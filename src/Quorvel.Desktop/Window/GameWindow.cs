@@ -21,6 +21,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="height">The height to open with; by default, what the display comfortably allows.</param>
     public GameWindow(int? height = null)
     {
+        NativeHeap.KeepFreedMemory();
+
         // The click that focuses the window counts, and a touch arrives as the mouse.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
