@@ -23,6 +23,10 @@ public partial class Element
         {
             Paint(painter);
         }
+        else
+        {
+            PrepareOutOfSight(painter);
+        }
 
         if (!IsMask)
         {
@@ -40,6 +44,10 @@ public partial class Element
     private protected virtual PaintState Restyle(PaintState state) => state;
 
     private protected virtual void Paint(Painter painter)
+    {
+    }
+
+    private protected virtual void PrepareOutOfSight(Painter painter)
     {
     }
 

@@ -81,6 +81,16 @@ public class Image : Graphic
         }
     }
 
+    // One picture a frame, ahead of the scroll: a whole row of them at once would make a list stutter.
+    private protected override void PrepareOutOfSight(Painter painter)
+    {
+        if (_view is { Picture: { } picture, IsRendered: false } && !painter.Rasters.HasRenderedThisFrame && painter.IsWithinAScreen(Bounds))
+        {
+            var box = PictureBox(picture.Size);
+            _view.Prepare(painter, ref box);
+        }
+    }
+
     private SKRect PictureBox(Vector2 natural)
     {
         var ratio = Bounds.Size / natural;

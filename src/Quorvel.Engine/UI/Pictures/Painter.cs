@@ -49,6 +49,8 @@ internal sealed class Painter
         return true;
     }
 
+    public bool IsWithinAScreen(Rect area) => !area.Transform(Matrix).Intersect(State.Clip.Expand(Stage.Height * PixelsPerUnit)).IsEmpty;
+
     /// <summary>Draws from now on through a transform within the element.</summary>
     public void Transform(Matrix3x2 local)
     {

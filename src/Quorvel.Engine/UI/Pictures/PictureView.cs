@@ -23,6 +23,9 @@ internal sealed class PictureView
         }
     }
 
+    /// <summary>Whether it has had a raster, even if the cache has dropped that since.</summary>
+    public bool IsRendered => _raster is not null;
+
     /// <summary>The raster to draw into <paramref name="box"/>, which is nudged onto whole pixels when it stands still.</summary>
     public Raster? Prepare(Painter painter, ref SKRect box)
     {

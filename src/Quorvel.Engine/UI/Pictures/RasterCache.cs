@@ -10,6 +10,9 @@ internal sealed class RasterCache(Painter painter)
 
     private readonly Dictionary<(Picture, SKSizeI), Raster> _rasters = [];
     private long _bytes;
+    private long _lastRendered;
+
+    public bool HasRenderedThisFrame => _lastRendered == painter.Frame;
 
     private long Budget => (long)(BudgetInScreens * 4 * Stage.Width * Stage.Height * painter.PixelsPerUnit * painter.PixelsPerUnit);
 
@@ -20,6 +23,7 @@ internal sealed class RasterCache(Painter painter)
             raster = new Raster(Uploaded(picture.Render(size.Width, size.Height))) { LastDrawn = painter.Frame };
             _rasters[(picture, size)] = raster;
             _bytes += raster.Bytes;
+            _lastRendered = painter.Frame;
             Trim(Budget, keepFrom: painter.Frame - 1);
         }
 
