@@ -44,7 +44,7 @@ public static class WarmUp
         }
     }
 
-    /// <summary>Each way of painting is a shader of its own, compiled when first used. So this paints in every way, underneath it all.</summary>
+    /// <summary>Each way of painting is a shader of its own, compiled when first used. This paints in the common ones, unseen.</summary>
     private static void CompileShaders(Stage stage, GameWindow window)
     {
         var samples = from degrees in (float[])[0, 5]

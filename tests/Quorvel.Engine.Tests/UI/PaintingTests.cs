@@ -63,4 +63,18 @@ public sealed class PaintingTests : InterfaceRig
             Draw();
         }
     }
+
+    [Fact]
+    public void APictureRenderedInBandsIsWholeAndComesBackAfterItWasReleased()
+    {
+        var backdrop = new Image("white") { Fit = ImageFit.Stretch }.Fill();
+        Show(backdrop);
+        foreach (var isShown in (bool[])[true, false, true])
+        {
+            backdrop.Active = isShown;
+            Draw();
+            Stage.ReleaseUnusedAssets();
+            Assert.All(Enumerable.Range(0, (int)Stage.Height), y => Assert.Equal(isShown, ColorAt(540, y) == SKColors.White));
+        }
+    }
 }

@@ -27,7 +27,7 @@ internal static class MemoryBench
         void DrawNowAndThen(FrameCost _) => game.DrawsFrames = ++frame % FramesBetweenPictures == 0;
     }
 
-    /// <returns>The megabytes of live objects afterwards, and those of the whole process, which include pictures and the driver's.</returns>
+    /// <returns>The megabytes of live objects afterwards, and those of the whole process, with its pictures and driver.</returns>
     private static (double Live, double Resident) Travel(GameDriver game, int trips)
     {
         for (var trip = 0; trip < trips; trip++)

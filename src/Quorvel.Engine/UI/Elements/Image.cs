@@ -84,7 +84,8 @@ public class Image : Graphic
     // One picture a frame, ahead of the scroll: a whole row of them at once would make a list stutter.
     private protected override void PrepareOutOfSight(Painter painter)
     {
-        if (_view is { Picture: { } picture, IsRendered: false } && !painter.Rasters.HasRenderedThisFrame && painter.IsWithinAScreen(Bounds))
+        if (_view is { Picture: { } picture, IsRendered: false } && !painter.Rasters.HasRenderedThisFrame
+            && painter.IsWithinAScreen(Bounds))
         {
             var box = PictureBox(picture.Size);
             _view.Prepare(painter, ref box);

@@ -36,7 +36,7 @@ public static class Art
         return picture;
     }
 
-    /// <summary>Reads a picture for nothing but to have the reader's code compiled. It needs no stage, and any thread may call it.</summary>
+    /// <summary>Reads a picture only to have the reader's code compiled. It needs no stage, and any thread may call it.</summary>
     public static void ExerciseReader(string name) => Picture.Open(name, PathOf(name))?.Render(1, 1).Dispose();
 
     /// <summary>Parses every picture in the background, which is most of the cost of showing one for the first time.</summary>

@@ -38,7 +38,8 @@ internal sealed class RasterCache(Painter painter)
     /// <summary>Moves the pixels to the graphics card, if that is what draws, so that they are not held twice.</summary>
     private SKImage Uploaded(SKImage pixels)
     {
-        if (painter.Canvas.Context is not GRContext card || pixels.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
+        if (painter.Canvas.Context is not GRContext card
+            || pixels.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
         {
             return pixels;
         }
