@@ -15,6 +15,9 @@ public sealed partial class NameChangeMenu
             Kit.Body().As(out _topicText),
             Kit.MainButton("Terms/NameConfirm", ConfirmButtonClicked, icon: "check"));
         _exitButton = sheet.CloseButton;
+
+        // High enough that the manager's speech bubble leaves the field free.
+        sheet.Panel.Anchor(Align.Center, 0, -200);
         return sheet;
     }
 }
