@@ -28,7 +28,12 @@ public static class Localizer
         ParameterSources.Clear();
         LanguageChanged = null;
         CurrentLanguage = SourceLanguage;
-        TableOf(SourceLanguage);
+
+        // A malformed file is reported now, and not to the player who picks that language.
+        foreach (var file in Directory.GetFiles(directory, "*.txt"))
+        {
+            TableOf(Path.GetFileNameWithoutExtension(file));
+        }
     }
 
     public static void SetLanguage(string language)
@@ -38,7 +43,6 @@ public static class Localizer
             return;
         }
 
-        TableOf(language);
         CurrentLanguage = language;
         LanguageChanged?.Invoke();
     }
