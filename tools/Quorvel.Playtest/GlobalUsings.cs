@@ -14,4 +14,8 @@ global using Quorvel.Game.Metagame;
 global using Quorvel.Game.Services;
 global using Quorvel.Game.Tutorial;
 global using static Quorvel.Game.Core.Constants;
+global using static Quorvel.Game.Core.CurrentSave;
+global using static Quorvel.Game.Core.LocalizationHelper;
 global using Events = Quorvel.Game.Core.EventManager.Events;
+global using GraphicsSettingsStates = Quorvel.Game.Core.GraphicSettingsHandler.GraphicsSettingsStates;
+global using Lines = Quorvel.Game.Gig.MixingModeController.Lines;

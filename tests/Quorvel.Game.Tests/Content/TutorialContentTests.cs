@@ -11,8 +11,6 @@ public sealed class TutorialContentTests : IDisposable
 
     private static Catalogue Content => MasterCatalog.Instance.Content;
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     private static StoreItemOneOffRecordDefinition YellowOffer => Content.Store.TutorialOneOffYellowRecord;
 
     public void Dispose() => _game.Dispose();

@@ -8,9 +8,7 @@ public abstract class CoreRig : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("quorvel-core-").FullName;
     private GameDriver? _game;
 
-    protected static GameDataHandler Data => GameDataHandler.Instance;
-
-    protected static PlayerData Player => Data.PlayerData;
+    protected static PlayerData Player => Save.PlayerData;
 
     protected static Catalogue Content => MasterCatalog.Instance.Content;
 
@@ -32,7 +30,7 @@ public abstract class CoreRig : IDisposable
     protected static string SaveWith(string keys) => $"{{ {PastTutorial}, {keys} }}";
 
     protected static RecordDefinition NotOwned(RecordRarity rarity) =>
-        RecordBank.Instance.GetRecordsByRarity(rarity).Except(Data.OwnedRecords()).First();
+        RecordBank.Instance.GetRecordsByRarity(rarity).Except(Save.OwnedRecords()).First();
 
     /// <summary>Collects the given events, in order, from now on.</summary>
     protected static List<Events> Watch(params Events[] events)

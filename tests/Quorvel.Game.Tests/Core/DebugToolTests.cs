@@ -1,12 +1,8 @@
-using Quorvel.Game.Gig;
-
 namespace Quorvel.Game.Tests.Core;
 
 public sealed class DebugToolTests : IDisposable
 {
     private readonly GameDriver _game = new GameDriver().From(Saves.MidGame);
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     public void Dispose() => _game.Dispose();
 

@@ -1,5 +1,3 @@
-using static Quorvel.Game.Core.DialogHandler;
-
 namespace Quorvel.Game.Tests.Core;
 
 public sealed class DialogTests : IDisposable

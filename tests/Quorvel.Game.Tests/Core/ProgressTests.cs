@@ -9,14 +9,14 @@ public sealed class ProgressTests : CoreRig
     {
         Start();
         var gig = Content.Gigs[0];
-        var version = Data.GetSavedGigData(gig).ApiVersion;
+        var version = Save.GetSavedGigData(gig).ApiVersion;
 
-        Data.SaveGig(1, 10, Result(6000, 4, storedIsOutdated ? version - 1 : version));
-        Data.SaveGig(1, 10, Result(5000, 2, version));
-        Assert.Null(Data.SaveGig(1, 10, null));
+        Save.SaveGig(1, 10, Result(6000, 4, storedIsOutdated ? version - 1 : version));
+        Save.SaveGig(1, 10, Result(5000, 2, version));
+        Assert.Null(Save.SaveGig(1, 10, null));
 
         Restart();
-        var best = Assert.Single(Data.GigDatas);
+        var best = Assert.Single(Save.GigDatas);
         Assert.Equal((score, 4, version, 3, 30), (best.Score, best.Stars, best.ApiVersion, Player.Fame, Player.Cash));
 
         GigData Result(int points, int stars, int apiVersion) =>
@@ -28,32 +28,32 @@ public sealed class ProgressTests : CoreRig
     {
         Start();
         var gig = new GigSetupDefinition { LevelId = 7, HoursToUnlock = 3 };
-        Assert.True(Data.QueryUnlocked(new GigSetupDefinition()));
-        Assert.False(Data.QueryUnlocked(gig));
+        Assert.True(Save.QueryUnlocked(new GigSetupDefinition()));
+        Assert.False(Save.QueryUnlocked(gig));
 
-        Data.StartUnlockTimer(gig);
+        Save.StartUnlockTimer(gig);
         Game.Clock.Advance(new TimeSpan(2, 59, 0));
-        Data.StartUnlockTimer(gig);
-        Assert.False(Data.QueryUnlocked(gig));
+        Save.StartUnlockTimer(gig);
+        Assert.False(Save.QueryUnlocked(gig));
 
         Game.Clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.True(Data.QueryUnlocked(gig));
+        Assert.True(Save.QueryUnlocked(gig));
     }
 
     [Fact]
     public void AChallengeKeepsItsBestResultUntilANewOneIsAdopted()
     {
         Start();
-        Data.SetSaveDailyChallenge(new ChallengeData { ID = "monday" });
-        Data.SetResultDailyChallenge(new ChallengeData { Highscore = 900, Stars = 3 });
-        Data.SetSaveDailyChallenge(new ChallengeData { ID = "monday" });
+        Save.SetSaveDailyChallenge(new ChallengeData { ID = "monday" });
+        Save.SetResultDailyChallenge(new ChallengeData { Highscore = 900, Stars = 3 });
+        Save.SetSaveDailyChallenge(new ChallengeData { ID = "monday" });
 
-        var best = Data.SetResultDailyChallenge(new ChallengeData { Highscore = 800, Stars = 4 });
+        var best = Save.SetResultDailyChallenge(new ChallengeData { Highscore = 800, Stars = 4 });
         Assert.Equal(("monday", 900, 3), (best.ID, best.Highscore, (int)best.Stars));
-        Assert.Equal(0, Data.GetWeeklyChallengeData.Highscore);
+        Assert.Equal(0, Save.GetWeeklyChallengeData.Highscore);
 
-        Data.SetSaveDailyChallenge(new ChallengeData { ID = "tuesday" });
-        Assert.Equal(0, Data.GetDailyChallengeData.Highscore);
+        Save.SetSaveDailyChallenge(new ChallengeData { ID = "tuesday" });
+        Assert.Equal(0, Save.GetDailyChallengeData.Highscore);
     }
 
     [Fact]
@@ -61,11 +61,11 @@ public sealed class ProgressTests : CoreRig
     {
         Start(""" "NameChangesLeft": 0, "UnlockedSteps": 3 """);
 
-        Data.SavePlayerName("DJ Bound", useNameChanges: true);
-        Data.UnlockStep(2);
-        Data.SetPromoSmileysEarned(Data.PromoSmileysRequired - 1);
-        Data.SetPromoSmileysEarned(5);
+        Save.SavePlayerName("DJ Bound", useNameChanges: true);
+        Save.UnlockStep(2);
+        Save.SetPromoSmileysEarned(Save.PromoSmileysRequired - 1);
+        Save.SetPromoSmileysEarned(5);
 
-        Assert.Equal((0, 3, Data.PromoSmileysRequired), (Data.NameChangesLeft, Data.GetUnlockedStep(), Data.GetPromoSmileysEarned()));
+        Assert.Equal((0, 3, Save.PromoSmileysRequired), (Save.NameChangesLeft, Save.GetUnlockedStep(), Save.GetPromoSmileysEarned()));
     }
 }

@@ -22,10 +22,10 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
 
         var starting = Content.Career.StartingRecords.Select(start => start.Record).ToList();
         Assert.Equal(starting.Select(record => record.RecordID), Player.RecordIDs);
-        Assert.All(Data.UpgradeDatas, upgrade => Assert.Equal(1, upgrade.OwnedCopies));
+        Assert.All(Save.UpgradeDatas, upgrade => Assert.Equal(1, upgrade.OwnedCopies));
         Assert.Equal([.. starting.Take(4), null, null, null, null], RecordBagSetup.Instance.GetRecordsInBags());
-        Assert.True(Data.GetPromoPackageOpened().AddHours(Data.PromoPackCooldown) <= Time.Now);
-        Assert.Equal((0.1, 2, -1, true), (Data.SavedDelayInSeconds, Data.NameChangesLeft, Data.GetUnlockedStep(), Data.AudioOn));
+        Assert.True(Save.GetPromoPackageOpened().AddHours(Save.PromoPackCooldown) <= Time.Now);
+        Assert.Equal((0.1, 2, -1, true), (Save.SavedDelayInSeconds, Save.NameChangesLeft, Save.GetUnlockedStep(), Save.AudioOn));
     }
 
     [Theory]
@@ -41,11 +41,11 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
         {
             Start();
             File.WriteAllText(CloudPath, EveryKey);
-            Assert.True(Data.LoadSavedDataFromFile(CloudPath, overwritelocal: true));
-            Assert.Equal(File.ReadAllText(SavePath), Data.GetRawSaveText());
+            Assert.True(Save.LoadSavedDataFromFile(CloudPath, overwritelocal: true));
+            Assert.Equal(File.ReadAllText(SavePath), Save.GetRawSaveText());
 
             Restart();
-            Data.SaveAllData();
+            Save.SaveAllData();
         }
         finally
         {
@@ -69,7 +69,7 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
     public void ADamagedSaveIsKeptAndTheBackupTakesOver(string damaged)
     {
         Start();
-        Data.AcquireCash(777);
+        Save.AcquireCash(777);
         Stop();
         File.WriteAllText(SavePath, damaged);
 
@@ -96,10 +96,10 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
     {
         Start();
         var before = File.ReadAllText(SavePath);
-        Assert.False(Data.LoadSavedDataFromFile(CloudPath, overwritelocal: true));
+        Assert.False(Save.LoadSavedDataFromFile(CloudPath, overwritelocal: true));
 
         File.WriteAllText(CloudPath, """{ "PlayerData": { "Cash": 9 }, "LanguageSetting": "French", "Playtime": [] }""");
-        Assert.False(Data.LoadSavedDataFromFile(CloudPath, overwritelocal: true));
+        Assert.False(Save.LoadSavedDataFromFile(CloudPath, overwritelocal: true));
 
         Assert.Equal((0, "English", before), (Player.Cash, Localizer.CurrentLanguage, File.ReadAllText(SavePath)));
     }
@@ -110,9 +110,9 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
         Start(""" "PlayerData": { "Cash": 50 }, "UnlockedSteps": 3 """);
         File.WriteAllText(CloudPath, """{ "RatingAsked": false }""");
 
-        Data.LoadSavedDataFromFile(CloudPath, overwritelocal: true);
+        Save.LoadSavedDataFromFile(CloudPath, overwritelocal: true);
 
-        Assert.Equal((50, -1, true, Time.Now), (Player.Cash, Data.GetUnlockedStep(), Data.GetRatingAsked(), Data.GetPromoPackageOpened()));
+        Assert.Equal((50, -1, true, Time.Now), (Player.Cash, Save.GetUnlockedStep(), Save.GetRatingAsked(), Save.GetPromoPackageOpened()));
     }
 
     [Fact]
@@ -122,12 +122,12 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
         File.WriteAllText(CloudPath, EveryKey);
         var cloud = SaveDocument.Read(CloudPath);
 
-        Data.LoadSavedDataFromFile(CloudPath, overwritelocal: true);
-        Data.AcquireCash(1);
+        Save.LoadSavedDataFromFile(CloudPath, overwritelocal: true);
+        Save.AcquireCash(1);
 
         Assert.Equal(
             cloud.Get(SaveKeys.ActiveQuestsData, new QuestData[3]).Select(quest => quest.ID),
-            Data.GetActiveQuests().Select(quest => quest.ID));
+            Save.GetActiveQuests().Select(quest => quest.ID));
         Assert.Equal(8, RecordBagSetup.Instance.GetRecordBags()[1][3]?.RecordID);
     }
 
@@ -137,10 +137,10 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
         Start();
         var before = File.ReadAllText(SavePath);
 
-        using (Data.AsOneWrite())
+        using (Save.AsOneWrite())
         {
-            Data.AcquireGems(5);
-            Data.UnlockStep(0);
+            Save.AcquireGems(5);
+            Save.UnlockStep(0);
             Assert.Equal(before, File.ReadAllText(SavePath));
         }
 
@@ -156,7 +156,7 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
         string[] theirs = [InFolder("thesis.txt"), InFolder("save.json.mine")];
         Array.ForEach([.. ours, .. theirs], file => File.WriteAllText(file, "text"));
 
-        Data.ResetSaveData();
+        Save.ResetSaveData();
         Assert.True(Game.Stage.QuitRequested);
         Stop();
 
@@ -171,26 +171,26 @@ public sealed class SaveTests(ITestOutputHelper output) : CoreRig
         Game.Run(1);
         foreach (var record in Content.Records)
         {
-            Data.AcquireRecord(record.RecordID, 50, addToBags: true);
+            Save.AcquireRecord(record.RecordID, 50, addToBags: true);
         }
 
         foreach (var gig in Content.Gigs)
         {
-            Data.SaveGig(150, 500, new GigData { ClubId = gig.ClubSetup.ClubId, GigId = gig.GigId, LevelId = gig.LevelId, Stars = 5 });
-            Data.SetEventTappedOpen(gig.LevelId);
+            Save.SaveGig(150, 500, new GigData { ClubId = gig.ClubSetup.ClubId, GigId = gig.GigId, LevelId = gig.LevelId, Stars = 5 });
+            Save.SetEventTappedOpen(gig.LevelId);
         }
 
         // The best of several, so that a busy machine does not count against the game.
         var fastest = Enumerable.Range(0, 10).Min(_ =>
         {
             var start = Stopwatch.GetTimestamp();
-            Data.AcquireFame(1000);
+            Save.AcquireFame(1000);
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         });
 
         // Garbage from every point of it would bring on a collection, which takes longer than all the rest.
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Data.AcquireFame(1000);
+        Save.AcquireFame(1000);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         output.WriteLine($"{fastest:F2} ms and {allocated} bytes of garbage, for a save of {new FileInfo(SavePath).Length} bytes");

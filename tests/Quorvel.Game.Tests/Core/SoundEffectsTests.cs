@@ -1,5 +1,3 @@
-using Quorvel.Engine.Audio;
-
 namespace Quorvel.Game.Tests.Core;
 
 public sealed class SoundEffectsTests : CoreRig
@@ -43,7 +41,7 @@ public sealed class SoundEffectsTests : CoreRig
         Assert.False(_handler.ToggleMute());
         SoundEffectsHandler.PlaySound(SoundEffects.UI_Swipe);
         Assert.Empty(Heard);
-        Assert.False(Data.AudioOn);
+        Assert.False(Save.AudioOn);
 
         _handler.ToggleMute();
         Assert.Equal(["Ambience_city"], Heard);

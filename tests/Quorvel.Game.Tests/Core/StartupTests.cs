@@ -47,9 +47,9 @@ public sealed class StartupTests : CoreRig
         Start();
         Assert.Equal((110, false), (App.FrameRateCap, GraphicSettingsHandler.Instance.BloomEnabled));
 
-        GraphicSettingsHandler.Instance.SetGraphicSettings(GraphicSettingsHandler.GraphicsSettingsStates.High);
+        GraphicSettingsHandler.Instance.SetGraphicSettings(GraphicsSettingsStates.High);
         GraphicSettingsHandler.Instance.DebugSettings = true;
-        GraphicSettingsHandler.Instance.SetGraphicSettings(GraphicSettingsHandler.GraphicsSettingsStates.Low);
+        GraphicSettingsHandler.Instance.SetGraphicSettings(GraphicsSettingsStates.Low);
         Assert.Equal(150, App.FrameRateCap);
 
         Restart();

@@ -1,6 +1,3 @@
-using Quorvel.Engine.Audio;
-using Quorvel.Game.Gig;
-
 namespace Quorvel.Game.Tests.Gig;
 
 public sealed class CalibrationTests : GigRig

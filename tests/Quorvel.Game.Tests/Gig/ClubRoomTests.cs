@@ -1,6 +1,3 @@
-using Quorvel.Engine.World;
-using Quorvel.Game.Gig;
-
 namespace Quorvel.Game.Tests.Gig;
 
 public sealed class ClubRoomTests : GigRig

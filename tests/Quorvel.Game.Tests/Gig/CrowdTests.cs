@@ -1,5 +1,3 @@
-using Quorvel.Engine.World;
-using Quorvel.Game.Gig;
 using static Quorvel.Game.Core.Constants.RecordAndDancerColors;
 
 namespace Quorvel.Game.Tests.Gig;

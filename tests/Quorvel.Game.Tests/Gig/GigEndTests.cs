@@ -1,6 +1,3 @@
-using Quorvel.Game.Gig;
-using Quorvel.Game.Services;
-
 namespace Quorvel.Game.Tests.Gig;
 
 public sealed class GigEndTests : GigRig

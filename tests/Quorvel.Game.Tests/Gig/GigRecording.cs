@@ -1,6 +1,3 @@
-using Quorvel.Engine.Audio;
-using Quorvel.Game.Gig;
-
 namespace Quorvel.Game.Tests.Gig;
 
 /// <summary>Plays a gig with the effects off and keeps what the loudspeaker plays, to compare it with the records' own files.</summary>

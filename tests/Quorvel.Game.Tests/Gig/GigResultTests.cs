@@ -1,12 +1,8 @@
-using Quorvel.Game.Gig;
-
 namespace Quorvel.Game.Tests.Gig;
 
 public sealed class GigResultTests : IDisposable
 {
     private readonly GameDriver _game = new GameDriver().From(Saves.PastTheTutorial);
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     private static (int Cash, int Fame) Purse => (Save.PlayerData.Cash, Save.PlayerData.Fame);
 

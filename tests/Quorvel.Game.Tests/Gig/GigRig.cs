@@ -1,6 +1,3 @@
-using Quorvel.Game.Gig;
-using Quorvel.Game.Services;
-
 namespace Quorvel.Game.Tests.Gig;
 
 /// <summary>A game past its tutorial, with ears for the sound effects that it asks for and the analytics events that it sends.</summary>
@@ -18,8 +15,6 @@ public abstract class GigRig : IDisposable, IEventSink
     protected List<SoundEffects> Sounds { get; } = [];
 
     protected List<string> Reported { get; } = [];
-
-    protected static GameDataHandler Save => GameDataHandler.Instance;
 
     public void LogEvent(AnalyticsEvent reported) => Reported.Add(reported.Name);
 

@@ -1,5 +1,3 @@
-using Quorvel.Engine.Audio;
-using Quorvel.Game.Gig;
 using static Quorvel.Game.Gig.MixingModeController;
 
 namespace Quorvel.Game.Tests.Gig;

@@ -1,6 +1,3 @@
-using Quorvel.Engine.Input;
-using Quorvel.Engine.World;
-using Quorvel.Game.Gig;
 using static Quorvel.Game.Gig.MixingModeController;
 
 namespace Quorvel.Game.Tests.Gig;

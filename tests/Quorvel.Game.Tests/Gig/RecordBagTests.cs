@@ -1,7 +1,3 @@
-using Quorvel.Engine.Input;
-using Quorvel.Engine.World;
-using Quorvel.Game.Gig;
-
 namespace Quorvel.Game.Tests.Gig;
 
 public sealed class RecordBagTests : IDisposable

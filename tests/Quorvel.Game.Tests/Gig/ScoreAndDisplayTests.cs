@@ -1,5 +1,3 @@
-using Quorvel.Game.Gig;
-
 namespace Quorvel.Game.Tests.Gig;
 
 public sealed class ScoreAndDisplayTests : GigRig

@@ -3,8 +3,6 @@ namespace Quorvel.Game.Tests.Menus;
 /// <summary>The real game, on the map.</summary>
 public abstract class CityRig : IDisposable
 {
-    protected static GameDataHandler Save => GameDataHandler.Instance;
-
     protected static PlayerData Player => Save.PlayerData;
 
     protected GameDriver Game { get; } = new();

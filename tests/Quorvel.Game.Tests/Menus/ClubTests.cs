@@ -12,7 +12,7 @@ public sealed class ClubTests : CityRig
     {
         Start(save => save.SetResult(InnGigs[0], smileys));
         Game.Press("Club1");
-        Assert.Contains(LocalizationHelper.Localize(difficulty), TextsOf("Flyer1"));
+        Assert.Contains(Localize(difficulty), TextsOf("Flyer1"));
         Assert.Contains($"{InnGigs[0].CashFromStars[column]}", TextsOf("Flyer1"));
 
         Game.Run(0.5);
@@ -40,7 +40,7 @@ public sealed class ClubTests : CityRig
 
         Restart();
         Game.Press("Club1");
-        Assert.Contains(LocalizationHelper.Localize("Terms/Play"), TextsOf("Flyer2"));
+        Assert.Contains(Localize("Terms/Play"), TextsOf("Flyer2"));
     }
 
     [Fact]
@@ -59,6 +59,6 @@ public sealed class ClubTests : CityRig
         Assert.Contains("TIME TO UNLOCK: 0h 09m", TextsOf(flyer));
 
         Game.Clock.Advance(TimeSpan.FromMinutes(10));
-        Game.RunUntil(() => TextsOf(flyer).Contains(LocalizationHelper.Localize("Terms/Play")), withinSeconds: 2);
+        Game.RunUntil(() => TextsOf(flyer).Contains(Localize("Terms/Play")), withinSeconds: 2);
     }
 }

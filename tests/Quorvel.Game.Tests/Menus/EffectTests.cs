@@ -1,5 +1,3 @@
-using static Quorvel.Game.Core.UpdateTextElement;
-
 namespace Quorvel.Game.Tests.Menus;
 
 public sealed class EffectTests : IDisposable
@@ -12,18 +10,17 @@ public sealed class EffectTests : IDisposable
     public void Bound_texts_follow_the_save_while_shown_and_catch_up_when_shown_again()
     {
         var cash = Show(Kit.ValuePill(TextFieldType.Cash));
-        var save = GameDataHandler.Instance;
-        save.AcquireCash(1250 - save.PlayerData.Cash);
+        Save.AcquireCash(1250 - Save.PlayerData.Cash);
         Assert.Equal("1250", cash.Label.Text);
 
         cash.Active = false;
-        save.AcquireCash(5);
+        Save.AcquireCash(5);
         Assert.Equal("1250", cash.Label.Text);
         cash.Active = true;
         Assert.Equal("1255", cash.Label.Text);
 
         var name = Show(Kit.Body().With(new UpdateTextElement(TextFieldType.DjName)));
-        save.SavePlayerName("<b>DJ", useNameChanges: false);
+        Save.SavePlayerName("<b>DJ", useNameChanges: false);
         Assert.Equal(5, name.LetterCount);
     }
 

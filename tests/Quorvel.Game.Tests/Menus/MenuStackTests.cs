@@ -1,5 +1,3 @@
-using Quorvel.Engine.Input;
-
 namespace Quorvel.Game.Tests.Menus;
 
 public sealed class MenuStackTests : IDisposable

@@ -1,5 +1,3 @@
-using Targets = Quorvel.Game.Tutorial.HelperFingerScript.HighlightableUiObjects;
-
 namespace Quorvel.Game.Tests.Menus;
 
 public sealed class PreGigTests : CityRig
@@ -113,7 +111,7 @@ public sealed class PreGigTests : CityRig
         Game.Press(Cyan);
         menu.DisableAllRecordButtons();
         menu.EnableBagButtons();
-        HelperFingerScript.Instance.PointOnUiObject(Targets.PregigBagButton);
+        HelperFingerScript.Instance.PointOnUiObject(HighlightableUiObjects.PregigBagButton);
         Game.Run(0.5);
         Assert.False(Game.CanPress(Yellow));
         Game.Press(HelperFingerScript.Instance.PointedAt!);

@@ -73,7 +73,7 @@ public sealed class QuestScreenTests : CityRig
             Game.Press("TrackQuest2");
             Game.Back();
             Game.Run(0.4);
-            Assert.Contains(LocalizationHelper.Localize(expected.Title), TextsOf("TrackedQuest"));
+            Assert.Contains(Localize(expected.Title), TextsOf("TrackedQuest"));
         }
 
         Assert.False(Game.Reads("Terms/Claim"));

@@ -1,5 +1,3 @@
-using static Quorvel.Game.Core.GraphicSettingsHandler;
-
 namespace Quorvel.Game.Tests.Menus;
 
 public sealed class SettingsTests : IDisposable
@@ -7,8 +5,6 @@ public sealed class SettingsTests : IDisposable
     private readonly GameDriver _game = new GameDriver().From(Saves.MidGame);
 
     public SettingsTests() => _game.Press("Settings");
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     public void Dispose() => _game.Dispose();
 
@@ -27,7 +23,7 @@ public sealed class SettingsTests : IDisposable
         _game.Press("Settings");
 
         Assert.Equal("Russian", Localizer.CurrentLanguage);
-        Assert.True(_game.Reads("SFX: " + LocalizationHelper.Localize("Terms/Off")));
+        Assert.True(_game.Reads("SFX: " + Localize("Terms/Off")));
         Assert.Equal("Terms/GraphicsHigh", _game.Shown<Toggle>().Single(level => level.IsOn).Name);
     }
 

@@ -1,13 +1,8 @@
-using Quorvel.Engine.Input;
-using Quorvel.Game.Services;
-
 namespace Quorvel.Game.Tests.Menus;
 
 public sealed class SmallDialogTests : IDisposable
 {
     private readonly GameDriver _game = new();
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     public void Dispose() => _game.Dispose();
 
@@ -15,7 +10,7 @@ public sealed class SmallDialogTests : IDisposable
     public void Consent_is_asked_above_any_character_until_it_is_given()
     {
         _game.From(Saves.WithoutTheTutorial);
-        DialogHandler.Instance.ShowDialog(new DialogHandler.DialogContentStep { ContentString = "Hello" });
+        DialogHandler.Instance.ShowDialog(new DialogContentStep { ContentString = "Hello" });
 
         _game.Back();
         _game.Press("Terms/PrivacyPolicy");

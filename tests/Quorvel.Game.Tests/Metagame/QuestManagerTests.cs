@@ -10,8 +10,8 @@ public sealed class QuestManagerTests : CoreRig
     {
         Start();
         Game.Run(1);
-        Data.SaveActiveQuests([], []);
-        Data.SetActiveStoryQuest(null);
+        Save.SaveActiveQuests([], []);
+        Save.SetActiveStoryQuest(null);
         ReplaceManager();
     }
 
@@ -28,12 +28,12 @@ public sealed class QuestManagerTests : CoreRig
         Assert.Equal([Time.Now, Time.Now, Time.Now.AddHours(Cooldown)], Enumerable.Range(0, 3).Select(Quests.GetSlotOpenAt));
 
         Quests.InitializeActiveQuests(force: true);
-        Data.AcquireFame(2);
+        Save.AcquireFame(2);
         ReplaceManager();
         Assert.Equal((2, false), (FameQuest.AmountCollected, FameQuest.Completed));
 
         var updates = Watch(Events.QuestUpdated);
-        Data.AcquireFame(2);
+        Save.AcquireFame(2);
         Assert.Equal((3, true, 1), (FameQuest.AmountCollected, FameQuest.Completed, updates.Count));
     }
 
@@ -42,7 +42,7 @@ public sealed class QuestManagerTests : CoreRig
     {
         var quest = FameQuest;
         Assert.Null(Quests.ClaimQuestReward(quest, 1));
-        Data.AcquireFame(3);
+        Save.AcquireFame(3);
 
         var successor = Quests.ClaimQuestReward(quest, 1);
         Assert.Null(Quests.ClaimQuestReward(quest, 1));
@@ -65,7 +65,7 @@ public sealed class QuestManagerTests : CoreRig
     {
         for (var attempt = 0; attempt < 20; attempt++)
         {
-            Data.GetActiveQuests()[0].ID = 99;
+            Save.GetActiveQuests()[0].ID = 99;
             ReplaceManager();
 
             Assert.Distinct(SlotIds);
@@ -76,7 +76,7 @@ public sealed class QuestManagerTests : CoreRig
     [Fact]
     public void TheStoryRunsInOrderAndDoesNotWaitForAnUnlockThatIsPast()
     {
-        Data.SetStoreRarityUnlocked(RecordRarity.Rare);
+        Save.SetStoreRarityUnlocked(RecordRarity.Rare);
         EventManager.TriggerEvent(Events.IbizaUnlocked);
 
         var second = Quests.ClaimQuestReward(Quests.CurrentStoryQuest!, -1)!;
@@ -90,13 +90,13 @@ public sealed class QuestManagerTests : CoreRig
     [Fact]
     public void SlotsThatTheTutorialHasNotRestoredYetDoNotWipeTheSavedOnes()
     {
-        Data.ClearTutorialStages();
+        Save.ClearTutorialStages();
         ReplaceManager();
         Assert.Empty(Quests.ActiveQuests);
 
-        Data.AcquireCash(1);
+        Save.AcquireCash(1);
 
-        Assert.Equal(3, Data.GetActiveQuests().Count);
+        Assert.Equal(3, Save.GetActiveQuests().Count);
     }
 
     /// <summary>Does what a new run does: a new manager on fresh quests, restored from the saved state.</summary>

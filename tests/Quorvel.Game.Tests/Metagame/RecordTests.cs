@@ -17,7 +17,7 @@ public sealed class RecordTests : CoreRig
         var others = Upgrades.GetAmountOfUpgradeableRecords();
         Assert.False(Upgrades.UpgradeRecord(Upgrades.GetUpgradeableRecord(record)));
 
-        Data.AcquireRecord(record.RecordID, Upgrades.RequiredCopiesToUp.Take(levels + 1).Sum(), addToBags: false);
+        Save.AcquireRecord(record.RecordID, Upgrades.RequiredCopiesToUp.Take(levels + 1).Sum(), addToBags: false);
         Assert.Equal(others + 1, Upgrades.GetAmountOfUpgradeableRecords());
         while (Upgrades.UpgradeRecord(Upgrades.GetUpgradeableRecord(record)))
         {
@@ -25,7 +25,7 @@ public sealed class RecordTests : CoreRig
 
         Assert.Equal((levels, others), (raised.Count, Upgrades.GetAmountOfUpgradeableRecords()));
         Restart();
-        var saved = Data.FindUpgradeData(record.RecordID)!;
+        var saved = Save.FindUpgradeData(record.RecordID)!;
         Assert.Equal(("MAX", Upgrades.RequiredCopiesToUp[levels]), (saved.VisibleLevelOrMaxed(levels), saved.OwnedCopies));
     }
 
@@ -49,9 +49,9 @@ public sealed class RecordTests : CoreRig
     {
         var bags = RecordBagSetup.Instance;
         bags.RemoveRecord(0, 2);
-        var fresh = Content.Records.Except(Data.OwnedRecords()).Take(6).ToList();
+        var fresh = Content.Records.Except(Save.OwnedRecords()).Take(6).ToList();
 
-        fresh.ForEach(record => Data.AcquireRecord(record.RecordID, 1, addToBags: true));
+        fresh.ForEach(record => Save.AcquireRecord(record.RecordID, 1, addToBags: true));
         Assert.Equal([fresh[0], .. fresh[1..5]], [bags.GetRecordBags()[0][2], .. bags.GetRecordBags()[1]]);
         Assert.Equal([fresh[5]], RecordBank.Instance.GetRecordsNotInBags().Intersect(fresh));
 

@@ -39,7 +39,7 @@ public sealed class RewardSetTests : CoreRig
             cashGigRewardMultiplier = 3,
         };
 
-        var (roll, worth) = (set.Rewards, Data.GetHighestUnlockedGigReward());
+        var (roll, worth) = (set.Rewards, Save.GetHighestUnlockedGigReward());
 
         Assert.Equal(
             [(RewardTypes.Cash, 7), (RewardTypes.Records, 2), (RewardTypes.Gems, 3 * worth), (RewardTypes.Records, 1)],

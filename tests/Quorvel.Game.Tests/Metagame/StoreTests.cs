@@ -4,8 +4,6 @@ public sealed class StoreTests : IDisposable
 {
     private readonly GameDriver _game = new();
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     private static List<int> Deals => [.. Save.DailyRecordDeals.DailyRecordDeals];
 
     /// <summary>The deals as they stand on the shelves, from the top left.</summary>

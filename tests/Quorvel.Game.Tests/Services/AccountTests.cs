@@ -1,12 +1,8 @@
-using Quorvel.Game.Services;
-
 namespace Quorvel.Game.Tests.Services;
 
 public sealed class AccountTests : IDisposable
 {
     private readonly GameDriver _game = new GameDriver().From(Saves.MidGame);
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     public void Dispose() => _game.Dispose();
 

@@ -1,5 +1,4 @@
 using System.Web;
-using Quorvel.Game.Services;
 
 namespace Quorvel.Game.Tests.Services;
 
@@ -64,7 +63,7 @@ public sealed class BackendWireTests : IDisposable
 
         foreach (var (index, (name, _)) in names.Index())
         {
-            GameDataHandler.Instance.SavePlayerName(name, useNameChanges: false);
+            Save.SavePlayerName(name, useNameChanges: false);
             _game.Await(() => _server.Requests.Count > index);
         }
 
@@ -74,8 +73,8 @@ public sealed class BackendWireTests : IDisposable
     [Fact]
     public void TheCloudCopyIsFetchedAndThenPostedAsAFormEachWithAFreshToken()
     {
-        GameDataHandler.Instance.PlayerData.Name = "Юля & Co = 100% +1";
-        GameDataHandler.Instance.SaveAllData();
+        Save.PlayerData.Name = "Юля & Co = 100% +1";
+        Save.SaveAllData();
 
         _game.BeginLogIn("Robin");
         _game.Await(() => _server.Requests.Count == 2);
@@ -86,7 +85,7 @@ public sealed class BackendWireTests : IDisposable
         Assert.Equal("application/x-www-form-urlencoded", upload.Headers["Content-Type"]);
         Assert.DoesNotContain("Expect", upload.Headers.Keys);
         var form = HttpUtility.ParseQueryString(upload.Body);
-        Assert.Equal(("saveData", GameDataHandler.Instance.GetRawSaveText()), (form.AllKeys.Single(), form[0]));
+        Assert.Equal(("saveData", Save.GetRawSaveText()), (form.AllKeys.Single(), form[0]));
     }
 
     [Fact]

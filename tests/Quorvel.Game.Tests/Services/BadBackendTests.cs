@@ -1,5 +1,3 @@
-using Quorvel.Game.Gig;
-
 namespace Quorvel.Game.Tests.Services;
 
 public sealed class BadBackendTests
@@ -13,8 +11,6 @@ public sealed class BadBackendTests
         Garbage,
         HugeBody,
     }
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     [Theory]
     [InlineData(Trouble.RefusesConnections, "Terms/ChallengeUnavailable")]
@@ -41,7 +37,7 @@ public sealed class BadBackendTests
         game.Run(0.5);
 
         Assert.Empty(game.Shown<ScoreLine>());
-        Assert.True(game.Reads($"{LocalizationHelper.Localize("Terms/CurrentRank")}: -"));
+        Assert.True(game.Reads($"{Localize("Terms/CurrentRank")}: -"));
         Assert.Equal(before, Progress());
 
         game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);

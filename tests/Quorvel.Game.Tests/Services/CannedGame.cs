@@ -1,5 +1,3 @@
-using Quorvel.Game.Services;
-
 namespace Quorvel.Game.Tests.Services;
 
 /// <summary>A game half played, against a backend whose answers the test sets.</summary>
@@ -10,8 +8,6 @@ public abstract class CannedGame : IDisposable
         Game = new GameDriver(new DriverOptions { Services = services => Swap(Server.Replace(services)) }).From(Saves.MidGame);
         Server.Requests.Clear();
     }
-
-    protected static GameDataHandler Save => GameDataHandler.Instance;
 
     protected CannedBackend Server { get; } = new();
 

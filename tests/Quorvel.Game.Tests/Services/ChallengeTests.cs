@@ -1,5 +1,4 @@
 using System.Net;
-using Quorvel.Game.Gig;
 
 namespace Quorvel.Game.Tests.Services;
 
@@ -8,8 +7,6 @@ public sealed class ChallengeTests : IDisposable
     private const string Claim = "Terms/ChallengeClaim";
 
     private readonly GameDriver _game = new GameDriver().From(Saves.MidGame);
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     private static ChallengeGigSetupDefinition SavedGig => ChallengeType.Daily.GigOf(Save.GetDailyChallengeData);
 

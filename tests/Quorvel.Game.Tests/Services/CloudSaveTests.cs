@@ -1,7 +1,6 @@
 using System.Net;
 using System.Web;
 using Quorvel.Engine.Storage;
-using Quorvel.Game.Services;
 
 namespace Quorvel.Game.Tests.Services;
 

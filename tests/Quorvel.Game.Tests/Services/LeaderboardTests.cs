@@ -1,5 +1,4 @@
 using System.Net;
-using Quorvel.Game.Services;
 
 namespace Quorvel.Game.Tests.Services;
 

@@ -1,6 +1,3 @@
-using Quorvel.Game.Gig;
-using Quorvel.Game.Services;
-
 namespace Quorvel.Game.Tests.Services;
 
 public sealed class OfferTests : IDisposable
@@ -8,8 +5,6 @@ public sealed class OfferTests : IDisposable
     private const string Watch = "Terms/OfferWatch";
 
     private readonly GameDriver _game = new GameDriver().From(Saves.MidGame);
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     private static (int Cash, int Gems) Purse => (Save.PlayerData.Cash, Save.PlayerData.Gems);
 
@@ -184,7 +179,7 @@ public sealed class OfferTests : IDisposable
         _game.Restart();
 
         _game.Run(11);
-        AdsManager.Instance.ShowVideoAd(AdsManager.AdPlacements.car);
+        AdsManager.Instance.ShowVideoAd(AdPlacements.car);
 
         Assert.Equal((2, 1), (_game.TimesLogged("Retrying to load rewarded ad for car"), _game.TimesLogged("not ready for car")));
         Assert.False(MapMenu.Instance.IsAdCarShown);

@@ -1,5 +1,4 @@
 using System.Net;
-using Quorvel.Game.Services;
 
 namespace Quorvel.Game.Tests.Services;
 
@@ -44,7 +43,7 @@ public sealed class ReportingTests : CannedGame
     {
         _events.Clear();
 
-        AdsManager.Instance.ShowVideoAd(AdsManager.AdPlacements.drone);
+        AdsManager.Instance.ShowVideoAd(AdPlacements.drone);
         Game.WatchVideo();
         Game.Run(0.2);
 

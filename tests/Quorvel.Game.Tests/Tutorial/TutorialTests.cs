@@ -1,12 +1,9 @@
-using Quorvel.Game.Gig;
 using static Quorvel.Game.Tutorial.TutorialChapters;
 
 namespace Quorvel.Game.Tests.Tutorial;
 
 public sealed class TutorialTests
 {
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]

@@ -1,6 +1,5 @@
 using Quorvel.Desktop;
 using Quorvel.Engine.Audio;
-using GraphicsLevel = Quorvel.Game.Core.GraphicSettingsHandler.GraphicsSettingsStates;
 
 namespace Quorvel.Playtest;
 
@@ -16,7 +15,7 @@ internal static class FullestGig
     public static GameDriver Prepare(DriverOptions options)
     {
         var game = new GameDriver(options with { Window = WindowUse.Screenshots, Loudspeaker = () => new VirtualOutput(_ => { }) });
-        game.From(Saves.MidGame, _ => Loadouts.PackFor(Gig, Difficulty), save => save.SetGraphicSettings(GraphicsLevel.Mid));
+        game.From(Saves.MidGame, _ => Loadouts.PackFor(Gig, Difficulty), save => save.SetGraphicSettings(GraphicsSettingsStates.Mid));
         WarmUp.Run(game.Stage, game.Window!);
         return game;
     }

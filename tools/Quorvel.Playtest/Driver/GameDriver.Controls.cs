@@ -67,7 +67,7 @@ public sealed partial class GameDriver
         }
     }
 
-    private static string TextOf(string textOrTerm) => Localizer.HasTerm(textOrTerm) ? LocalizationHelper.Localize(textOrTerm) : textOrTerm;
+    private static string TextOf(string textOrTerm) => Localizer.HasTerm(textOrTerm) ? Localize(textOrTerm) : textOrTerm;
 
     private IEnumerable<Element> Matching(string nameOrText)
     {

@@ -9,10 +9,10 @@ public static class Saves
         game.RunUntil(() => InitBool.Instance.quorvelInitialized);
         foreach (var change in changes)
         {
-            change(GameDataHandler.Instance);
+            change(Save);
         }
 
-        GameDataHandler.Instance.SaveAllData();
+        Save.SaveAllData();
         game.Restart();
         game.WaitForScene();
         return game;

@@ -16,7 +16,7 @@ public sealed class TextDataUpdater : Singleton<TextDataUpdater>
 
     public void UpdateTextElements() => _textElementsToUpdate.ForEach(text => text.UpdateElement());
 
-    public void RedShake(UpdateTextElement.TextFieldType fieldType)
+    public void RedShake(TextFieldType fieldType)
     {
         foreach (var text in _textElementsToUpdate.Where(text => text.MyTextFieldType == fieldType))
         {

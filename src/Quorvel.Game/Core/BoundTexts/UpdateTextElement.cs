@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Core;
 
 /// <summary>Binds the label that carries it to one of the player's values.</summary>
-public sealed class UpdateTextElement(UpdateTextElement.TextFieldType textFieldType) : Component
+public sealed class UpdateTextElement(TextFieldType textFieldType) : Component
 {
     private const float RetrySeconds = 2;
 
@@ -29,7 +27,7 @@ public sealed class UpdateTextElement(UpdateTextElement.TextFieldType textFieldT
         }
 
         var label = (Label)Owner;
-        var player = GameDataHandler.Instance.PlayerData;
+        var player = Save.PlayerData;
         label.IsLiteral = true;
         label.Text = MyTextFieldType switch
         {
@@ -37,7 +35,7 @@ public sealed class UpdateTextElement(UpdateTextElement.TextFieldType textFieldT
             TextFieldType.Fame => Digits(player.Fame),
             TextFieldType.Gems => Digits(player.Gems),
             TextFieldType.Cash => Digits(player.Cash),
-            TextFieldType.Smileys => Digits(GameDataHandler.Instance.GetOwnedStarsForClubId(OpenClubId)),
+            TextFieldType.Smileys => Digits(Save.GetOwnedStarsForClubId(OpenClubId)),
             _ => throw new ArgumentOutOfRangeException(nameof(MyTextFieldType), MyTextFieldType, null),
         };
     }

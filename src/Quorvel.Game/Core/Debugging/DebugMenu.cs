@@ -3,8 +3,6 @@ namespace Quorvel.Game.Core;
 /// <summary>A tester's way to any balance. The changes are not saved by themselves: they go with the next write.</summary>
 public sealed partial class DebugMenu : SimpleMenu<DebugMenu>
 {
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     public void OnFameButtonClicked(int amount)
     {
         Save.PlayerData.Fame += amount;

@@ -6,16 +6,16 @@ internal sealed record Speaker(string Portrait, Color BubbleColor, Color TextCol
     private const LeftRight Left = LeftRight.Left;
     private const LeftRight Right = LeftRight.Right;
 
-    public static Speaker Of(DialogHandler.SpeakingCharacters character) => character switch
+    public static Speaker Of(SpeakingCharacters character) => character switch
     {
-        DialogHandler.SpeakingCharacters.Manager => new("manager", Color.FromRgb(0xD8362F), Palette.Text, Right),
-        DialogHandler.SpeakingCharacters.Bror => new("bror", Color.FromRgb(0xFFCF52), Palette.Ink, Left, Right),
-        DialogHandler.SpeakingCharacters.Dj => new("dj", Color.FromRgb(0x7A4DF0), Palette.Text, Left),
-        DialogHandler.SpeakingCharacters.Hombre => new("hombre", Color.FromRgb(0xFFE2B0), Palette.Ink, Left),
-        DialogHandler.SpeakingCharacters.Flicka => new("flicka", Color.FromRgb(0x1F78B8), Palette.Text, Right),
-        DialogHandler.SpeakingCharacters.Aisha => new("aisha", Color.FromRgb(0xB92E7E), Palette.Text, Right),
-        DialogHandler.SpeakingCharacters.Kurt => new("kurt", Color.FromRgb(0xD8D2FF), Palette.Ink, Right),
-        DialogHandler.SpeakingCharacters.Empty => new("", Color.Grey, Palette.Text),
+        SpeakingCharacters.Manager => new("manager", Color.FromRgb(0xD8362F), Palette.Text, Right),
+        SpeakingCharacters.Bror => new("bror", Color.FromRgb(0xFFCF52), Palette.Ink, Left, Right),
+        SpeakingCharacters.Dj => new("dj", Color.FromRgb(0x7A4DF0), Palette.Text, Left),
+        SpeakingCharacters.Hombre => new("hombre", Color.FromRgb(0xFFE2B0), Palette.Ink, Left),
+        SpeakingCharacters.Flicka => new("flicka", Color.FromRgb(0x1F78B8), Palette.Text, Right),
+        SpeakingCharacters.Aisha => new("aisha", Color.FromRgb(0xB92E7E), Palette.Text, Right),
+        SpeakingCharacters.Kurt => new("kurt", Color.FromRgb(0xD8D2FF), Palette.Ink, Right),
+        SpeakingCharacters.Empty => new("", Color.Grey, Palette.Text),
         _ => throw new ArgumentOutOfRangeException(nameof(character), character, null),
     };
 

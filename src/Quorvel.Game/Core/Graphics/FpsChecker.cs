@@ -1,6 +1,3 @@
-using System.Globalization;
-using static Quorvel.Game.Core.GraphicSettingsHandler;
-
 namespace Quorvel.Game.Core;
 
 /// <summary>Measures the frame rate over a stretch of play, and picks the graphics level from it.</summary>

@@ -20,7 +20,7 @@ public sealed class GraphicSettingsHandler : Singleton<GraphicSettingsHandler>
     /// <summary>While set, a tester's own values stand, and a level that is asked for is neither applied nor saved.</summary>
     public bool DebugSettings { get; set; }
 
-    public void Initialize() => SetGraphicSettings((GraphicsSettingsStates)GameDataHandler.Instance.GraphicSetting);
+    public void Initialize() => SetGraphicSettings((GraphicsSettingsStates)Save.GraphicSetting);
 
     public void SetGraphicSettings(GraphicsSettingsStates setting)
     {
@@ -39,6 +39,6 @@ public sealed class GraphicSettingsHandler : Singleton<GraphicSettingsHandler>
         };
         App.VerticalSyncCount = 0;
         BloomEnabled = GlowBeneathDecksEnabled = setting == GraphicsSettingsStates.High;
-        GameDataHandler.Instance.SetGraphicSettings(setting);
+        Save.SetGraphicSettings(setting);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class LoadingUiHandler : Singleton<LoadingUiHandler>
         }
         while (_latestProtipIndex == previous && Protips.Count > 1);
 
-        _protipText.Text = $"{LocalizationHelper.Localize("Terms/Protip")}:\n{LocalizationHelper.Localize(Protips[_latestProtipIndex])}";
+        _protipText.Text = $"{Localize("Terms/Protip")}:\n{Localize(Protips[_latestProtipIndex])}";
     }
 
     protected override void OnCreate()

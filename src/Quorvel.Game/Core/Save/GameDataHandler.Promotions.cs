@@ -32,7 +32,7 @@ public sealed partial class GameDataHandler
     /// <summary>When the current offer began. A clock that has not started starts now, if the tutorial is over.</summary>
     public DateTime GetIapPromoChangedAt()
     {
-        if (_state.IapPromoChangedAt == DateTime.MinValue && IsTutorialStageCompleted(TutorialStages.Complete))
+        if (_state.IapPromoChangedAt == DateTime.MinValue && IsPastTutorial)
         {
             StartOffer(Time.Now);
         }

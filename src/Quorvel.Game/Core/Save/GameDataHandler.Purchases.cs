@@ -24,7 +24,7 @@ public sealed partial class GameDataHandler
                 BuyForRealMoney(product).Forget();
                 break;
             case (StoreItemTypes.Freebie, StoreItemRecordDefinition freebie):
-                AdsManager.Instance.ShowVideoAd(AdsManager.AdPlacements.freebie, freebie.RecordData.RecordID);
+                AdsManager.Instance.ShowVideoAd(AdPlacements.freebie, freebie.RecordData.RecordID);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(itemToBuy));
@@ -110,7 +110,7 @@ public sealed partial class GameDataHandler
         }
 
         TextDataUpdater.Instance.RedShake(
-            currency == CurrencyTypes.Cash ? UpdateTextElement.TextFieldType.Cash : UpdateTextElement.TextFieldType.Gems);
+            currency == CurrencyTypes.Cash ? TextFieldType.Cash : TextFieldType.Gems);
         return false;
     }
 

@@ -55,7 +55,7 @@ public sealed partial class GameDataHandler(Catalogue content) : Singleton<GameD
         SaveLanguageSetting();
     }
 
-    public void SetGraphicSettings(GraphicSettingsHandler.GraphicsSettingsStates setting)
+    public void SetGraphicSettings(GraphicsSettingsStates setting)
     {
         if (GraphicSetting != (byte)setting)
         {

@@ -56,7 +56,7 @@ internal sealed partial class SavedState
         && ActiveQuests.TrueForAll(quest => quest is not null)
         && UpgradeDatas.TrueForAll(upgrade => upgrade is { Level: >= 0 })
         && RecordBags is [] or [{ Records.Length: BagData.SlotCount }, { Records.Length: BagData.SlotCount }]
-        && Enum.IsDefined((GraphicSettingsHandler.GraphicsSettingsStates)GraphicSetting)
+        && Enum.IsDefined((GraphicsSettingsStates)GraphicSetting)
         && double.IsFinite(SavedDelay)
         && float.IsFinite(TotalPlaytime);
 }

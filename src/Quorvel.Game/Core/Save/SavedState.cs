@@ -27,7 +27,7 @@ internal sealed partial class SavedState
 
     public int NameChangesLeft { get; set; } = 2;
 
-    public byte GraphicSetting { get; set; } = (byte)GraphicSettingsHandler.GraphicsSettingsStates.Mid;
+    public byte GraphicSetting { get; set; } = (byte)GraphicsSettingsStates.Mid;
 
     public List<QuestData> ActiveQuests { get; set; } = [];
 

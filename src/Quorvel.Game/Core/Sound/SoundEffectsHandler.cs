@@ -60,7 +60,7 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
             AddSource(_sources);
         }
 
-        _audioOn = testing || GameDataHandler.Instance.AudioOn;
+        _audioOn = testing || Save.AudioOn;
     }
 
     /// <summary>Flips and saves the sound switch, and returns whether the sound is now on.</summary>
@@ -76,7 +76,7 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
             StopEveryLoop();
         }
 
-        GameDataHandler.Instance.SetAudioSettings(_audioOn);
+        Save.SetAudioSettings(_audioOn);
         return _audioOn;
     }
 

@@ -16,7 +16,7 @@ public sealed class MasterInitializationScript : Component
         }
 
         Log.Info("Game Init started");
-        GameDataHandler.Instance.Initialize();
+        Save.Initialize();
         Log.Info("Gamedata initialized");
 
         await FirebaseController.Instance.Initialize();

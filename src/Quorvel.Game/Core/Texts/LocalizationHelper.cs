@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Core;
 
 /// <summary>The game's way to its translations.</summary>

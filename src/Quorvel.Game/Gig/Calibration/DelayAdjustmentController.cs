@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Gig;
 
 /// <summary>The calibration scene: the player shifts the delay until the marker lands when the beat is heard.</summary>
@@ -27,7 +25,7 @@ public sealed partial class DelayAdjustmentController : Singleton<DelayAdjustmen
         _delayBar.Value = (float)((_delayInSeconds - MinDelayInSeconds) / (MaxDelayInSeconds - MinDelayInSeconds));
         _myDispatcher.EventDelay = _delayInSeconds;
         LatencyMarker.DelayInSamples = GetAudioDelayInSamples();
-        GameDataHandler.Instance.SaveDelay(_delayInSeconds);
+        Save.SaveDelay(_delayInSeconds);
     }
 
     public void ChangeDelay(int millisSeconds) => SetDelay((millisSeconds / 1000.0) + _delayInSeconds);
@@ -55,7 +53,7 @@ public sealed partial class DelayAdjustmentController : Singleton<DelayAdjustmen
         _musicPlayer.Load(BeatMap.Load(Path.Combine(App.ContentFolder, "sounds", "Calibration.beats.json")));
         _musicPlayer.Source.Loop = true;
         _myDispatcher.Register(TempoEventTrackId, this, ShowBeat);
-        SetDelay(GameDataHandler.Instance.SavedDelayInSeconds);
+        SetDelay(Save.SavedDelayInSeconds);
         LatencyMarker.SetupMarker(_myDispatcher, _musicPlayer, _targetBox.LocalPosition.Y);
         StartRoutine(DelayedStart());
     }

@@ -47,7 +47,7 @@ public sealed partial class Dancer
         _figure.Owner.LocalPosition = new(0, -WaistHeight, 0);
         Owner.AddChild(_figure.Owner);
         _figure.Animator.Play(DancerStateIdle, RandomAnimationFrame() * DancerMotions.IdleSeconds);
-        if (GraphicSettingsHandler.Instance.GraphicsSettingsState == GraphicSettingsHandler.GraphicsSettingsStates.Low)
+        if (GraphicSettingsHandler.Instance.GraphicsSettingsState == GraphicsSettingsStates.Low)
         {
             _figure.MaterialSwitcher.ChangeToLowSettingMaterial();
         }

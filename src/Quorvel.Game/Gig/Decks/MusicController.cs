@@ -10,7 +10,7 @@ public sealed partial class MusicController(DeckTuning tuning) : Singleton<Music
     private Deck _right = null!;
 
     /// <summary>How long the sound takes from a player to the ear, as the player has calibrated it.</summary>
-    public static double PlayerDelaySeconds => GameDataHandler.Instance.SavedDelayInSeconds;
+    public static double PlayerDelaySeconds => Save.SavedDelayInSeconds;
 
     public BeatDispatcher LeftBeatDispatcher => _left.Dispatcher;
 

@@ -62,7 +62,7 @@ public sealed partial class GameController
     public void ExitGig()
     {
         Time.Scale = 1;
-        GameDataHandler.Instance.SaveGig(GetFame(0), GetCashFromStars(0), null);
+        Save.SaveGig(GetFame(0), GetCashFromStars(0), null);
         HelperFingerScript.Instance.StopRecordToDeckAnimation();
         EventManager.TriggerEvent(Events.GigExitBeforeEnd);
         GigSetupHandler.Instance.ManualGigExit = true;

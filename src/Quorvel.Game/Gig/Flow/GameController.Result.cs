@@ -46,7 +46,7 @@ public sealed partial class GameController
         }
         else if (result.LevelId > 0)
         {
-            earlierSmileys = GameDataHandler.Instance.GetOwnedStarsForClubId(result.ClubId);
+            earlierSmileys = Save.GetOwnedStarsForClubId(result.ClubId);
             StoreGig(result, cashFromStars + cashFromScore, fame);
         }
 
@@ -82,18 +82,17 @@ public sealed partial class GameController
 
     private static void StoreChallenge(GigData result, int cash, int fame)
     {
-        var save = GameDataHandler.Instance;
-        using var write = save.AsOneWrite();
+        using var write = Save.AsOneWrite();
         var attempt = new ChallengeData { Highscore = result.Score, Stars = (byte)result.Stars };
         var (best, played) = GigSetupHandler.Instance.CurrentChallengeType switch
         {
-            ChallengeType.Daily => (save.SetResultDailyChallenge(attempt), Events.ChallengePlayedDaily),
-            ChallengeType.Weekly => (save.SetResultWeeklyChallenge(attempt), Events.ChallengePlayedWeekly),
+            ChallengeType.Daily => (Save.SetResultDailyChallenge(attempt), Events.ChallengePlayedDaily),
+            ChallengeType.Weekly => (Save.SetResultWeeklyChallenge(attempt), Events.ChallengePlayedWeekly),
             var other => throw new ArgumentOutOfRangeException(nameof(ChallengeType), other, null),
         };
         EventManager.TriggerEvent(played);
-        save.AcquireCash(cash);
-        save.AcquireFame(fame);
+        Save.AcquireCash(cash);
+        Save.AcquireFame(fame);
         DatabaseHandler.Instance.PostHighscore(
             best.ID ?? "", $"{result.ClubId}", best.Stars, best.Highscore, best.ApiVersion, GigInitials.Instance.DifficultyLevel);
         AnalyticsHandler.Instance.ChallengeGigCompleted(result.GigId);
@@ -101,14 +100,13 @@ public sealed partial class GameController
 
     private static void StoreGig(GigData result, int cash, int fame)
     {
-        var save = GameDataHandler.Instance;
-        using var write = save.AsOneWrite();
-        if (save.GetPromoPackageOpened().AddHours(save.PromoPackCooldown) <= Time.Now)
+        using var write = Save.AsOneWrite();
+        if (Save.GetPromoPackageOpened().AddHours(Save.PromoPackCooldown) <= Time.Now)
         {
-            save.SetPromoSmileysEarned(Math.Min(save.GetPromoSmileysEarned() + result.Stars, save.PromoSmileysRequired));
+            Save.SetPromoSmileysEarned(Math.Min(Save.GetPromoSmileysEarned() + result.Stars, Save.PromoSmileysRequired));
         }
 
-        if (save.SaveGig(fame, cash, result) is { } best)
+        if (Save.SaveGig(fame, cash, result) is { } best)
         {
             DatabaseHandler.Instance.PostHighscore(
                 $"{best.GigId}", $"{best.ClubId}", best.Stars, best.Score, best.ApiVersion, GigInitials.Instance.DifficultyLevel);

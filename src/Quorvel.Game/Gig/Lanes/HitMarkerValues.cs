@@ -1,4 +1,4 @@
 namespace Quorvel.Game.Gig;
 
 /// <summary>What a marker is for: a sample within a part, a lane and a look.</summary>
-public readonly record struct HitMarkerValues(int SampleTime, MixingModeController.Lines Line, MarkerType MarkerType);
+public readonly record struct HitMarkerValues(int SampleTime, Lines Line, MarkerType MarkerType);

@@ -23,7 +23,7 @@ internal static class LaneLook
         Marker,
     }
 
-    public static Color Of(MixingModeController.Lines line) => line == MixingModeController.Lines.Middle ? Knob : Disc;
+    public static Color Of(Lines line) => line == Lines.Middle ? Knob : Disc;
 
     /// <summary>The colour in which the rating is also written.</summary>
     public static Color Of(HittingPerformance performance) => performance switch

@@ -102,13 +102,13 @@ public sealed partial class MixingHitMarker(MixingLanes lanes) : Component
         Animate();
     }
 
-    private void OnLeftLaneTapped() => OnLaneTapped(MixingModeController.Lines.Left);
+    private void OnLeftLaneTapped() => OnLaneTapped(Lines.Left);
 
-    private void OnMiddleLaneTapped() => OnLaneTapped(MixingModeController.Lines.Middle);
+    private void OnMiddleLaneTapped() => OnLaneTapped(Lines.Middle);
 
-    private void OnRightLaneTapped() => OnLaneTapped(MixingModeController.Lines.Right);
+    private void OnRightLaneTapped() => OnLaneTapped(Lines.Right);
 
-    private void OnLaneTapped(MixingModeController.Lines line)
+    private void OnLaneTapped(Lines line)
     {
         // The tap that brings a cross onto the lanes is not meant for that cross.
         if (_onLine && line == MarkerValues.Line && Time.Frame != _placedInFrame)

@@ -21,7 +21,7 @@ public sealed partial class MixingLanes : SceneObject
     {
         Zones = zones;
         TowardCamera = Quaternion.Inverse(space.Rotation) * camera.Rotation;
-        var lines = Enum.GetValues<MixingModeController.Lines>();
+        var lines = Enum.GetValues<Lines>();
         _lanes = Array.ConvertAll(lines, line => AddChild(CreateLane(line, zones)));
         _tapZones = Array.ConvertAll(lines, line => space.AddChild(new SceneObject($"{line}TapZone")).Add(CreateTapZone(line)));
         BuildTrack();
@@ -37,11 +37,11 @@ public sealed partial class MixingLanes : SceneObject
     /// <summary>How far the lanes are rolled out, from 0 to 1.</summary>
     public float Reveal { get; private set; }
 
-    public static float LaneX(MixingModeController.Lines line) => (line - MixingModeController.Lines.Middle) * ClubLayout.LaneSpacing;
+    public static float LaneX(Lines line) => (line - Lines.Middle) * ClubLayout.LaneSpacing;
 
-    public SceneObject Lane(MixingModeController.Lines line) => _lanes[(int)line];
+    public SceneObject Lane(Lines line) => _lanes[(int)line];
 
-    public MixingModeTappingHandler TapZone(MixingModeController.Lines line) => _tapZones[(int)line];
+    public MixingModeTappingHandler TapZone(Lines line) => _tapZones[(int)line];
 
     /// <summary>How much shows of something at this height: nothing beyond the end of the lanes, as far as they are rolled out.</summary>
     public float VisibilityAt(float height) =>
@@ -51,7 +51,7 @@ public sealed partial class MixingLanes : SceneObject
 
     public void RollBack(float seconds) => Roll(0, seconds);
 
-    private static SceneObject CreateLane(MixingModeController.Lines line, LaneZones zones) =>
+    private static SceneObject CreateLane(Lines line, LaneZones zones) =>
         new SceneObject($"{line}Lane") { LocalPosition = new Vector3(LaneX(line), 0, 0) }.With(
             new HittingLineScript(zones.Good),
             new PerformanceLineScript(HittingPerformance.Great, zones.Perfect, zones.Great),
@@ -61,7 +61,7 @@ public sealed partial class MixingLanes : SceneObject
             new MixingModeEarlyCenterPoint(line, zones.EarlyCenter),
             new MixingModeCenterPointScript(line));
 
-    private MixingModeTappingHandler CreateTapZone(MixingModeController.Lines line) => new(line, this);
+    private MixingModeTappingHandler CreateTapZone(Lines line) => new(line, this);
 
     private void Roll(float to, float seconds)
     {

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Gig;
 
 /// <summary>Turns a press on a lane, or one of its keys, into the lane's tap event.</summary>
-public sealed partial class MixingModeTappingHandler(MixingModeController.Lines myTappingLine, MixingLanes lanes) : Component
+public sealed partial class MixingModeTappingHandler(Lines myTappingLine, MixingLanes lanes) : Component
 {
     // The area reaches down over the turntable or the mixer below the lane, and the outer ones out to the edge of the screen.
     private const float ReachBelowLine = 1.2f;
@@ -34,7 +34,7 @@ public sealed partial class MixingModeTappingHandler(MixingModeController.Lines 
 
     protected override void OnCreate()
     {
-        var outward = myTappingLine - MixingModeController.Lines.Middle;
+        var outward = myTappingLine - Lines.Middle;
         var width = outward == 0 ? ClubLayout.LaneSpacing : OuterWidth;
         var size = new Vector3(width, ClubLayout.LaneLength + ReachBelowLine, 0.01f);
         var center = new Vector3(outward * (ClubLayout.LaneSpacing + width) / 2, (ClubLayout.LaneLength - ReachBelowLine) / 2, 0);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Gig;
 
 /// <summary>The record in one bag slot: a sleeve, a vinyl to drag onto a turntable, and its stats. An empty slot shows nothing.</summary>

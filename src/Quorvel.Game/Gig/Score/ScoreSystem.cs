@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Gig;
 
 /// <summary>Keeps the score: it grows with every dancer on the floor, and in lumps for good mixing.</summary>

@@ -16,8 +16,6 @@ public abstract class NotificationScript : Component
         _notificationParent = new Element(disc, ArrowReadyForUpgrade.Create(48, out _arrow).Anchor(Align.TopRight, 20, -22)).Hidden();
     }
 
-    protected static GameDataHandler Save => GameDataHandler.Instance;
-
     /// <summary>The badge's element, carrying this component.</summary>
     public Element Build() => new Element(_notificationParent).Size(84).Named("Badge").With(this);
 

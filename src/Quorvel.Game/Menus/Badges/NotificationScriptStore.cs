@@ -5,7 +5,7 @@ public sealed class NotificationScriptStore : NotificationScript
 {
     public override void CheckNotification()
     {
-        if (Save.GetDailyRecordsDateTime().Date != Time.Now.Date && Save.IsTutorialStageCompleted(TutorialStages.Complete))
+        if (Save.GetDailyRecordsDateTime().Date != Time.Now.Date && Save.IsPastTutorial)
         {
             ShowNotificationIcon(0);
             return;

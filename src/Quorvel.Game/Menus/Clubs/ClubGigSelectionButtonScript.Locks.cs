@@ -53,7 +53,7 @@ public sealed partial class ClubGigSelectionButtonScript
         _starsNeededText.Text = $"x {Gig.StarsToUnlock}";
         _timerDialogText.Text = _timerStarted
             ? Captioned("Terms/TimeToUnlock", SupportClass.GetTimeHoursMinutesAsString(TimeToUnlock()))
-            : LocalizationHelper.Localize("Terms/StartUnlocking");
+            : Localize("Terms/StartUnlocking");
         ShowLock(gigLock);
     }
 

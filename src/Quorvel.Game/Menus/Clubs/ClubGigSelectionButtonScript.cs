@@ -8,8 +8,6 @@ public sealed partial class ClubGigSelectionButtonScript : Component
 
     public GigSetupDefinition Gig { get; private set; } = null!;
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     public void SetupFlyer(GigSetupDefinition gigSetup, int rollingId)
     {
         (Gig, _myLoadedGigData) = (gigSetup, Save.GetSavedGigData(gigSetup));
@@ -47,7 +45,7 @@ public sealed partial class ClubGigSelectionButtonScript : Component
 
     public void DisablePromoterButton() => _flyerPromoterButton.Interactable = false;
 
-    private static string Captioned(string term, string value) => $"{LocalizationHelper.Localize(term)}: {value}";
+    private static string Captioned(string term, string value) => $"{Localize(term)}: {value}";
 
     private void ShowDifficulty(DifficultyLevel level)
     {

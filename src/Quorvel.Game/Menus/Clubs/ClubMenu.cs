@@ -42,7 +42,7 @@ public sealed partial class ClubMenu : Menu<ClubMenu>
     /// <summary>Switches off every way to stray, which leaves only the flyer of the gig that the tutorial plays next.</summary>
     public void DisableButtonForTutorial()
     {
-        int? levelId = GameDataHandler.Instance.TutorialSavePoint.Chapter switch
+        int? levelId = Save.TutorialSavePoint.Chapter switch
         {
             TutorialChapters.Chapter_City01 => 1,
             TutorialChapters.Chapter_City02 => 2,
@@ -68,7 +68,7 @@ public sealed partial class ClubMenu : Menu<ClubMenu>
 
     private void SetupSmileyBar(int club)
     {
-        var (owned, max) = (GameDataHandler.Instance.GetOwnedStarsForClubId(club), GameDataHandler.Instance.GetMaxStarsForClubId(club));
+        var (owned, max) = (Save.GetOwnedStarsForClubId(club), Save.GetMaxStarsForClubId(club));
         _fillamentText.Text = $"{owned}/{max}";
         _progressBar.Max = max;
         _progressBar.Value = Math.Clamp(owned, 0, max);
@@ -89,7 +89,7 @@ public sealed partial class ClubMenu : Menu<ClubMenu>
     private async Task ScrollToLatest(int club)
     {
         await After(Wait.EndOfFrame);
-        var latest = GameDataHandler.Instance.GetHighestUnlockedGigIdForClub(club);
+        var latest = Save.GetHighestUnlockedGigIdForClub(club);
         if ((_tutorialFlyer ?? _flyersList.ElementAtOrDefault(latest - 1)) is { } flyer)
         {
             _contentScrollRect.ScrollTo(_contentScrollRect.OffsetOf(flyer.Card, FlyerRestingPlace), ScrollSeconds);

@@ -8,18 +8,17 @@ public static class GigAccess
 
     public static GigLock LockOf(GigSetupDefinition gig)
     {
-        var save = GameDataHandler.Instance;
-        if (save.GetOwnedStarsForClubId(gig.ClubSetup.ClubId) < gig.StarsToUnlock)
+        if (Save.GetOwnedStarsForClubId(gig.ClubSetup.ClubId) < gig.StarsToUnlock)
         {
             return GigLock.Smileys;
         }
 
-        if (gig.LevelId == FirstLevelId || save.QueryTappedOpen(gig.LevelId))
+        if (gig.LevelId == FirstLevelId || Save.QueryTappedOpen(gig.LevelId))
         {
             return GigLock.None;
         }
 
-        return gig.HoursToUnlock <= 0 ? GigLock.Seal : save.QueryUnlocked(gig) ? GigLock.None : GigLock.Timer;
+        return gig.HoursToUnlock <= 0 ? GigLock.Seal : Save.QueryUnlocked(gig) ? GigLock.None : GigLock.Timer;
     }
 
     /// <summary>The easiest difficulty on which there is another smiley to earn.</summary>
@@ -30,7 +29,7 @@ public static class GigAccess
         _ => DifficultyLevel.Hard,
     };
 
-    public static string NameOf(DifficultyLevel difficulty) => LocalizationHelper.Localize(difficulty switch
+    public static string NameOf(DifficultyLevel difficulty) => Localize(difficulty switch
     {
         DifficultyLevel.Normal => "Terms/Pro",
         DifficultyLevel.Hard => "Terms/Superstar",
@@ -41,7 +40,7 @@ public static class GigAccess
     public static void Prepare(GigSetupDefinition gig, DifficultyLevel difficulty)
     {
         // A gig that opened without a seal counts as opened from here on, or its club's badge would count it for ever.
-        GameDataHandler.Instance.SetEventTappedOpen(gig.LevelId);
+        Save.SetEventTappedOpen(gig.LevelId);
         PreGigMenu.Show(gig, difficulty, false, ChallengeType.Daily);
     }
 }

@@ -20,6 +20,6 @@ public sealed class GigPoster : Image
     {
         Sprite = gig.FlyerSprite;
         _playerNameText.Active = gig.FontSize > 0;
-        _playerNameText.Sized(gig.FontSize * _scale).Colored(gig.FontColor).Text = GameDataHandler.Instance.PlayerData.Name;
+        _playerNameText.Sized(gig.FontSize * _scale).Colored(gig.FontColor).Text = Save.PlayerData.Name;
     }
 }

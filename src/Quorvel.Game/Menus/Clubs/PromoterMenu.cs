@@ -34,7 +34,7 @@ public sealed partial class PromoterMenu : Menu<PromoterMenu>
         var quoteColor = SupportClass.ToHex(promoter.bottomImageColor);
         _sheet.Title.Text = promoter.title;
         _promoterImage.Sprite = promoter.image;
-        _contentText.Text = $"<sprite=1 color={quoteColor}> {LocalizationHelper.Localize(promoter.content)} <sprite=3 color={quoteColor}>";
+        _contentText.Text = $"<sprite=1 color={quoteColor}> {Localize(promoter.content)} <sprite=3 color={quoteColor}>";
         _borderImage.Color = promoter.borderColor;
         _bottomImage.Color = promoter.bottomImageColor;
         _websiteButton.Label.Text = promoter.websiteDummyText.Length > 0 ? promoter.websiteDummyText : promoter.websiteLink;

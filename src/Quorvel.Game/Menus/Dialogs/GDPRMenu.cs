@@ -23,7 +23,7 @@ public sealed partial class GDPRMenu : Menu<GDPRMenu>
 
     public void OnOkPressed()
     {
-        GameDataHandler.Instance.SetGdprAccepted();
+        Save.SetGdprAccepted();
         Close();
     }
 }

@@ -1,13 +1,9 @@
-using static Quorvel.Game.Core.LocalizationHelper;
-
 namespace Quorvel.Game.Menus;
 
 /// <summary>Asks for the player's name: once in the tutorial, where it cannot be left, and later from the settings.</summary>
 public sealed partial class NameChangeMenu : SimpleMenu<NameChangeMenu>
 {
     public const int MaxNameLength = 20;
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     public override void OnBackPressed()
     {

@@ -30,7 +30,7 @@ public sealed partial class RateQuestionMenu : SimpleMenu<RateQuestionMenu>
         }
 
         AnalyticsHandler.Instance.RatingNoThanksClicked();
-        GameDataHandler.Instance.SetRatingAsked();
+        Save.SetRatingAsked();
         Close();
     }
 

@@ -10,22 +10,21 @@ internal sealed record CareerStanding(
 
     public static CareerStanding After(GigSetupDefinition gig)
     {
-        var save = GameDataHandler.Instance;
-        var nextClub = save.GetUnlockedStep() + 1;
+        var nextClub = Save.GetUnlockedStep() + 1;
         return new CareerStanding(
             nextClub,
-            save.PlayerData.Fame,
+            Save.PlayerData.Fame,
             GigSetupHandler.Instance.GetFameRequirementsForClubById(nextClub + 1),
-            save.GetOwnedStarsForClubId(gig.ClubSetup.ClubId),
+            Save.GetOwnedStarsForClubId(gig.ClubSetup.ClubId),
             SmileysForNextGig(gig.ClubSetup.ClubId),
             GigInitials.Instance.DifficultyLevel);
     }
 
     // A sealed gig that takes no smileys also gives 0, which would announce a whole club as unlocked after its first gig.
     private static int SmileysForNextGig(int clubId) =>
-        GameDataHandler.Instance.GetNeededStarsForNextEventInClub(clubId) is > 0 and var needed
+        Save.GetNeededStarsForNextEventInClub(clubId) is > 0 and var needed
             ? needed
             : GigSetupHandler.Instance.GetGigsByClubId(clubId)
-                .Where(gig => gig.StarsToUnlock > 0 && !GameDataHandler.Instance.QueryTappedOpen(gig.LevelId))
+                .Where(gig => gig.StarsToUnlock > 0 && !Save.QueryTappedOpen(gig.LevelId))
                 .Select(gig => gig.StarsToUnlock).DefaultIfEmpty().Min();
 }

@@ -7,12 +7,12 @@ public static class GigEndExit
     public static void OfferVideoOrLeave(int cashFromGig)
     {
         var ads = AdsManager.Instance;
-        if (GameDataHandler.Instance.IsTutorialStageCompleted(TutorialStages.Complete)
-            && ads.IsAdReady(AdsManager.AdPlacements.gigEnd)
+        if (Save.IsPastTutorial
+            && ads.IsAdReady(AdPlacements.gigEnd)
             && Rng.Range(0, MaxPercentage) <= ads.PlacementChanceGigEnd)
         {
             HombreAdMenu.Show(cashFromGig);
-            ads.ReportOffer(AdsManager.AdPlacements.gigEnd, AnalyticsHandler.AdSource.GigEnd);
+            ads.ReportOffer(AdPlacements.gigEnd, AdSource.GigEnd);
         }
         else
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Quorvel.Game.Core.SoundEffectsHandler;
 
 namespace Quorvel.Game.Menus;

@@ -1,5 +1,3 @@
-using static Quorvel.Game.Core.LocalizationHelper;
-
 namespace Quorvel.Game.Menus;
 
 /// <summary>The results of a gig: smileys, score, cash, fame, what they unlock, and the player's rank.</summary>
@@ -86,7 +84,7 @@ public sealed partial class GigEndingMenu2 : Menu<GigEndingMenu2>
     /// <summary>Null when the player has no score to be ranked by.</summary>
     private Task<int>? RequestRank()
     {
-        var (save, backend) = (GameDataHandler.Instance, DatabaseHandler.Instance);
+        var backend = DatabaseHandler.Instance;
         var club = DatabaseHandler.IdText(_myGigsetup.ClubSetup.ClubId);
         if (IsChallenge)
         {
@@ -94,7 +92,7 @@ public sealed partial class GigEndingMenu2 : Menu<GigEndingMenu2>
             return challenge is { Highscore: > 0, ID: { } id } ? backend.GetPlayerRanking(id, club, challenge.Highscore, true) : null;
         }
 
-        var best = save.GetSavedGigData(_myGigsetup);
+        var best = Save.GetSavedGigData(_myGigsetup);
         return best.Score > 0
             ? backend.GetPlayerRanking(DatabaseHandler.IdText(best.GigId), club, best.Score, best.ApiVersion, true)
             : null;

@@ -10,12 +10,12 @@ public sealed class HelpMenu : Menu<HelpMenu>
 
     /// <summary>The question mark for a screen's header. While the tutorial does the explaining, there is none.</summary>
     public static LipButton Button(HelpScreen topic) =>
-        Kit.IconButton("help", () => Show(topic), 108).Set(button => button.Active = GameDataHandler.Instance.IsPastTutorial);
+        Kit.IconButton("help", () => Show(topic), 108).Set(button => button.Active = Save.IsPastTutorial);
 
     public static void Show(HelpScreen topic)
     {
         Open();
-        Instance._sheet.Title.Text = LocalizationHelper.Localize($"Terms/Help{topic}");
+        Instance._sheet.Title.Text = Localize($"Terms/Help{topic}");
         Instance.Owner.Add(new HelpScreenTextHandler(topic, Instance._text));
     }
 

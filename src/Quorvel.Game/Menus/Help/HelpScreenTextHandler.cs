@@ -17,6 +17,6 @@ public sealed class HelpScreenTextHandler(HelpScreenTextHandler.HelpScreen myHel
             HelpScreen.Gig => ("Help/club", 10),
             _ => throw new ArgumentOutOfRangeException(nameof(myHelpScreen)),
         };
-        myText.Text = string.Join("\n\n", Enumerable.Range(1, paragraphs).Select(number => LocalizationHelper.Localize(term + number)));
+        myText.Text = string.Join("\n\n", Enumerable.Range(1, paragraphs).Select(number => Localize(term + number)));
     }
 }

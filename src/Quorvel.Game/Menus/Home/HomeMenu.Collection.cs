@@ -10,7 +10,7 @@ public sealed partial class HomeMenu
     public void PopulateCollection()
     {
         var catalogue = RecordBank.Instance.GetRecords();
-        var owned = GameDataHandler.Instance.PlayerData.RecordIDs.ConvertAll(id => catalogue.Single(record => record.RecordID == id));
+        var owned = Save.PlayerData.RecordIDs.ConvertAll(id => catalogue.Single(record => record.RecordID == id));
         PopulateBags();
         PopulateOwned(owned);
         PopulateMissing([.. catalogue.Except(owned)]);

@@ -37,7 +37,7 @@ public sealed partial class HomeMenu : SimpleMenu<HomeMenu>
         }
 
         _currentPage = _mainPagedView.CurrentPage;
-        _page.Title.Text = LocalizationHelper.Localize(_currentPage == RoomPage ? RoomTitle : CollectionTitle);
+        _page.Title.Text = Localize(_currentPage == RoomPage ? RoomTitle : CollectionTitle);
         SoundEffectsHandler.PlaySound(SoundEffects.UI_Swipe);
         if (_currentPage == CollectionPage)
         {

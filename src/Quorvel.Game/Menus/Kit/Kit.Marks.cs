@@ -22,14 +22,14 @@ public static partial class Kit
             .Anchor(Align.Center);
 
     /// <summary>A pill that follows one of the player's balances, and shakes when the player is short of it.</summary>
-    public static Chip ValuePill(UpdateTextElement.TextFieldType value)
+    public static Chip ValuePill(TextFieldType value)
     {
         var pill = Pill(value switch
         {
-            UpdateTextElement.TextFieldType.Fame => "fame",
-            UpdateTextElement.TextFieldType.Gems => "gem",
-            UpdateTextElement.TextFieldType.Cash => "cash",
-            UpdateTextElement.TextFieldType.Smileys => "smiley",
+            TextFieldType.Fame => "fame",
+            TextFieldType.Gems => "gem",
+            TextFieldType.Cash => "cash",
+            TextFieldType.Smileys => "smiley",
             _ => "user",
         });
         pill.Label.With(new UpdateTextElement(value), new RedShakeScript(pill.Icon, pill.Label));

@@ -32,5 +32,5 @@ public static partial class Kit
     internal static string IconSprite(string name) => name.Contains('/') ? name : "icons/" + name;
 
     private static string Translated(string text) =>
-        text.StartsWith("Terms/", StringComparison.Ordinal) ? LocalizationHelper.Localize(text) : text;
+        text.StartsWith("Terms/", StringComparison.Ordinal) ? Localize(text) : text;
 }

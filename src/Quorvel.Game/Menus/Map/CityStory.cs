@@ -1,5 +1,4 @@
 using static Quorvel.Game.Core.Constants.LeftRight;
-using static Quorvel.Game.Core.DialogHandler;
 using static Quorvel.Game.Core.DialogHandler.SpeakingCharacters;
 
 namespace Quorvel.Game.Menus;
@@ -51,7 +50,7 @@ public static class CityStory
         SpeakingCharacter = speaker,
         SpeakerSide = side,
         ClearDialogBefore = clearsDialog,
-        ContentString = LocalizationHelper.Localize(term)
-            .Replace("[playername]", GameDataHandler.Instance.PlayerData.Name, StringComparison.Ordinal),
+        ContentString = Localize(term)
+            .Replace("[playername]", Save.PlayerData.Name, StringComparison.Ordinal),
     };
 }

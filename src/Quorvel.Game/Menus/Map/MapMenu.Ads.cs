@@ -13,7 +13,7 @@ public sealed partial class MapMenu
     public void DroneFlyIn()
     {
         _adDroneAnimator.SetTrigger(DroneFlight.FlyIn);
-        AdsManager.Instance.ReportOffer(AdsManager.AdPlacements.drone, AnalyticsHandler.AdSource.Drone);
+        AdsManager.Instance.ReportOffer(AdPlacements.drone, AdSource.Drone);
     }
 
     public void DroneFlyOut() => _adDroneAnimator.SetTrigger(DroneFlight.FlyOut);
@@ -27,7 +27,7 @@ public sealed partial class MapMenu
     private void DrawAd()
     {
         HideAdCar();
-        if (IsPastTutorial)
+        if (Save.IsPastTutorial)
         {
             WaitForAd().Forget();
             AdDroneHandler.Instance.Initialize();
@@ -36,11 +36,11 @@ public sealed partial class MapMenu
 
     private async Task WaitForAd()
     {
-        await After(Wait.Until(() => AdsManager.Instance.IsAdReady(AdsManager.AdPlacements.car)));
+        await After(Wait.Until(() => AdsManager.Instance.IsAdReady(AdPlacements.car)));
         if (Rng.Range(0, 100) <= AdsManager.Instance.PlacementChanceAdTruck)
         {
             _adCar.Active = true;
-            AdsManager.Instance.ReportOffer(AdsManager.AdPlacements.car, AnalyticsHandler.AdSource.Car);
+            AdsManager.Instance.ReportOffer(AdPlacements.car, AdSource.Car);
         }
     }
 }

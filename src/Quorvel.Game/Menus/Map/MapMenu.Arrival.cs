@@ -40,7 +40,7 @@ public sealed partial class MapMenu
         {
             ChallengesMenu.Show();
         }
-        else if (!dontShow && !selection.ManualGigExit && IsPastTutorial)
+        else if (!dontShow && !selection.ManualGigExit && Save.IsPastTutorial)
         {
             ShowFameProgress();
         }

@@ -30,7 +30,7 @@ public sealed partial class MapMenu
 
     private IEnumerator<Wait> PromoTimerUpdateLoop()
     {
-        _packageArrivalText.Text = LocalizationHelper.Localize("Terms/Checking") + "...";
+        _packageArrivalText.Text = Localize("Terms/Checking") + "...";
         ShowPackage(hasArrived: false);
         for (var frame = 0; frame < FramesBeforePackageCheck; frame++)
         {
@@ -55,7 +55,7 @@ public sealed partial class MapMenu
 
         _packageArrivalText.Text = isOnItsWay
             ? SupportClass.GetTimeHoursMinutesAsString(remaining)
-            : LocalizationHelper.Localize("Terms/Collect");
+            : Localize("Terms/Collect");
         _packageSmileysText.Text = $"{earned}/{required}";
         _packageArrivalText.Active = !needsSmileys;
         _packageSmileys.Active = needsSmileys;

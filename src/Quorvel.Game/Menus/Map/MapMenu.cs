@@ -10,10 +10,6 @@ public sealed partial class MapMenu : SimpleMenu<MapMenu>
 
     private bool _initialized;
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
-    private static bool IsPastTutorial => Save.IsTutorialStageCompleted(TutorialStages.Complete);
-
     public void OnSmallClubClicked() => OnClubPressed(Clubs.TrainwreckInn);
 
     public void OnClubClicked() => OnClubPressed(Clubs.ClubBlackout);
@@ -51,7 +47,7 @@ public sealed partial class MapMenu : SimpleMenu<MapMenu>
     /// <summary>Shows the controls that the tutorial keeps out of the way, once it is over.</summary>
     public void SetupMapUi()
     {
-        _buttonToEnableAfterTutorial.ForEach(control => control.Active = IsPastTutorial);
+        _buttonToEnableAfterTutorial.ForEach(control => control.Active = Save.IsPastTutorial);
         _topBar.RefreshPlusIcons();
     }
 

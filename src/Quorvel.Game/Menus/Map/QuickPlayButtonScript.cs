@@ -21,7 +21,7 @@ public sealed class QuickPlayButtonScript(Label eventInfoText) : Component
     {
         var clubId = _myGigSetup.ClubSetup.ClubId;
         var cloud = clubId - 1;
-        if (cloud > Math.Max(0, GameDataHandler.Instance.GetUnlockedStep()))
+        if (cloud > Math.Max(0, Save.GetUnlockedStep()))
         {
             MapMenu.Instance.MoveMapToStep(cloud);
         }
@@ -46,7 +46,7 @@ public sealed class QuickPlayButtonScript(Label eventInfoText) : Component
     // A gain is announced point by point, with all of it already added.
     private void FollowFame()
     {
-        if (_shownForFame != GameDataHandler.Instance.PlayerData.Fame)
+        if (_shownForFame != Save.PlayerData.Fame)
         {
             ShowNextGig();
         }
@@ -54,10 +54,10 @@ public sealed class QuickPlayButtonScript(Label eventInfoText) : Component
 
     private void ShowNextGig()
     {
-        _shownForFame = GameDataHandler.Instance.PlayerData.Fame;
-        _myGigSetup = GameDataHandler.Instance.GetHighestUnlockedGig();
-        _myDifficultyLevel = GigAccess.SuggestedDifficulty(GameDataHandler.Instance.GetSavedStarsForGig(_myGigSetup));
+        _shownForFame = Save.PlayerData.Fame;
+        _myGigSetup = Save.GetHighestUnlockedGig();
+        _myDifficultyLevel = GigAccess.SuggestedDifficulty(Save.GetSavedStarsForGig(_myGigSetup));
         var club = ClubMenu.NameOf(_myGigSetup.ClubSetup.ClubId);
-        eventInfoText.Text = $"{LocalizationHelper.Localize("Terms/NextGig")}\n{club} {_myGigSetup.GigId}";
+        eventInfoText.Text = $"{Localize("Terms/NextGig")}\n{club} {_myGigSetup.GigId}";
     }
 }

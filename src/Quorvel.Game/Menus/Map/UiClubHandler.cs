@@ -25,13 +25,13 @@ public sealed class UiClubHandler(int clubId, Label? smileysText) : Component
     public void CloseClub(int closedClubId)
     {
         var fame = GigSetupHandler.Instance.GetFameRequirementsForClubById(closedClubId);
-        var unit = LocalizationHelper.Localize("Terms/Fame").ToUpperInvariant();
-        InfoText?.Text = $"{LocalizationHelper.Localize("Terms/UnlocksWith")} {fame} {unit}";
+        var unit = Localize("Terms/Fame").ToUpperInvariant();
+        InfoText?.Text = $"{Localize("Terms/UnlocksWith")} {fame} {unit}";
         InfoText?.Active = true;
         ShowSign(NeonSignClosedSprite, Palette.MutedText);
     }
 
-    protected override void OnEnable() => smileysText?.Text = $"{GameDataHandler.Instance.GetOwnedStarsForClubId(clubId)}/{SmileysInAClub}";
+    protected override void OnEnable() => smileysText?.Text = $"{Save.GetOwnedStarsForClubId(clubId)}/{SmileysInAClub}";
 
     private void ShowSign(string? sprite, Color labelColor)
     {

@@ -14,7 +14,7 @@ public sealed class DancerInfoScript : Row
 
     public void SetupDancerInfo(GigSetupDefinition gigSetup)
     {
-        var isKnown = GameDataHandler.Instance.GigCompleted(gigSetup);
+        var isKnown = Save.GigCompleted(gigSetup);
         foreach (var (color, icon) in _dancerIcons)
         {
             icon.Active = isKnown && gigSetup.DancersWithColors.Exists(dancers => dancers.Colors == color && dancers.Amount > 0);

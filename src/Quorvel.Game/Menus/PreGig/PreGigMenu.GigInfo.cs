@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Menus;
 
 // The gig's facts, and how the bags measure up to them.
@@ -52,7 +50,7 @@ public sealed partial class PreGigMenu
         List<UpgradeableRecord> packed = [.. BagItems.Select(item => item.Record).OfType<UpgradeableRecord>()];
         _contextInfoParent.Active = false;
         CalculateBagPowerLevels(packed);
-        if (GameDataHandler.Instance.IsPastTutorial && _myGigSetup is not null)
+        if (Save.IsPastTutorial && _myGigSetup is not null)
         {
             RecordColorReqCheck(_myGigSetup, packed);
         }
@@ -80,5 +78,5 @@ public sealed partial class PreGigMenu
         }
     }
 
-    private void Warn(string term) => (_message.Text, _contextInfoParent.Active) = (LocalizationHelper.Localize(term), true);
+    private void Warn(string term) => (_message.Text, _contextInfoParent.Active) = (Localize(term), true);
 }

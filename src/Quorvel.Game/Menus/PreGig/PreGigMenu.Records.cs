@@ -65,7 +65,7 @@ public sealed partial class PreGigMenu
         SortCollection(cycleFilter: false);
         ToggleStats(_showsStats);
         _emptyCollectionHint.Active = _ownedRecords.Count == 0;
-        if (!GameDataHandler.Instance.IsPastTutorial)
+        if (!Save.IsPastTutorial)
         {
             _ownedRecords.FirstOrDefault()?.Add(new HighlightableUiObjectScript(HighlightableUiObjects.PregigCollectionButton));
         }

@@ -29,7 +29,7 @@ public sealed partial class PreGigMenu : Menu<PreGigMenu>
         EventManager.TriggerEvent(Events.PregigStartClicked);
 
         // The tutorial starts its gigs by itself.
-        if (GameDataHandler.Instance.IsPastTutorial && _myGigSetup is not null)
+        if (Save.IsPastTutorial && _myGigSetup is not null)
         {
             GigSetupHandler.Instance.SelectGig(_myGigSetup, _selectedDifficultyLevel, _challenge, _challengeType);
             SceneLoader.Instance.LoadScene(Scenes.Club);

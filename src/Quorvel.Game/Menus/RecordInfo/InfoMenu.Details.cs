@@ -15,7 +15,7 @@ public sealed partial class InfoMenu
         Record = record;
         _recordImage.Show(definition);
         _artistNameText.Text = definition.Artist;
-        _sheet.Title.Text = LocalizationHelper.Localize(definition.SongName);
+        _sheet.Title.Text = Localize(definition.SongName);
         _rarity.SetupRarity(definition.RecordRarity);
         _typeImage.ShowType(definition);
         _typeText.Text = RecordTexts.Name(definition.RecordType.Type);

@@ -59,7 +59,7 @@ public sealed partial class InfoMenu
 
     private static Element HelpTopic((string Icon, string[] Terms) topic) => new Row(
         Kit.Icon(topic.Icon, 84),
-        Kit.Body(string.Join(' ', topic.Terms.Select(LocalizationHelper.Localize)), 34).AlignLeft().Grow()).Gap(28);
+        Kit.Body(string.Join(' ', topic.Terms.Select(Localize)), 34).AlignLeft().Grow()).Gap(28);
 
     private LipButton PreviewButton()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Menus;
 
 /// <summary>A record's reach or impact in the record info, with what the next upgrade adds.</summary>

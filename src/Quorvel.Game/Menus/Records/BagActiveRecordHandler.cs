@@ -31,7 +31,7 @@ public sealed class BagActiveRecordHandler : Singleton<BagActiveRecordHandler>
         _artistNameText.Text = record.Record.Artist;
         _rarityText.Text = $"{record.Record.RecordRarity}".ToUpperInvariant();
         _recordImage.Show(record.Record);
-        _levelText.Text = $"{LocalizationHelper.Localize("Terms/Level")}{record.UpgradeData.VisibleLevel}";
+        _levelText.Text = $"{Localize("Terms/Level")}{record.UpgradeData.VisibleLevel}";
         _parent.ScreenPosition = position;
     }
 

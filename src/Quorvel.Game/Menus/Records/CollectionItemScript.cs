@@ -89,7 +89,7 @@ public sealed partial class CollectionItemScript : Button
     {
         _arrowButton.Active = _myMenuType == MenuType.PreGigMenu
             && UpgradeHandler.Instance.CanUpgrade(owned)
-            && GameDataHandler.Instance.IsPastTutorial;
+            && Save.IsPastTutorial;
         _levelBadge.Active = !_arrowButton.Active && _myMenuType == MenuType.PreGigMenu;
         if (_arrowButton.Active)
         {

@@ -9,7 +9,7 @@ public static class CollectionSorting
     /// <summary>The text of a sort button.</summary>
     public static string Caption(this CollectionFilter filter) => Caption($"Terms/{filter}");
 
-    public static string Caption(string keyTerm) => $"{LocalizationHelper.Localize("Terms/By")}: {LocalizationHelper.Localize(keyTerm)}";
+    public static string Caption(string keyTerm) => $"{Localize("Terms/By")}: {Localize(keyTerm)}";
 
     public static int KeyOf(this CollectionFilter filter, UpgradeableRecord owned) => filter switch
     {

@@ -17,7 +17,7 @@ public sealed class ChangeLanguage(Language language) : Component
     public void OnButtonPressed()
     {
         LocalizationHelper.ChangeLanguage(language);
-        GameDataHandler.Instance.SaveCurrentLanguage();
+        Save.SaveCurrentLanguage();
         SceneLoader.Instance.ReloadCurrentScene();
     }
 

@@ -27,6 +27,6 @@ public static class Credits
     private static Row Track(RecordDefinition record) => new Row(
         new Image(record.RecordSleeveSprite) { Radius = 12 }.Size(112),
         new Column(
-            Kit.Heading(LocalizationHelper.Localize(record.SongName), 38).AlignLeft(),
+            Kit.Heading(Localize(record.SongName), 38).AlignLeft(),
             Kit.Caption(record.Artist).OneLine().AlignLeft()).Grow()).Gap(28);
 }

@@ -1,5 +1,3 @@
-using static System.Globalization.CultureInfo;
-
 namespace Quorvel.Game.Menus;
 
 /// <summary>Lets a tester set the values behind the graphics levels directly.</summary>
@@ -14,7 +12,7 @@ public sealed class GraphicsDebugMenu : SimpleMenu<GraphicsDebugMenu>
 
     public void OnFpsLimitChanged(string text)
     {
-        if (int.TryParse(text, InvariantCulture, out var limit))
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out var limit))
         {
             App.FrameRateCap = limit;
         }
@@ -24,7 +22,7 @@ public sealed class GraphicsDebugMenu : SimpleMenu<GraphicsDebugMenu>
 
     public void OnLodBiasChanged(string text)
     {
-        if (float.TryParse(text, System.Globalization.NumberStyles.Float, InvariantCulture, out var bias) && float.IsFinite(bias))
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var bias) && float.IsFinite(bias))
         {
             Stage.Current.World.DetailBias = bias;
         }
@@ -53,7 +51,7 @@ public sealed class GraphicsDebugMenu : SimpleMenu<GraphicsDebugMenu>
 
     private void ShowNumbers()
     {
-        _fpsInputField.Text = App.FrameRateCap.ToString(InvariantCulture);
-        _lodBiasInputField.Text = Stage.Current.World.DetailBias.ToString(InvariantCulture);
+        _fpsInputField.Text = App.FrameRateCap.ToString(CultureInfo.InvariantCulture);
+        _lodBiasInputField.Text = Stage.Current.World.DetailBias.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,5 +1,3 @@
-using static Quorvel.Game.Core.GraphicSettingsHandler;
-
 namespace Quorvel.Game.Menus;
 
 /// <summary>One of the graphics levels to choose from.</summary>
@@ -19,5 +17,5 @@ public sealed class GraphicsSettingsSelectionScript(GraphicsSettingsStates graph
         }
     }
 
-    protected override void OnStart() => ((Toggle)Owner).IsOn = GameDataHandler.Instance.GraphicSetting == (byte)graphicsSetting;
+    protected override void OnStart() => ((Toggle)Owner).IsOn = Save.GraphicSetting == (byte)graphicsSetting;
 }

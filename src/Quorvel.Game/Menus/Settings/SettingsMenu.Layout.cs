@@ -1,5 +1,3 @@
-using static Quorvel.Game.Core.GraphicSettingsHandler;
-
 namespace Quorvel.Game.Menus;
 
 public sealed partial class SettingsMenu
@@ -30,7 +28,7 @@ public sealed partial class SettingsMenu
     {
         var portrait = Kit.Well(Kit.Glow(Palette.Accent, 380), new Image("portraits/dj").Height(216).Anchor(Align.Bottom, y: -3));
         var name = Kit.Number(size: 64).Literal().AlignLeft();
-        name.With(new UpdateTextElement(UpdateTextElement.TextFieldType.DjName));
+        name.With(new UpdateTextElement(TextFieldType.DjName));
         var login = Kit.SecondaryButton("", OnFacebookLoginButtonPressed, icon: "user").Width(400).Named("Login");
         _facebookLoginButtonText = login.Label;
         return Kit.Panel(

@@ -1,5 +1,3 @@
-using static Quorvel.Game.Core.LocalizationHelper;
-
 namespace Quorvel.Game.Menus;
 
 /// <summary>The player's name and login, sound, graphics and language, and the way to the credits and the intro.</summary>
@@ -8,8 +6,6 @@ public sealed partial class SettingsMenu : SimpleMenu<SettingsMenu>
     private const int PressesToOpenDebug = 10;
 
     private int _debugPressedCount;
-
-    private static GameDataHandler Save => GameDataHandler.Instance;
 
     public void CheckNameChangesLeft() => _nameChangeButton.Active = Save.NameChangesLeft > 0;
 
@@ -94,9 +90,9 @@ public sealed partial class SettingsMenu : SimpleMenu<SettingsMenu>
     private static void TutorialGoingOn()
     {
         Stage.Current.Interface.GuardAgainstDoubleClick();
-        DialogHandler.Instance.ShowDialog(new DialogHandler.DialogContentStep
+        DialogHandler.Instance.ShowDialog(new DialogContentStep
         {
-            SpeakingCharacter = DialogHandler.SpeakingCharacters.Manager,
+            SpeakingCharacter = SpeakingCharacters.Manager,
             SpeakerSide = LeftRight.Right,
             ContentString = Localize("Tutorial/FinishTutorial"),
         });

@@ -25,7 +25,7 @@ public sealed partial class StoreMenu : SimpleMenu<StoreMenu>
     /// <summary>A short cut to one of the tabs. It leads nowhere during the tutorial, or while the store is open.</summary>
     public static void ShowAt(int page)
     {
-        if (!Exists && GameDataHandler.Instance.IsPastTutorial)
+        if (!Exists && Save.IsPastTutorial)
         {
             Show();
             Instance.TurnTo(page).Forget();

@@ -40,9 +40,9 @@ public sealed partial class ChallengeRewardClaimScript : Element
     public void OnClaimButtonPressed()
     {
         var rewards = _myGigSetup.Rewards.RewardsFor(_myRank);
-        using (GameDataHandler.Instance.AsOneWrite())
+        using (Save.AsOneWrite())
         {
-            GameDataHandler.Instance.GiveRewards(rewards);
+            Save.GiveRewards(rewards);
             SetRewardClaimed().Forget();
         }
 

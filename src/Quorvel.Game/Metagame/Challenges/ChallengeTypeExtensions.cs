@@ -7,7 +7,7 @@ public static class ChallengeTypeExtensions
     {
         /// <summary>The challenge that the player last took part in or looked at.</summary>
         public ChallengeData Saved() =>
-            type.IsDaily() ? GameDataHandler.Instance.GetDailyChallengeData : GameDataHandler.Instance.GetWeeklyChallengeData;
+            type.IsDaily() ? Save.GetDailyChallengeData : Save.GetWeeklyChallengeData;
 
         /// <summary>The challenge that is on now, or none if the backend does not say.</summary>
         public Task<ChallengeData?> GetCurrent() =>
@@ -22,11 +22,11 @@ public static class ChallengeTypeExtensions
         {
             if (type.IsDaily())
             {
-                GameDataHandler.Instance.SetSaveDailyChallenge(challenge);
+                Save.SetSaveDailyChallenge(challenge);
             }
             else
             {
-                GameDataHandler.Instance.SetSaveWeeklyChallenge(challenge);
+                Save.SetSaveWeeklyChallenge(challenge);
             }
         }
 

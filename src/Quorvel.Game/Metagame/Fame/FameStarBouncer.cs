@@ -6,7 +6,7 @@ public sealed class FameStarBouncer : ElementEffect
     private Tween? _bounce;
 
     private static bool CanOpenNextCloud =>
-        ProgressCloudsHandler.Instance.GetNextFameUnlock() is { } cloud && cloud.FameReq < GameDataHandler.Instance.PlayerData.Fame;
+        ProgressCloudsHandler.Instance.GetNextFameUnlock() is { } cloud && cloud.FameReq < Save.PlayerData.Fame;
 
     protected override void OnEnable() => StartRoutine(Watch());
 

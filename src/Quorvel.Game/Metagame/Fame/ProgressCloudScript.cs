@@ -33,9 +33,9 @@ public sealed class ProgressCloudScript(
 
     public void OnUnlockClicked()
     {
-        if (GameDataHandler.Instance.PlayerData.Fame < FameReq)
+        if (Save.PlayerData.Fame < FameReq)
         {
-            TextDataUpdater.Instance.RedShake(UpdateTextElement.TextFieldType.Fame);
+            TextDataUpdater.Instance.RedShake(TextFieldType.Fame);
             CityStory.TellOfMissingFame();
             return;
         }
@@ -57,7 +57,7 @@ public sealed class ProgressCloudScript(
         SoundEffectsHandler.PlaySound(SoundEffects.UI_Unlock_Clouds);
         myMeterScript.PlayParticles();
         StartClearing();
-        GameDataHandler.Instance.UnlockStep(_myUnlockStep);
+        Save.UnlockStep(_myUnlockStep);
         AnalyticsHandler.Instance.ClubUnlocked(_myUnlockStep);
     }
 

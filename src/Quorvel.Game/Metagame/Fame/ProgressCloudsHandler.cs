@@ -13,7 +13,7 @@ public sealed class ProgressCloudsHandler(ProgressCloudScript[] progressCloudScr
 
         for (var step = 0; step < progressCloudScripts.Length; step++)
         {
-            progressCloudScripts[step].InitializeCloud(requirements[step], step, opened: GameDataHandler.Instance.GetUnlockedStep() >= step);
+            progressCloudScripts[step].InitializeCloud(requirements[step], step, opened: Save.GetUnlockedStep() >= step);
         }
     }
 

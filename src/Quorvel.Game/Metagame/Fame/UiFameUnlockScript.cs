@@ -24,8 +24,7 @@ public sealed class UiFameUnlockScript(int fameNeededToUnlock, Button myButton) 
 
     private void CheckFame()
     {
-        var save = GameDataHandler.Instance;
-        var isOpen = save.PlayerData.Fame >= fameNeededToUnlock;
+        var isOpen = Save.PlayerData.Fame >= fameNeededToUnlock;
         foreach (var image in MyImages)
         {
             image.IsGrey = !isOpen;
@@ -33,9 +32,9 @@ public sealed class UiFameUnlockScript(int fameNeededToUnlock, Button myButton) 
 
         TextParent.Active = myButton.Interactable = isOpen;
         RequirementsParent.Active = LockImage.Active = !isOpen;
-        if (isOpen && save.StartupFame < fameNeededToUnlock)
+        if (isOpen && Save.StartupFame < fameNeededToUnlock)
         {
-            save.SetStartupFame();
+            Save.SetStartupFame();
             CityStory.TellOfChallenges();
         }
     }

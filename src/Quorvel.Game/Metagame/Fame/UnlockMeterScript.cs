@@ -11,7 +11,7 @@ public sealed partial class UnlockMeterScript : ElementEffect
     /// <summary>Negative until the meter has been given a requirement.</summary>
     public int FameReq { get; private set; } = -1;
 
-    private float Fill => FameReq == 0 ? 1 : (float)GameDataHandler.Instance.PlayerData.Fame / FameReq;
+    private float Fill => FameReq == 0 ? 1 : (float)Save.PlayerData.Fame / FameReq;
 
     public void UpdateMeter(int fameAmount)
     {

@@ -8,7 +8,7 @@ public sealed record Standing(GigSetupDefinition Gig, string BoardId, int Score,
 
     public static Standing In(GigSetupDefinition gig)
     {
-        var saved = GameDataHandler.Instance.GetSavedGigData(gig);
+        var saved = Save.GetSavedGigData(gig);
         return new(gig, DatabaseHandler.IdText(gig.GigId), saved.Score, saved.Stars, saved.ApiVersion);
     }
 
@@ -23,7 +23,7 @@ public sealed record Standing(GigSetupDefinition Gig, string BoardId, int Score,
 
     public LeaderboardScoreUnit ToUnit() => new()
     {
-        nick = GameDataHandler.Instance.PlayerData.Name,
+        nick = Save.PlayerData.Name,
         score = Score,
         smileys = (byte)Stars,
         gig_id = (byte)Gig.GigId,

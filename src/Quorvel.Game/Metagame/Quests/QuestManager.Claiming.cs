@@ -14,9 +14,9 @@ public sealed partial class QuestManager
             return null;
         }
 
-        using var write = SavedGame.AsOneWrite();
+        using var write = Save.AsOneWrite();
         var rewards = quest.Rewards.Rewards;
-        SavedGame.GiveRewards(rewards);
+        Save.GiveRewards(rewards);
 
         // Only now, or the quest would count its own rewards towards its next turn.
         StartOver(quest);
@@ -49,7 +49,7 @@ public sealed partial class QuestManager
 
     private Quest? AdvanceStory(Quest finished)
     {
-        SavedGame.SetStoryQuestDone(finished.ID);
+        Save.SetStoryQuestDone(finished.ID);
         return CurrentStoryQuest = GetNextStoryQuest();
     }
 

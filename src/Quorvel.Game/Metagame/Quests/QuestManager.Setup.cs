@@ -49,9 +49,9 @@ public sealed partial class QuestManager
             return;
         }
 
-        using var write = SavedGame.AsOneWrite();
-        SavedGame.SaveActiveQuests(_activeQuests, _questsOpenAtList);
-        SavedGame.SetActiveStoryQuest(CurrentStoryQuest);
+        using var write = Save.AsOneWrite();
+        Save.SaveActiveQuests(_activeQuests, _questsOpenAtList);
+        Save.SetActiveStoryQuest(CurrentStoryQuest);
     }
 
     protected override void OnCreate()
@@ -71,7 +71,7 @@ public sealed partial class QuestManager
     }
 
     /// <summary>A rarity is unlocked only once, so a quest that asks for one must not wait for an event that is past.</summary>
-    private static bool CheckIfComplete(Quest quest) => SavedGame.GetStoreRarityUnlocked(quest.EventToListen switch
+    private static bool CheckIfComplete(Quest quest) => Save.GetStoreRarityUnlocked(quest.EventToListen switch
     {
         Events.UnlockedRareRecords => RecordRarity.Rare,
         Events.UnlockedEpicRecords => RecordRarity.Epic,
@@ -81,12 +81,12 @@ public sealed partial class QuestManager
 
     private void SetUpSlots(bool force)
     {
-        if (!force && !SavedGame.IsTutorialStageCompleted(TutorialStages.Complete))
+        if (!force && !Save.IsPastTutorial)
         {
             return;
         }
 
-        var saved = SavedGame.GetActiveQuests();
+        var saved = Save.GetActiveQuests();
         if (saved.Count < MaxQuestCount)
         {
             SetupQuestsFirstTime();
@@ -119,7 +119,7 @@ public sealed partial class QuestManager
 
     private void InitializeStoryQuests()
     {
-        var saved = SavedGame.GetActiveStoryQuest();
+        var saved = Save.GetActiveStoryQuest();
         Log.Info($"SavedStorycomp: {saved.Completed}");
         var quest = board.StoryQuests.Find(story => story.ID == saved.ID);
         Restore(quest, saved);
@@ -128,7 +128,7 @@ public sealed partial class QuestManager
 
     private Quest? GetNextStoryQuest()
     {
-        var next = board.StoryQuests.Find(story => !SavedGame.GetDoneStoryQuestIds().Contains(story.ID));
+        var next = board.StoryQuests.Find(story => !Save.GetDoneStoryQuestIds().Contains(story.ID));
         next?.Completed = CheckIfComplete(next);
         return next;
     }

@@ -30,8 +30,6 @@ public sealed partial class QuestManager(QuestBoard board) : Singleton<QuestMana
 
     public int RefreshGemPrice => board.RefreshGemPrice;
 
-    private static GameDataHandler SavedGame => GameDataHandler.Instance;
-
     /// <summary>When the slot opens. The story slot, at any negative index, is always open.</summary>
     public DateTime GetSlotOpenAt(int index) => index < 0 ? Time.Now : _questsOpenAtList[index];
 

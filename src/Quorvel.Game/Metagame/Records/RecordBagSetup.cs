@@ -12,7 +12,7 @@ public sealed class RecordBagSetup : Singleton<RecordBagSetup>
 
     public void LoadBags()
     {
-        _recordBags = GameDataHandler.Instance.LoadRecordBags();
+        _recordBags = Save.LoadRecordBags();
         _bagsLoaded = true;
     }
 
@@ -38,7 +38,7 @@ public sealed class RecordBagSetup : Singleton<RecordBagSetup>
             bag[spot] = records[spot];
         }
 
-        Save();
+        SaveBags();
     }
 
     public void AddToBagIfSpace(RecordDefinition record)
@@ -49,7 +49,7 @@ public sealed class RecordBagSetup : Singleton<RecordBagSetup>
             if (spot >= 0)
             {
                 bag[spot] = record;
-                Save();
+                SaveBags();
                 return;
             }
         }
@@ -60,13 +60,13 @@ public sealed class RecordBagSetup : Singleton<RecordBagSetup>
     {
         RemoveSpecificRecord(record);
         _recordBags[bagNumber][spot] = record;
-        Save();
+        SaveBags();
     }
 
     public void RemoveRecord(int bagNumber, int spot)
     {
         _recordBags[bagNumber][spot] = null;
-        Save();
+        SaveBags();
     }
 
     public void RemoveSpecificRecord(RecordDefinition record)
@@ -76,8 +76,8 @@ public sealed class RecordBagSetup : Singleton<RecordBagSetup>
             bag.AsSpan().Replace(record, null);
         }
 
-        Save();
+        SaveBags();
     }
 
-    private void Save() => GameDataHandler.Instance.SaveRecordBags(_recordBags);
+    private void SaveBags() => Save.SaveRecordBags(_recordBags);
 }

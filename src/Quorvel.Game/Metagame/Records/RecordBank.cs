@@ -15,7 +15,7 @@ public sealed class RecordBank(RecordDefinition[] records) : Singleton<RecordBan
     public List<RecordDefinition> GetRecordsByRarity(RecordRarity rarity) => [.. records.Where(record => record.RecordRarity == rarity)];
 
     public List<RecordDefinition> GetRecordsNotInBags() =>
-        [.. GameDataHandler.Instance.OwnedRecords().Except(RecordBagSetup.Instance.GetRecordsInBags().OfType<RecordDefinition>())];
+        [.. Save.OwnedRecords().Except(RecordBagSetup.Instance.GetRecordsInBags().OfType<RecordDefinition>())];
 
     /// <summary>The length of a part, in seconds.</summary>
     public float GetRecordLength() => ReferencePart.Clip.Length;

@@ -10,7 +10,7 @@ public sealed class UpgradeHandler(UpgradeTable table) : Singleton<UpgradeHandle
     public UpgradeableRecord? GetUpgradeableRecord(RecordDefinition? record) => record is null ? null : new UpgradeableRecord
     {
         Record = record,
-        UpgradeData = GameDataHandler.Instance.FindUpgradeData(record.RecordID) ?? new UpgradeData(),
+        UpgradeData = Save.FindUpgradeData(record.RecordID) ?? new UpgradeData(),
         UpgradeMultipliers = table.UpgradeSetups[record.RecordType.Type],
     };
 
@@ -36,12 +36,12 @@ public sealed class UpgradeHandler(UpgradeTable table) : Singleton<UpgradeHandle
         var upgrade = owned.UpgradeData;
         upgrade.OwnedCopies -= table.RequiredCopiesToUp[upgrade.Level];
         upgrade.Level++;
-        GameDataHandler.Instance.SaveUpgrade(upgrade);
+        Save.SaveUpgrade(upgrade);
         EventManager.TriggerEvent(Events.UpgradeCommonRecord + (int)owned.Record.RecordRarity);
         return true;
     }
 
-    public int GetAmountOfUpgradeableRecords() => GameDataHandler.Instance.UpgradeDatas.Count(upgrade =>
+    public int GetAmountOfUpgradeableRecords() => Save.UpgradeDatas.Count(upgrade =>
         RecordBank.Instance.GetRecordByID(upgrade.RecordID) is { } record && CanUpgrade(record, upgrade));
 
     private bool CanUpgrade(RecordDefinition record, UpgradeData upgrade) =>

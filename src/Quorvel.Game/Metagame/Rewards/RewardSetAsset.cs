@@ -90,5 +90,5 @@ public sealed class RewardSetAsset
         return rewards;
     }
 
-    private int DrawCurrencyAmount() => GameDataHandler.Instance.GetHighestUnlockedGigReward() * cashGigRewardMultiplier;
+    private int DrawCurrencyAmount() => Save.GetHighestUnlockedGigReward() * cashGigRewardMultiplier;
 }

@@ -1,5 +1,3 @@
-using static Quorvel.Game.Core.UpdateTextElement;
-
 namespace Quorvel.Game.Metagame;
 
 public sealed partial class Store

@@ -81,18 +81,18 @@ public sealed partial class Store
     {
         var message = currency switch
         {
-            CurrencyTypes.Cash => LocalizationHelper.Localize("Phrases/NotEnoughCash"),
-            CurrencyTypes.Gems => LocalizationHelper.Localize("Phrases/NotEnoughGems"),
+            CurrencyTypes.Cash => Localize("Phrases/NotEnoughCash"),
+            CurrencyTypes.Gems => Localize("Phrases/NotEnoughGems"),
             CurrencyTypes.IAP or CurrencyTypes.VideoAd => null,
             _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, null),
         };
         if (message is not null)
         {
             RedShake(currency);
-            DialogHandler.Instance.ShowDialog(new DialogHandler.DialogContentStep
+            DialogHandler.Instance.ShowDialog(new DialogContentStep
             {
                 ContentString = message,
-                SpeakingCharacter = DialogHandler.SpeakingCharacters.Bror,
+                SpeakingCharacter = SpeakingCharacters.Bror,
                 SpeakerSide = LeftRight.Left,
             });
         }

@@ -11,8 +11,6 @@ public sealed partial class Store : Singleton<Store>
 
     public BuyDialogScript BuyDialog { get; } = new();
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     private static StoreCatalogue Catalogue => MasterCatalog.Instance.Content.Store;
 
     public void SetupStore()
@@ -29,7 +27,7 @@ public sealed partial class Store : Singleton<Store>
     {
         _tempDealsTime = Time.Now;
         var left = SupportClass.GetTimeHoursMinutesAsString(ClosingTime - _tempDealsTime.TimeOfDay);
-        _headerText.Text = $"{LocalizationHelper.Localize("Phrases/NewRecordsIn")} {left}";
+        _headerText.Text = $"{Localize("Phrases/NewRecordsIn")} {left}";
     }
 
     protected override void OnEnable() => StartRoutine(HeaderTimer());

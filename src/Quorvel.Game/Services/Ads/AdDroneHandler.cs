@@ -7,7 +7,7 @@ public sealed class AdDroneHandler(OfferTuning tuning) : Singleton<AdDroneHandle
     private bool _droneCircling;
     private bool _inTheCity;
 
-    private static bool IsVideoReady => AdsManager.Instance.IsAdReady(AdsManager.AdPlacements.drone);
+    private static bool IsVideoReady => AdsManager.Instance.IsAdReady(AdPlacements.drone);
 
     private static bool IsTruckShown => MapMenu.Instance.IsAdCarShown;
 

@@ -1,6 +1,3 @@
-using static Quorvel.Game.Core.DialogHandler;
-using AdSource = Quorvel.Game.Services.AnalyticsHandler.AdSource;
-
 namespace Quorvel.Game.Services;
 
 public sealed partial class AdsManager
@@ -10,7 +7,7 @@ public sealed partial class AdsManager
 
     public int GetCarAdReward(AdPlacementTypes placementTypeType) => placementTypeType switch
     {
-        AdPlacementTypes.Cash => CashForStars(GameDataHandler.Instance.GetAllOwnedStars()),
+        AdPlacementTypes.Cash => CashForStars(Save.GetAllOwnedStars()),
         AdPlacementTypes.Gems => tuning.GemsFromAd,
         AdPlacementTypes.Record or AdPlacementTypes.DoubleCash => 0,
         _ => throw new ArgumentOutOfRangeException(nameof(placementTypeType)),
@@ -21,32 +18,31 @@ public sealed partial class AdsManager
 
     private void Grant(AdPlacements placement)
     {
-        var save = GameDataHandler.Instance;
         switch (placement)
         {
             case AdPlacements.car:
                 Log.Info("[AdsManager] Granting cash reward");
-                save.AcquireCash(save.GetHighestUnlockedGigReward());
+                Save.AcquireCash(Save.GetHighestUnlockedGigReward());
                 AdDialogMenu.Finish();
                 DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase9", SpeakingCharacters.Manager, LeftRight.Right));
                 ReportWatched(placement, AdSource.Car);
                 break;
             case AdPlacements.drone:
                 Log.Info("[AdsManager] Granting gems reward");
-                save.AcquireGems(tuning.GemsFromAd);
+                Save.AcquireGems(tuning.GemsFromAd);
                 AdDialogMenuGems.Finish();
                 DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase9", SpeakingCharacters.Manager, LeftRight.Right));
                 ReportWatched(placement, AdSource.Drone);
                 break;
             case AdPlacements.freebie:
                 Log.Info("[AdsManager] Granting freebie record reward");
-                save.FreebieEarned(_selectedFreebieID);
+                Save.FreebieEarned(_selectedFreebieID);
                 DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase10", SpeakingCharacters.Bror, LeftRight.Left));
                 ReportWatched(placement, AdSource.Freebie);
                 break;
             case AdPlacements.gigEnd:
                 Log.Info("[AdsManager] Granting double cash reward");
-                save.AcquireCash(_cashToDouble);
+                Save.AcquireCash(_cashToDouble);
                 HombreAdMenu.Hide();
                 DialogHandler.Instance.ShowDialog(
                     Line("PlayerAction/phrase13", SpeakingCharacters.Hombre, LeftRight.Left), _actionWhenFinished);
@@ -59,7 +55,7 @@ public sealed partial class AdsManager
     }
 
     private static DialogContentStep Line(string term, SpeakingCharacters speaker, LeftRight side) =>
-        new() { ContentString = LocalizationHelper.Localize(term), SpeakingCharacter = speaker, SpeakerSide = side };
+        new() { ContentString = Localize(term), SpeakingCharacter = speaker, SpeakerSide = side };
 
     private void ReportWatched(AdPlacements placement, AdSource source)
     {

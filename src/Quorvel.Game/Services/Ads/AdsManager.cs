@@ -37,7 +37,7 @@ public sealed partial class AdsManager(IVideoAds service, OnlineSettings setting
     public bool IsAdReady(AdPlacements placement) => _rewardedAds.TryGetValue(placement, out var ad) && ad.IsReady;
 
     /// <summary>Tells analytics that the player is being offered this placement's video.</summary>
-    public void ReportOffer(AdPlacements placement, AnalyticsHandler.AdSource source) =>
+    public void ReportOffer(AdPlacements placement, AdSource source) =>
         AnalyticsHandler.Instance.AdOffered(IsAdRewarded(GetPlacementName(placement)), CurrentAdvertisingNetwork, placement, source);
 
     public void ShowVideoAd(AdPlacements placement)

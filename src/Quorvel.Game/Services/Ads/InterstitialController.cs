@@ -9,7 +9,7 @@ public sealed class InterstitialController : Singleton<InterstitialController>
 
     public bool ShowInterstitial { get; private set; }
 
-    public void InitializeInterstitials() => EventManager.StartListening(EventManager.Events.GigEnded, OnGigEnded);
+    public void InitializeInterstitials() => EventManager.StartListening(Events.GigEnded, OnGigEnded);
 
     private void OnGigEnded()
     {

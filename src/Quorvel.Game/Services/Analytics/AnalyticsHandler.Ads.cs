@@ -4,7 +4,7 @@ public sealed partial class AnalyticsHandler
 {
     public void AdBeginWatch(bool ready) => Send("ad_beginwatch", ("ready", ready));
 
-    public void AdOffered(bool rewarded, string network, AdsManager.AdPlacements placement, AdSource source) =>
+    public void AdOffered(bool rewarded, string network, AdPlacements placement, AdSource source) =>
         Send("ad_offered", DescribeAd(rewarded, network, $"{placement}", source));
 
     public static void AdWatched(string result, bool rewarded, string network, string placementName, AdSource source)

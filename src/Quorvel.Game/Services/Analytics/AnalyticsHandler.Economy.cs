@@ -17,7 +17,7 @@ public sealed partial class AnalyticsHandler
     public void GemsToCashBought(int amount, string itemId)
     {
         const string name = "gems_to_cash_purchased";
-        (string, object)[] purchase = [("item_id", itemId), ("balance", GameDataHandler.Instance.PlayerData.Cash), ("item_type", "cash")];
+        (string, object)[] purchase = [("item_id", itemId), ("balance", Save.PlayerData.Cash), ("item_type", "cash")];
         SendToApp(name, [("amount", $"{amount}"), .. purchase]);
         SendToSocial(new AnalyticsEvent(name, purchase) { ValueToSum = amount });
         CashGained(CashFrom.Purchase, amount);

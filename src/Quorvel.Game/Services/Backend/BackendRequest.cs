@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Services;
 
 /// <summary>The address of one backend operation, with every segment and query value kept in its place.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Services;
 
 public sealed partial class DatabaseHandler

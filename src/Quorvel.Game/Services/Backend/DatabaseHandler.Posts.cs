@@ -8,7 +8,7 @@ public sealed partial class DatabaseHandler
     /// <summary>Posts a result in the background and refreshes that gig's cached board and rank.</summary>
     public void PostHighscore(string gigId, string clubId, int stars, int score, int apiV, DifficultyLevel difficulty)
     {
-        if (GameDataHandler.Instance.PlayerData.TestUser)
+        if (Save.PlayerData.TestUser)
         {
             Log.Info("[DatabaseHandler] PostHighscore skipped: TestUser");
             return;
@@ -34,7 +34,7 @@ public sealed partial class DatabaseHandler
 
     /// <summary>Sends the saved player name in the background.</summary>
     public void UpdateUser() =>
-        KeepTrying(async _ => await backend.Get(await Prepare("updateUser", GameDataHandler.Instance.PlayerData.Name))).Forget();
+        KeepTrying(async _ => await backend.Get(await Prepare("updateUser", Save.PlayerData.Name))).Forget();
 
     private static async Task KeepTrying(Func<int, Task> send)
     {

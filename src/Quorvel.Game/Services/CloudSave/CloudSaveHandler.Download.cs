@@ -4,14 +4,14 @@ public sealed partial class CloudSaveHandler
 {
     private static bool IsCloudNewer()
     {
-        var (cloud, local) = (SaveDocument.Read(CloudPath).Get(SaveKeys.Playtime, 0f), GameDataHandler.Instance.GetTotalPlayTime());
+        var (cloud, local) = (SaveDocument.Read(CloudPath).Get(SaveKeys.Playtime, 0f), Save.GetTotalPlayTime());
         Log.Info(FormattableString.Invariant($"Cloud Playtime: {cloud}, Local Playtime: {local}"));
         return cloud > local;
     }
 
     private static void OverwriteLocalFile()
     {
-        if (!GameDataHandler.Instance.LoadSavedDataFromFile(CloudPath, overwritelocal: true))
+        if (!Save.LoadSavedDataFromFile(CloudPath, overwritelocal: true))
         {
             throw new InvalidDataException();
         }
@@ -84,7 +84,7 @@ public sealed partial class CloudSaveHandler
 
         if (_manualLogin)
         {
-            Tell(LocalizationHelper.Localize(isNewer ? "Phrases/FBLoginSuccessAndCloudLoaded" : "Phrases/FacebookLoginSuccess")).Forget();
+            Tell(Localize(isNewer ? "Phrases/FBLoginSuccessAndCloudLoaded" : "Phrases/FacebookLoginSuccess")).Forget();
         }
     }
 }

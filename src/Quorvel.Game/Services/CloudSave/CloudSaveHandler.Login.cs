@@ -86,7 +86,7 @@ public sealed partial class CloudSaveHandler
 
     private void RememberLogin(bool isLoggedIn)
     {
-        GameDataHandler.Instance.SetFacebookLoginStatus(isLoggedIn);
+        Save.SetFacebookLoginStatus(isLoggedIn);
         LoginChanged?.Invoke();
     }
 

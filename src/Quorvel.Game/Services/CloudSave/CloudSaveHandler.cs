@@ -84,7 +84,7 @@ public sealed partial class CloudSaveHandler(BackendClient backend, IAuthenticat
         Log.Info("Start send local save to cloud");
         try
         {
-            var text = GameDataHandler.Instance.GetRawSaveText();
+            var text = Save.GetRawSaveText();
             WriteCloudFile(text);
             var request = await Prepare("saveCloudSave");
             if (_link != link)

@@ -34,13 +34,13 @@ public sealed class LocalNotificationsHandler(INotifications notifications, Noti
         }
 
         var wording = Rng.Pick(content.TitleAndText);
-        var (title, text) = (LocalizationHelper.Localize(wording.Title), LocalizationHelper.Localize(wording.Text));
+        var (title, text) = (Localize(wording.Title), Localize(wording.Text));
         notifications.Send(id, ChannelIDDefault, new Notification(title, text, "vinyl", largeIcon, fireTime));
     }
 
     private static DateTime NextPackageReminder()
     {
-        var due = GameDataHandler.Instance.GetPromoPackageOpened().AddHours(GameDataHandler.Instance.PromoPackCooldown);
+        var due = Save.GetPromoPackageOpened().AddHours(Save.PromoPackCooldown);
         return due > Time.Now ? due : Time.Now.AddMinutes(30);
     }
 }

@@ -5,17 +5,16 @@ public sealed class IapPromoHandler(IapPromoObject[] iapPromoObjects, OfferTunin
 {
     public int HoursForNextPromo => tuning.HoursForNextPromo;
 
-    private TimeSpan TimeLeft => GameDataHandler.Instance.GetIapPromoChangedAt().AddHours(HoursForNextPromo) - Time.Now;
+    private TimeSpan TimeLeft => Save.GetIapPromoChangedAt().AddHours(HoursForNextPromo) - Time.Now;
 
     public IapPromoObject GetCurrentIapPromo()
     {
-        var save = GameDataHandler.Instance;
         if (TimeLeft <= TimeSpan.Zero)
         {
-            save.SetNewPromo(NextIndex(save.IapPromoIndex));
+            Save.SetNewPromo(NextIndex(Save.IapPromoIndex));
         }
 
-        var index = Math.Clamp(save.IapPromoIndex, 0, iapPromoObjects.Length - 1);
+        var index = Math.Clamp(Save.IapPromoIndex, 0, iapPromoObjects.Length - 1);
         var pack = iapPromoObjects[index];
         pack.index = index;
 

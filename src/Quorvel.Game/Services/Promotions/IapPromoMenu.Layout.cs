@@ -25,7 +25,7 @@ public sealed partial class IapPromoMenu
         _pack.DestroyChildren();
         _pack.Holding(
             showcase,
-            Kit.Title(LocalizationHelper.Localize(pack.storeItem.ItemName), 64).Colored(Palette.Amber),
+            Kit.Title(Localize(pack.storeItem.ItemName), 64).Colored(Palette.Amber),
             new PackContents(pack.storeItem),
             new Row(Kit.Caption("Terms/OfferPackEndsIn", 36).OneLine(), Kit.Pill("clock", pack.timeString)).Gap(28));
     }

@@ -22,7 +22,7 @@ public sealed partial class IapPromoMenu : Menu<IapPromoMenu>
         _purchaseButton.Interactable = false;
         EventManager.StartListening(Events.IapPurchaseSuccessful, PurchaseSuccessful);
         EventManager.StartListening(Events.IapPurchaseFailed, PurchaseFailed);
-        GameDataHandler.Instance.BuyForRealMoney(_myBundle.storeItem).Forget();
+        Save.BuyForRealMoney(_myBundle.storeItem).Forget();
     }
 
     protected override void OnDisable()
@@ -40,7 +40,7 @@ public sealed partial class IapPromoMenu : Menu<IapPromoMenu>
     private void PurchaseSuccessful()
     {
         StartRoutine(CelebrateAndClose());
-        GameDataHandler.Instance.SetPackPurchased(IapPromoHandler.Instance.HoursForNextPromo);
+        Save.SetPackPurchased(IapPromoHandler.Instance.HoursForNextPromo);
     }
 
     private void StopListeningAll()

@@ -10,12 +10,11 @@ public sealed partial class PromoPackageMenu : SimpleMenu<PromoPackageMenu>
 
     public void GiveRewards()
     {
-        var save = GameDataHandler.Instance;
-        using var write = save.AsOneWrite();
-        save.AcquireCash(_drawnCash);
-        save.AcquireGems(_values.Gems);
-        _drawnRecords.ForEach(record => save.RewardRecord(record, 1));
-        save.SetPromoPackageOpened();
+        using var write = Save.AsOneWrite();
+        Save.AcquireCash(_drawnCash);
+        Save.AcquireGems(_values.Gems);
+        _drawnRecords.ForEach(record => Save.RewardRecord(record, 1));
+        Save.SetPromoPackageOpened();
         AnalyticsHandler.Instance.PromoPackageOpened();
         LocalNotificationsHandler.Instance.ScheduleNotification(NotificationIDs.PromoPackage, 0);
     }
@@ -35,7 +34,7 @@ public sealed partial class PromoPackageMenu : SimpleMenu<PromoPackageMenu>
     private IEnumerator<Wait> DrawAndGrant()
     {
         var commons = RecordBank.Instance.GetRecordsByRarity(RecordRarity.Common);
-        _drawnCash = GameDataHandler.Instance.GetHighestUnlockedGigReward() * _values.CashGigRewardMultiplier;
+        _drawnCash = Save.GetHighestUnlockedGigReward() * _values.CashGigRewardMultiplier;
         _drawnRecords.AddRange(Enumerable.Range(0, _values.RecordsToDraw).Select(_ => Rng.Pick(commons)));
         Reveal().OnComplete(() => _mayClose.Enabled = true);
         yield return Wait.EndOfFrame;

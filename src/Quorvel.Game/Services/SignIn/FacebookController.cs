@@ -33,7 +33,7 @@ public sealed class FacebookController(ISocialLogin social) : Singleton<Facebook
             Log.Info("[FacebookController] Already logged in");
             CloudSaveHandler.Instance.SetupLogin();
         }
-        else if (GameDataHandler.Instance.FacebookLoggedIn)
+        else if (Save.FacebookLoggedIn)
         {
             Log.Info("[FacebookController] Restoring the remembered login");
             CloudSaveHandler.Instance.LoginToFacebook(manualLogin: false);

@@ -60,7 +60,7 @@ public sealed class ComicPanel : Element
         picture.ScaleTo(1.04f, 5).Eased(Ease.Linear);
 
         _dots[step].Color = Palette.Amber;
-        _caption.TypeOut(LocalizationHelper.Localize($"Comic/Caption{step + 1}"), 0.9f).Delayed(0.3f);
+        _caption.TypeOut(Localize($"Comic/Caption{step + 1}"), 0.9f).Delayed(0.3f);
         _captionBox.Turned(side * -1.2f).Scaled(0.85f).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
     }
 

@@ -9,7 +9,7 @@ public sealed class IntroComicStepsController(ComicPanel panel, float[] stepDura
     public void StartIntro()
     {
         SoundEffectsHandler.StopLoopSounds();
-        if (GameDataHandler.Instance.AudioOn)
+        if (Save.AudioOn)
         {
             songAudioSource.Play();
         }

@@ -5,7 +5,7 @@ public sealed partial class TutorialControllerV3
 {
     public async Task CheckTutorial()
     {
-        if (Save.IsTutorialStageCompleted(TutorialStages.Complete))
+        if (Save.IsPastTutorial)
         {
             CurrentChapter = TutorialChapters.Done;
         }

@@ -72,7 +72,7 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
     private static void Tell(float y, string term)
     {
         TextBox.MoveTo(y);
-        TextBox.ShowText(LocalizationHelper.Localize(term));
+        TextBox.ShowText(Localize(term));
     }
 
     private static void Lock(params ReadOnlySpan<HighlightableUiObjects> targets)
@@ -94,7 +94,7 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
     private static void Explain(float y, string[] terms, Action onContinue, string? picture = null)
     {
         TextBox.MoveTo(y);
-        TextBox.ShowText(string.Join(' ', terms.Select(LocalizationHelper.Localize)), true, onContinue, picture);
+        TextBox.ShowText(string.Join(' ', terms.Select(Localize)), true, onContinue, picture);
     }
 
     private void Explain(float y, string[] terms, int goTo, string? picture = null)
@@ -103,13 +103,13 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
         StepIndex = goTo;
     }
 
-    private void Say(int goTo, params DialogHandler.DialogContentStep[] lines)
+    private void Say(int goTo, params DialogContentStep[] lines)
     {
         DialogHandler.Instance.ShowDialog(lines, NextStep);
         StepIndex = goTo;
     }
 
-    private void Say(Action nextChapter, DialogHandler.DialogContentStep line)
+    private void Say(Action nextChapter, DialogContentStep line)
     {
         DialogHandler.Instance.ShowDialog(line, nextChapter);
         StepIndex = 0;

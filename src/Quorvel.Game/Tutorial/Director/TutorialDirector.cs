@@ -16,8 +16,6 @@ public abstract class TutorialDirector<T> : Singleton<T>
 
     protected static HelperFingerScript Hand => HelperFingerScript.Instance;
 
-    protected static GameDataHandler Save => GameDataHandler.Instance;
-
     protected static RecordBagHandler Bags => RecordBagHandler.Instance;
 
     public abstract void NextStep();
@@ -41,13 +39,13 @@ public abstract class TutorialDirector<T> : Singleton<T>
         _latestEvent = null;
     }
 
-    protected static DialogHandler.DialogContentStep Manager(string term) => Line(DialogHandler.SpeakingCharacters.Manager, LeftRight.Right, term);
+    protected static DialogContentStep Manager(string term) => Line(SpeakingCharacters.Manager, LeftRight.Right, term);
 
-    protected static DialogHandler.DialogContentStep Dj(string term) => Line(DialogHandler.SpeakingCharacters.Dj, LeftRight.Left, term);
+    protected static DialogContentStep Dj(string term) => Line(SpeakingCharacters.Dj, LeftRight.Left, term);
 
-    protected static DialogHandler.DialogContentStep Bror(string term) => Line(DialogHandler.SpeakingCharacters.Bror, LeftRight.Left, term);
+    protected static DialogContentStep Bror(string term) => Line(SpeakingCharacters.Bror, LeftRight.Left, term);
 
-    protected static void Say(params DialogHandler.DialogContentStep[] lines) => DialogHandler.Instance.ShowDialog(lines);
+    protected static void Say(params DialogContentStep[] lines) => DialogHandler.Instance.ShowDialog(lines);
 
     protected static void Load(Scenes scene) => SceneLoader.Instance.LoadScene(scene);
 
@@ -87,6 +85,6 @@ public abstract class TutorialDirector<T> : Singleton<T>
     {
     }
 
-    private static DialogHandler.DialogContentStep Line(DialogHandler.SpeakingCharacters speaker, LeftRight side, string term) =>
-        new() { SpeakingCharacter = speaker, SpeakerSide = side, ContentString = LocalizationHelper.Localize(term) };
+    private static DialogContentStep Line(SpeakingCharacters speaker, LeftRight side, string term) =>
+        new() { SpeakingCharacter = speaker, SpeakerSide = side, ContentString = Localize(term) };
 }

@@ -99,7 +99,7 @@ public sealed partial class TutorialControllerV2
             TutorialOnGoing = false;
         });
 
-    private static string Text(string term) => LocalizationHelper.Localize(term);
+    private static string Text(string term) => Localize(term);
 
     private void Begin(Action chapter)
     {
@@ -143,10 +143,10 @@ public sealed partial class TutorialControllerV2
 
     private Step Assign(Quest quest) => Pause(QuestWaitDuration, () => EnableQuest(quest));
 
-    private Step Talk(params DialogHandler.DialogContentStep[] lines) => Until(Events.DialogFinished, () => Say(lines));
+    private Step Talk(params DialogContentStep[] lines) => Until(Events.DialogFinished, () => Say(lines));
 
     private Step Comment(string line, Events awaited) => Until(awaited, () =>
-        DialogHandler.Instance.ShowCommentAbove(DialogHandler.SpeakingCharacters.Manager, Text($"Tutorial/Chapter01/{line}")));
+        DialogHandler.Instance.ShowCommentAbove(SpeakingCharacters.Manager, Text($"Tutorial/Chapter01/{line}")));
 
     private Step Point(HighlightableUiObjects target, Events awaited) => Until(awaited, () => Hand.PointOnUiObject(target));
 

@@ -27,7 +27,7 @@ public sealed partial class TutorialControllerV2(Quest quest01PlayGig, Quest que
 
     public async Task CheckTutorial()
     {
-        if (Save.IsTutorialStageCompleted(TutorialStages.Complete))
+        if (Save.IsPastTutorial)
         {
             CurrentChapter = TutorialChapters.Done;
             Log.Info("Tutorial Done");

@@ -27,7 +27,7 @@ public sealed class Callout : Element
 
     public void PointAt(Vector2 screenPoint)
     {
-        _tag.Label.Text = LocalizationHelper.Localize(_term);
+        _tag.Label.Text = Localize(_term);
         Active = true;
         ScreenPosition = screenPoint;
 

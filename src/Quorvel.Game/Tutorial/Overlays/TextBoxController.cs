@@ -33,7 +33,7 @@ public sealed partial class TextBoxController : Singleton<TextBoxController>
         if (showButton)
         {
             // The box outlives the scenes, so the language may have changed since it was built.
-            _continueButton.Label.Text = LocalizationHelper.Localize("Terms/Continue");
+            _continueButton.Label.Text = Localize("Terms/Continue");
             _buttonAction = buttonAction;
             _continueButton.Scaled(1).ScaleTo(1.1f, 2).Eased(ContinueButtonAnimationCurve).Looped();
         }

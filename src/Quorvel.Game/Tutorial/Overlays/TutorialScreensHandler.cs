@@ -19,7 +19,7 @@ public sealed class TutorialScreensHandler : Singleton<TutorialScreensHandler>
 
     public void InitializeTutorialScreens()
     {
-        if (GameDataHandler.Instance.IsTutorialStageCompleted(TutorialStages.Complete))
+        if (Save.IsPastTutorial)
         {
             _tutorialScreensParent.Destroy();
         }

@@ -15,13 +15,13 @@ public sealed class ChallengeTour : Tour
         game.Press("Terms/ChallengeWeekly");
         album.Take(game, "challenge-weekly");
 
-        GameDataHandler.Instance.SetResultDailyChallenge(new ChallengeData { Highscore = 9120, Stars = 3 });
+        Save.SetResultDailyChallenge(new ChallengeData { Highscore = 9120, Stars = 3 });
         Visit(new CannedBackend().Failing(HttpStatusCode.InternalServerError, "getRanking"), "challenge-claim-failed");
         Visit(new CannedBackend { Answers = { ["getRanking"] = """{"ranking":1}""" } }, "challenge-claim-first");
         Visit(new CannedBackend(), "challenge-claim");
         game.Press("Terms/ChallengeClaim");
 
-        GameDataHandler.Instance.SetResultDailyChallenge(new ChallengeData { Highscore = 14380, Stars = 2 });
+        Save.SetResultDailyChallenge(new ChallengeData { Highscore = 14380, Stars = 2 });
         Visit(new CannedBackend(), "challenge-rivals");
         Visit(new CannedBackend { Delays = { ["getChallengeId"] = new TaskCompletionSource().Task } }, "challenge-waiting");
         Visit(new CannedBackend().Failing(HttpStatusCode.InternalServerError, "getLeaderboard"), "challenge-board-loading");

@@ -20,8 +20,8 @@ public sealed class MapTour : Tour
         game.ScrollTo(game.Shown<Button>().Single(button => button.Name == "CloudMeter"));
         album.Take(game, "map-cloud");
 
-        GameDataHandler.Instance.AcquireFame(GigSetupHandler.Instance.FameToUnlockClubs[^1]);
-        game.Clock.Advance(TimeSpan.FromHours(GameDataHandler.Instance.PromoPackCooldown));
+        Save.AcquireFame(GigSetupHandler.Instance.FameToUnlockClubs[^1]);
+        game.Clock.Advance(TimeSpan.FromHours(Save.PromoPackCooldown));
         album.Take(game, "map-cloud-ready", settleSeconds: 18);
         game.Press("CloudMeter");
         album.Take(game, "map-cloud-story", settleSeconds: 3);

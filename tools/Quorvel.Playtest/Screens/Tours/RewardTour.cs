@@ -5,8 +5,8 @@ public sealed class RewardTour : Tour
 {
     public override void Walk(GameDriver game, Album album)
     {
-        game.Clock.Advance(TimeSpan.FromHours(GameDataHandler.Instance.PromoPackCooldown));
-        GameDataHandler.Instance.SetPromoSmileysEarned(GameDataHandler.Instance.PromoSmileysRequired);
+        game.Clock.Advance(TimeSpan.FromHours(Save.PromoPackCooldown));
+        Save.SetPromoSmileysEarned(Save.PromoSmileysRequired);
         game.RunUntil(() => game.CanPress("Package"));
         game.Press("Package");
         album.Take(game, "reward-parcel-shut", settleSeconds: 0.8);
@@ -41,7 +41,7 @@ public sealed class RewardTour : Tour
 
     private static void Grant(Reward[] rewards, AnimationToUse container)
     {
-        GameDataHandler.Instance.GiveRewards(rewards);
+        Save.GiveRewards(rewards);
         RewardMenu.Show(rewards, container);
     }
 }

@@ -1,5 +1,3 @@
-using static Quorvel.Game.Core.GraphicSettingsHandler;
-
 namespace Quorvel.Playtest;
 
 /// <summary>Each club in the middle of a mix, and the fullest of them on every graphics level.</summary>

@@ -21,7 +21,7 @@ public sealed class SmallDialogsTour : Tour
 
         MessageMenu.Show(new ServerMessage { title = "Saturday is vinyl night", message = "This week's challenge is on the Rooftop." });
         album.Take(game, "message");
-        MessageMenu.Show(LocalizationHelper.Localize("Phrases/FacebookLoginSuccess"));
+        MessageMenu.Show(Localize("Phrases/FacebookLoginSuccess"));
         album.Take(game, "message-notice");
         game.Back();
 
@@ -46,7 +46,7 @@ public sealed class SmallDialogsTour : Tour
         DebugMenu.Show();
         album.Take(game, "debug");
         game.Back();
-        GameDataHandler.Instance.ClearTutorialStages();
+        Save.ClearTutorialStages();
         NameChangeMenu.Show();
         album.Take(game, "first-name");
         NameChangeMenu.Hide();

@@ -18,7 +18,7 @@ public class Quest
     public string Description { get; init; } = "";
 
     /// <summary>The event that advances the quest.</summary>
-    public required EventManager.Events EventToListen { get; init; }
+    public required Events EventToListen { get; init; }
 
     public required RewardSetAsset Rewards { get; init; }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Gig;
 
 /// <summary>The points that float up from a dancer who has become permanent.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using static Quorvel.Game.Core.LocalizationHelper;
-
 namespace Quorvel.Game.Gig;
 
 /// <summary>The words that answer each tap, and the countdown to the lanes.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Gig;
 
 /// <summary>The pause page, with its question before a gig is given up.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Menus;
 
 /// <summary>Counts the number on its label up to a total, with a punch and a tick as it goes. The caller starts the routines.</summary>

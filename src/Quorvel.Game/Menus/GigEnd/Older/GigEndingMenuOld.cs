@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Menus;
 
 /// <summary>The earlier results screen: one sequence of rolling numbers that a tap hurries along. No flow opens it.</summary>

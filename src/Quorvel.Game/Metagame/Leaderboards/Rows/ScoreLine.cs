@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvel.Game.Metagame;
 
 /// <summary>One player's line of a leaderboard: rank, name, smileys and score.</summary>

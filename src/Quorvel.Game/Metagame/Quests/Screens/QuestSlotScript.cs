@@ -33,8 +33,8 @@ public sealed partial class QuestSlotScript : Component
         _refreshButton.Active = !IsStory && questToShow is not null && !(isOnOffer && questToShow.Completed);
         if (questToShow is null)
         {
-            _titleText.Text = LocalizationHelper.Localize("Terms/NoQuests");
-            _objectiveText.Text = LocalizationHelper.Localize("Terms/StoryFinished");
+            _titleText.Text = Localize("Terms/NoQuests");
+            _objectiveText.Text = Localize("Terms/StoryFinished");
         }
         else if (isOnOffer)
         {
@@ -99,8 +99,8 @@ public sealed partial class QuestSlotScript : Component
 
     private void ShowOpen(Quest quest)
     {
-        _titleText.Text = LocalizationHelper.Localize(quest.Title);
-        _objectiveText.Text = LocalizationHelper.Localize(quest.Objective);
+        _titleText.Text = Localize(quest.Title);
+        _objectiveText.Text = Localize(quest.Objective);
         _rewardImage.Sprite = quest.Rewards.RewardIconSprite;
         _progressBar.Show(quest);
         if (quest.Completed)
@@ -111,7 +111,7 @@ public sealed partial class QuestSlotScript : Component
 
     private void ShowClosed()
     {
-        _titleText.Text = LocalizationHelper.Localize("Phrases/phrase16");
+        _titleText.Text = Localize("Phrases/phrase16");
         UpdateCooldownTimer();
         StartCountDown();
     }

@@ -14,8 +14,8 @@ public sealed partial class QuestUIHandler : Singleton<QuestUIHandler>
         ShowClaimable(quest is { Completed: true });
         if (quest is not null)
         {
-            _titleText.Text = LocalizationHelper.Localize(quest.Title);
-            _objectiveText.Text = LocalizationHelper.Localize(quest.Objective);
+            _titleText.Text = Localize(quest.Title);
+            _objectiveText.Text = Localize(quest.Objective);
             _progressTrackerSlider.Show(quest);
         }
     }

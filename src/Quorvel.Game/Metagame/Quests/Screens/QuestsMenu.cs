@@ -10,8 +10,6 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
 
     private static QuestManager Quests => QuestManager.Instance;
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     public void SetTutorial() => (IsLocked, _backButton.Interactable) = (true, false);
 
     /// <summary>Tracks a slot's quest; the story quest for a negative index.</summary>
@@ -43,7 +41,7 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
 
         _refreshDialogOpenForIndex = calledFromSlotIndex;
         _refreshPriceText.Text = $"{Quests.RefreshGemPrice}";
-        _refreshQuestion.Text = LocalizationHelper.Localize(Quests.IsOpen(calledFromSlotIndex) ? "Terms/RefreshSwap" : "Terms/RefreshOpen");
+        _refreshQuestion.Text = Localize(Quests.IsOpen(calledFromSlotIndex) ? "Terms/RefreshSwap" : "Terms/RefreshOpen");
         ShowRefreshDialog(true);
     }
 
@@ -52,7 +50,7 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
         using var write = Save.AsOneWrite();
         if (!Save.ConfirmPurchase(CurrencyTypes.Gems, Quests.RefreshGemPrice))
         {
-            TextDataUpdater.Instance.RedShake(UpdateTextElement.TextFieldType.Gems);
+            TextDataUpdater.Instance.RedShake(TextFieldType.Gems);
             return;
         }
 

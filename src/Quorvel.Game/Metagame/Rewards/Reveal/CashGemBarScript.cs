@@ -30,7 +30,7 @@ public sealed class CashGemBarScript : Column
         var color = rewardType.Glow();
         _barImage.Colored(color.Lighter(0.3f)).Shaded(color).Glowing(color.WithAlpha(0.5f));
         _iconImage.Sprite = rewardType.Sprite();
-        _yourText.Text = LocalizationHelper.Localize($"Terms/Your{rewardType}");
+        _yourText.Text = Localize($"Terms/Your{rewardType}");
         _amountText.Text = $"{_tempNumber = startValue}";
         return new Sequence(this).Pause(delay).Then(Tween.Counter(this, startValue, endValue, seconds, SetNumber));
     }

@@ -27,23 +27,23 @@ public sealed partial class RewardShowcase : Element
 
     private Sequence PresentCurrency(RewardTypes currency, int amount)
     {
-        var player = GameDataHandler.Instance.PlayerData;
+        var player = Save.PlayerData;
         var balance = currency switch
         {
             RewardTypes.Cash => player.Cash,
             RewardTypes.Gems => player.Gems,
             _ => player.Fame,
         };
-        _rewardShowcaseTitleText.Text = LocalizationHelper.Localize($"Terms/{currency}");
+        _rewardShowcaseTitleText.Text = Localize($"Terms/{currency}");
         return _rewardDisplayCashGemScript.CreateShowAndRollTween(currency, balance - amount, balance, RollSeconds);
     }
 
     private Sequence PresentRecord(RecordDefinition record, int copies)
     {
         var rarity = RecordTexts.Name(record.RecordRarity);
-        var kind = $"{RecordTexts.Name(record.RecordType.Type)} {LocalizationHelper.Localize("Terms/Record")}";
+        var kind = $"{RecordTexts.Name(record.RecordType.Type)} {Localize("Terms/Record")}";
         _rewardShowcaseTitleText.Text = record.Artist;
-        _rewardShowcaseSongNameText.Text = LocalizationHelper.Localize(record.SongName);
+        _rewardShowcaseSongNameText.Text = Localize(record.SongName);
         _rewardShowcaseInfoText.Text = $"<color={SupportClass.ToHex(record.RecordRarity.Color().Lighter(0.3f))}>{rarity}</color>\n{kind}";
         _discImage.Sprite = record.RecordLabelMaterial;
         return _rewardDisplayUpgradeBarHandler.CreateUpgradeBarAndRollInTween(record, copies, RollSeconds);

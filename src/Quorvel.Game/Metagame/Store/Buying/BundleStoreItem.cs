@@ -8,7 +8,7 @@ public sealed partial class BundleStoreItem : Element
     public void SetupBundleItem(StoreItemBundleDefinition bundle, bool inStore)
     {
         _storeItemData = bundle;
-        (_myImage.Sprite, _nameText.Text) = (bundle.Sprite, LocalizationHelper.Localize(bundle.ItemName));
+        (_myImage.Sprite, _nameText.Text) = (bundle.Sprite, Localize(bundle.ItemName));
         _price.Show(bundle);
         _myButton.Interactable = inStore;
         ShowContents(bundle);
@@ -20,7 +20,7 @@ public sealed partial class BundleStoreItem : Element
 
         if (bundle.Sticker != BundleSticker.None)
         {
-            (_sticker.Active, _sticker.Label.Text) = (true, LocalizationHelper.Localize($"Terms/{bundle.Sticker}"));
+            (_sticker.Active, _sticker.Label.Text) = (true, Localize($"Terms/{bundle.Sticker}"));
         }
 
         if (bundle.Discount.Length > 0)

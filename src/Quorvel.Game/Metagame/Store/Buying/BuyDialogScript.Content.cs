@@ -21,7 +21,7 @@ public sealed partial class BuyDialogScript
         (_amountToBuyText.Text, _maxToBuyText.Text) = ($"{_selectedAmountToBuy}", $"/ {_stockCount}");
         (_lessButton.Interactable, _moreButton.Interactable) = (_selectedAmountToBuy > 1, _selectedAmountToBuy < _stockCount);
         var isFree = item.StoreItemType == StoreItemTypes.Freebie;
-        var price = isFree ? LocalizationHelper.Localize("Terms/WatchAd") : $"{item.Price * _selectedAmountToBuy}";
+        var price = isFree ? Localize("Terms/WatchAd") : $"{item.Price * _selectedAmountToBuy}";
         ShowPrice(_recordBuyButton, price, item.CurrencyType);
     }
 

@@ -6,11 +6,11 @@ internal readonly record struct CurrencyOffer(string Name, string Sprite, int Am
     public static CurrencyOffer Of(StoreItemDefinition item) => item switch
     {
         StoreItemGemsToCashDefinition cash => new(
-            $"{cash.GigsWorthOfCash} x {LocalizationHelper.Localize(cash.ItemName)}",
+            $"{cash.GigsWorthOfCash} x {Localize(cash.ItemName)}",
             cash.Sprite,
-            cash.GigsWorthOfCash * GameDataHandler.Instance.GetHighestUnlockedGigReward(),
+            cash.GigsWorthOfCash * Save.GetHighestUnlockedGigReward(),
             CurrencyTypes.Cash),
-        StoreItemIapDefinition pack => new(LocalizationHelper.Localize(pack.ItemName), pack.Sprite, pack.AmountOfGems, CurrencyTypes.Gems),
+        StoreItemIapDefinition pack => new(Localize(pack.ItemName), pack.Sprite, pack.AmountOfGems, CurrencyTypes.Gems),
         _ => throw new ArgumentOutOfRangeException(nameof(item)),
     };
 }

@@ -51,6 +51,6 @@ public sealed partial class StoreItem
         await Wait.Until(() => IsDestroyed || IsVideoReady());
         _waitingParent.Active = false;
 
-        static bool IsVideoReady() => AdsManager.Instance.IsAdReady(AdsManager.AdPlacements.freebie);
+        static bool IsVideoReady() => AdsManager.Instance.IsAdReady(AdPlacements.freebie);
     }
 }

@@ -19,13 +19,13 @@ public sealed partial class StoreRecordRarityPageScript
             return;
         }
 
-        if (rarity is { } reached && !GameDataHandler.Instance.GetStoreRarityUnlocked(reached))
+        if (rarity is { } reached && !Save.GetStoreRarityUnlocked(reached))
         {
             NameLockedRarity(reached);
             ShowLockedShelf(canUnlock: true);
             Store.Instance.SetUnlockAction(OnUnlockPressed);
         }
-        else if (GameDataHandler.Instance.PlayerData.Fame < fameToUnlock)
+        else if (Save.PlayerData.Fame < fameToUnlock)
         {
             NameLockedRarity(rarity + 1 ?? RecordRarity.Rare);
             SetupRarityPage(fameToUnlock);
@@ -38,8 +38,8 @@ public sealed partial class StoreRecordRarityPageScript
         Store.Instance.HideUpgradeButton();
 
         // The new rarity's deals are saved with the unlock, for a player who leaves while the lock breaks.
-        using var write = GameDataHandler.Instance.AsOneWrite();
-        GameDataHandler.Instance.SetStoreRarityUnlocked(_myRarity);
+        using var write = Save.AsOneWrite();
+        Save.SetStoreRarityUnlocked(_myRarity);
         Store.DrawDeals(restock: true, keepCurrentItems: true);
     }
 
@@ -53,5 +53,5 @@ public sealed partial class StoreRecordRarityPageScript
         (_lockSlots.Active, _unlockLayout.Active, _lockLayout.Active) = (true, canUnlock, !canUnlock);
 
     private void NameLockedRarity(RecordRarity rarity) =>
-        _lockedRarityText.Colored(rarity.Color()).Text = LocalizationHelper.Localize($"Terms/{rarity}Records");
+        _lockedRarityText.Colored(rarity.Color()).Text = Localize($"Terms/{rarity}Records");
 }

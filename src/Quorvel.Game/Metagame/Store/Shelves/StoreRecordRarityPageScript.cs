@@ -19,7 +19,7 @@ public sealed partial class StoreRecordRarityPageScript : Column
             return;
         }
 
-        _topicText.Text = LocalizationHelper.Localize(kind == StoreItemTypes.Freebie ? "Phrases/phrase26" : "Phrases/DailyDeals");
+        _topicText.Text = Localize(kind == StoreItemTypes.Freebie ? "Phrases/phrase26" : "Phrases/DailyDeals");
         _filterButton.Active = kind == StoreItemTypes.Record;
         entries.ForEach(AddItem);
         SortCollection(cycleFilter: false);

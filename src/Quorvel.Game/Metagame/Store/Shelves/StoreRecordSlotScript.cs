@@ -13,7 +13,7 @@ public sealed partial class StoreRecordSlotScript : Element
         _itemImage.Show(record);
         _stockAmountText.Text = isFree ? "" : $"{entry.StockAmount}x";
         _rarityText.ShowRarity(record.RecordRarity);
-        _price.Show(isFree ? LocalizationHelper.Localize("Terms/Free") : $"{entry.RecordItem.Price}", entry.RecordItem.CurrencyType);
+        _price.Show(isFree ? Localize("Terms/Free") : $"{entry.RecordItem.Price}", entry.RecordItem.CurrencyType);
         _freebieStar.Active = isFree;
         ShowProgress(UpgradeHandler.Instance.GetUpgradeableRecord(record));
 

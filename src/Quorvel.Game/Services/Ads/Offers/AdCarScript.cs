@@ -6,7 +6,7 @@ public sealed class AdCarScript(AdPlacementTypes adPlacementType, Label? cashAmo
     public void ShowReward() => cashAmountText?.Text = adPlacementType switch
     {
         AdPlacementTypes.Gems => $"x{AdsManager.Instance.GetCarAdReward(AdPlacementTypes.Gems)}",
-        AdPlacementTypes.Cash => $"{GameDataHandler.Instance.GetHighestUnlockedGigReward()}",
+        AdPlacementTypes.Cash => $"{Save.GetHighestUnlockedGigReward()}",
         _ => throw new ArgumentOutOfRangeException(nameof(adPlacementType)),
     };
 

@@ -3,7 +3,7 @@ namespace Quorvel.Game.Services;
 /// <summary>The truck's offer: a little cash for nothing, a gig's worth for a video, or more for gems.</summary>
 public sealed class AdDialogMenu : SimpleMenu<AdDialogMenu>
 {
-    private readonly int _adCashAmount = GameDataHandler.Instance.GetHighestUnlockedGigReward();
+    private readonly int _adCashAmount = Save.GetHighestUnlockedGigReward();
 
     private static OfferTuning Tuning => AdsManager.Instance.Tuning;
 
@@ -26,11 +26,11 @@ public sealed class AdDialogMenu : SimpleMenu<AdDialogMenu>
     public void OnFreeButtonPressed()
     {
         AnalyticsHandler.Instance.AdCarFreeClicked();
-        GameDataHandler.Instance.AcquireCash(FreeCashAmount);
+        Save.AcquireCash(FreeCashAmount);
         Finish();
     }
 
-    public void OnWatchAdPressed() => AdsManager.Instance.ShowVideoAd(AdsManager.AdPlacements.car);
+    public void OnWatchAdPressed() => AdsManager.Instance.ShowVideoAd(AdPlacements.car);
 
     public void OnGemButtonPressed()
     {
@@ -40,7 +40,7 @@ public sealed class AdDialogMenu : SimpleMenu<AdDialogMenu>
             CurrencyType = CurrencyTypes.Gems,
             Price = Tuning.GemCost,
         };
-        if (GameDataHandler.Instance.BuyItem(deal, 1))
+        if (Save.BuyItem(deal, 1))
         {
             Finish();
         }
@@ -55,5 +55,5 @@ public sealed class AdDialogMenu : SimpleMenu<AdDialogMenu>
                 Kit.MainButton("Terms/OfferWatch", OnWatchAdPressed, "video"), isFeatured: true),
             new OfferCard("store/cash-case", "cash", _adCashAmount * Tuning.GemRewardMultiplier,
                 Kit.SecondaryButton($"{Tuning.GemCost}", OnGemButtonPressed, "gem").Named("PayWithGems")),
-            Kit.ValuePill(UpdateTextElement.TextFieldType.Gems));
+            Kit.ValuePill(TextFieldType.Gems));
 }

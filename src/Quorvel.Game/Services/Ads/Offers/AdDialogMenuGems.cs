@@ -24,13 +24,13 @@ public sealed class AdDialogMenuGems : SimpleMenu<AdDialogMenuGems>
     public void OnFreeButtonPressed()
     {
         AnalyticsHandler.Instance.AdDroneFreeClicked();
-        GameDataHandler.Instance.AcquireGems(Tuning.FreeGems);
+        Save.AcquireGems(Tuning.FreeGems);
         Finish();
     }
 
-    public void OnAdButtonPressed() => AdsManager.Instance.ShowVideoAd(AdsManager.AdPlacements.drone);
+    public void OnAdButtonPressed() => AdsManager.Instance.ShowVideoAd(AdPlacements.drone);
 
-    public void OnIapButtonPressed() => GameDataHandler.Instance.BuyForRealMoney(GemPack).Forget();
+    public void OnIapButtonPressed() => Save.BuyForRealMoney(GemPack).Forget();
 
     protected override void OnStart() => EventManager.StartListening(Events.IapPurchaseSuccessful, Finish);
 

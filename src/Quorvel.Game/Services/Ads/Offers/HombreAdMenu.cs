@@ -33,7 +33,7 @@ public sealed partial class HombreAdMenu : Menu<HombreAdMenu>
     }
 
     public void OnConfirmationPressed() =>
-        AdsManager.Instance.ShowVideoAdToDoubleCash(AdsManager.AdPlacements.gigEnd, _cashAmount, ExitGig);
+        AdsManager.Instance.ShowVideoAdToDoubleCash(AdPlacements.gigEnd, _cashAmount, ExitGig);
 
     public void OnSkipAdPressed()
     {
