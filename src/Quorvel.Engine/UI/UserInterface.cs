@@ -33,6 +33,9 @@ public sealed class UserInterface : IInputHandler
         }
     }
 
+    /// <summary>The frontmost canvas that keeps the back key to itself.</summary>
+    public Canvas? Modal => _canvases.FindLast(canvas => canvas.ModalBack is not null);
+
     /// <summary>Draws every canvas into an area of that many pixels, which starts at the target's present origin.</summary>
     public void Draw(SKCanvas target, int width, int height)
     {
@@ -86,7 +89,7 @@ public sealed class UserInterface : IInputHandler
             return _pointer.Handle(input);
         }
 
-        if (input is { Kind: InputKind.KeyDown, Key: Key.Escape } && _canvases.FindLast(canvas => canvas.ModalBack is not null) is { } modal)
+        if (input is { Kind: InputKind.KeyDown, Key: Key.Escape } && Modal is { } modal)
         {
             modal.ModalBack!();
             return true;

@@ -29,6 +29,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action<FrameCost>? Stepped;
 
+    public event Action<LogEntry>? Logged;
+
     public DriverOptions Options { get; private set; }
 
     public string DataFolder { get; }
@@ -101,9 +103,13 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Ends the game where it is and starts it again on the same data folder.</summary>
-    public void Restart()
+    public void Restart() => Restart(meanwhile: null);
+
+    /// <summary>Restarts, and does something while the game is closed.</summary>
+    public void Restart(Action? meanwhile)
     {
         ShutDown();
+        meanwhile?.Invoke();
         _log.Clear();
         Stage = Boot();
     }
@@ -163,6 +169,7 @@ public sealed partial class GameDriver : IDisposable
             _unhandled ??= entry.Unhandled;
         }
 
+        Logged?.Invoke(entry);
         if (Options.PrintLog)
         {
             Console.WriteLine($"{Seconds,8:F2} {entry.Message}");

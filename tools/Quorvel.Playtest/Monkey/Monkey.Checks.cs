@@ -5,66 +5,62 @@ public sealed partial class Monkey
 {
     private const double SecondsToFindTheMap = 240;
 
-    private Pupil? _pupil;
+    private static readonly string[] Exits = ["DialogForward", "Terms/Yes", "Terms/QuitGig", "CloseVideo"];
 
-    private Pupil Pupil => _pupil ??= new Pupil(_game) { IsLost = true };
+    private readonly Pupil _pupil;
 
-    private static bool IsOnTheMap =>
-        !LoadingUiHandler.Instance.IsUp && MenuManager.Exists && MenuManager.Instance.TopMenu is MapMenu;
+    private static GameDataHandler Save => GameDataHandler.Instance;
 
-    private static void CheckBalances()
+    private static (int Cash, int Gems, int Copies) Holdings =>
+        (Save.PlayerData.Cash, Save.PlayerData.Gems, Save.UpgradeDatas.Sum(record => record.OwnedCopies));
+
+    private static bool IsOnTheMap => !LoadingUiHandler.Instance.IsUp && MenuManager.Instance?.TopMenu is MapMenu;
+
+    /// <summary>Fails unless a sensible player gets on to the tutorial's next chapter or, after the tutorial, to a map that answers.</summary>
+    public void FindTheWay()
     {
-        if (InitBool.Instance.quorvelInitialized && GameDataHandler.Instance.PlayerData is { Cash: < 0 } or { Gems: < 0 } or { Fame: < 0 })
+        Note("looks for the way");
+        KeepTheSave();
+        var startedFrom = Save.TutorialSavePoint.Chapter;
+        _pupil.BeginAnew();
+        while (!Pupil.IsDone && Save.TutorialSavePoint.Chapter <= startedFrom)
         {
-            throw new PlaytestFailure("A balance is below zero.");
-        }
-    }
-
-    private void Restart()
-    {
-        Restarts++;
-        _game.Restart();
-        _game.RunUntil(() => InitBool.Instance.quorvelInitialized);
-        if (Directory.GetFiles(_game.DataFolder, "*.damaged-*") is [var damaged, ..])
-        {
-            throw new PlaytestFailure($"The save did not load: {Path.GetFileName(damaged)}");
-        }
-    }
-
-    /// <summary>Does as it is told for a while, which takes it to places that chance alone would never reach.</summary>
-    private void PlayProperly(double seconds)
-    {
-        Pupil.BeginAnew();
-        for (var end = _game.Seconds + seconds; _game.Seconds < end && !_game.Stage.QuitRequested && (!Pupil.IsDone || GameController.Exists);)
-        {
-            Pupil.Move();
-        }
-    }
-
-    private void FindTheWay()
-    {
-        var (startedAt, startedFrom) = (_game.Seconds, GameDataHandler.Instance.TutorialSavePoint.Chapter);
-        Pupil.BeginAnew();
-        while (!Pupil.IsDone && GameDataHandler.Instance.TutorialSavePoint.Chapter <= startedFrom)
-        {
-            Pupil.Move();
+            _pupil.Move();
         }
 
+        var end = _game.Seconds + SecondsToFindTheMap;
         for (var tries = 0; Pupil.IsDone && !(IsOnTheMap && _game.CanPress("Settings")); tries++)
         {
-            if (_game.Seconds - startedAt > SecondsToFindTheMap)
-            {
-                throw new PlaytestFailure($"There is no way back to the map from {MenuManager.Instance?.TopMenu?.GetType().Name}.");
-            }
-
+            Require(_game.Seconds < end, "There is no way back to the map.");
             Retreat(tries);
         }
     }
 
+    private static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+        {
+            throw new PlaytestFailure(otherwise);
+        }
+    }
+
+    private static void CheckTheState()
+    {
+        Require(Save.PlayerData is { Cash: >= 0, Gems: >= 0, Fame: >= 0 }, "A balance is below zero.");
+        Require(Save.UpgradeDatas.All(record => record.OwnedCopies >= 0), "A record has fewer than no copies.");
+        Require(MenuManager.Instance?.OpenMenus is not { } open || open.Distinct().Count() == open.Count, "A screen is open twice.");
+    }
+
+    // A gig pays by itself as it ends, and the debug screen's buttons are there to be pressed again and again.
+    private static void CheckThatNothingChangedHands((int, int, int) before) => Require(
+        Holdings == before || GameController.Exists || DebugMenu.Exists || LoadingUiHandler.Instance.IsUp,
+        $"The second half of a double click turned {before} into {Holdings}.");
+
+    private void CheckThatTheSaveLoaded() => Require(Directory.GetFiles(_game.DataFolder, "*.damaged-*") is [], "The save did not load.");
+
     private void Retreat(int tries)
     {
-        string[] exits = ["DialogForward", "Terms/Yes", "Terms/QuitGig", "CloseVideo"];
-        if (exits.FirstOrDefault(_game.CanPress) is { } exit)
+        if (Exits.FirstOrDefault(_game.CanPress) is { } exit)
         {
             _game.Press(exit);
         }
@@ -72,15 +68,12 @@ public sealed partial class Monkey
         {
             _game.Press(main);
         }
-        else if (!IsOnTheMap || _game.Shown<Canvas>().Any(canvas => canvas.ModalBack is not null))
+        else if (!IsOnTheMap || _game.Stage.Interface.Modal is not null)
         {
             _game.Back();
         }
 
         _game.Run(0.6);
-        if (_game.Stage.QuitRequested)
-        {
-            Restart();
-        }
+        Require(!_game.Stage.QuitRequested, "The game ended on the way back to the map.");
     }
 }

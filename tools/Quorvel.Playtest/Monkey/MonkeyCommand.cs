@@ -11,18 +11,23 @@ public sealed class MonkeyCommand : PlaytestCommand
         _minutes = Option("--minutes", "How long to play, in virtual time", 30.0);
     }
 
-    public static (int Actions, int Restarts) LetLoose(DriverOptions options, TimeSpan duration, bool isMidGame)
+    public static Sightings LetLoose(DriverOptions options, TimeSpan duration)
     {
-        using var game = new GameDriver(options);
-        var monkey = new Monkey(isMidGame ? game.From(Saves.MidGame) : game);
-        monkey.Play(duration);
-        return (monkey.Actions, monkey.Restarts);
+        var (sightings, whims) = (new Sightings(), new Random(options.Seed));
+        options = options with { Services = services => services with { Authentication = new SlowSignIn(services.Authentication, whims) } };
+        using (var game = new GameDriver(options))
+        {
+            new Monkey(game, sightings).Play(duration / 2);
+        }
+
+        using (var game = new GameDriver(options))
+        {
+            new Monkey(game.From(Saves.MidGame), sightings).Play(duration / 2);
+        }
+
+        return sightings;
     }
 
-    protected override object Play(ParseResult arguments, DriverOptions options)
-    {
-        var half = TimeSpan.FromMinutes(arguments.GetValue(_minutes) / 2);
-        var (newGame, midGame) = (LetLoose(options, half, isMidGame: false), LetLoose(options, half, isMidGame: true));
-        return new { Passed = true, Actions = newGame.Actions + midGame.Actions, Restarts = newGame.Restarts + midGame.Restarts };
-    }
+    protected override object Play(ParseResult arguments, DriverOptions options) =>
+        new { Passed = true, LetLoose(options, TimeSpan.FromMinutes(arguments.GetValue(_minutes))).Reached };
 }

@@ -11,6 +11,8 @@ public sealed class MenuManager(MenuTemplate[] menuScreens) : Singleton<MenuMana
 
     public int StartScreen { get; set; }
 
+    public IReadOnlyCollection<Menu> OpenMenus => _menuStack;
+
     public Menu? TopMenu => _menuStack.TryPeek(out var top) ? top : null;
 
     public void Initialize()

@@ -2,6 +2,8 @@ namespace Quorvel.Game.Services;
 
 public sealed partial class CloudSaveHandler
 {
+    public const string AdoptionNote = "The cloud copy has taken the save's place";
+
     private static bool IsCloudNewer()
     {
         var (cloud, local) = (SaveDocument.Read(CloudPath).Get(SaveKeys.Playtime, 0f), Save.GetTotalPlayTime());
@@ -16,6 +18,7 @@ public sealed partial class CloudSaveHandler
             throw new InvalidDataException();
         }
 
+        Log.Info(AdoptionNote);
         if (TutorialControllerV3.Instance.TutorialOnGoing)
         {
             TutorialControllerV3.Instance.StartOver();
