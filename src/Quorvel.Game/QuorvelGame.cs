@@ -19,6 +19,7 @@ public static class QuorvelGame
             ThreadSafeRandom.Reseed(options.Seed);
             stage.Scenes.Persistent.AddChild(PersistentManagers(content ?? Catalogue.Load(App.ContentFolder), services));
             CheckTuningOfScenes();
+            services.CheckContent?.Invoke();
             RegisterScenes(stage.Scenes);
             stage.Scenes.Load((int)Scenes.City);
             return stage;

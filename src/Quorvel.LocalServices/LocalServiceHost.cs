@@ -38,6 +38,7 @@ public sealed class LocalServiceHost : IDisposable
             Attribution = new LocalAttribution(_journal.SinkFor("attribution")),
             RemoteSettings = new LocalRemoteSettings(Path.Combine(dataFolder, LocalRemoteSettings.FileName)),
             Notifications = new LocalNotifications(Path.Combine(dataFolder, LocalNotifications.FileName), _writes, notifier),
+            CheckContent = () => SpotReel.Load(),
         };
     }
 

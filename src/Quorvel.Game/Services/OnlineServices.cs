@@ -25,6 +25,9 @@ public sealed record OnlineServices
 
     public required INotifications Notifications { get; init; }
 
+    /// <summary>Reads what these services need from the content folder, so that a fault in it ends the start like any other.</summary>
+    public Action? CheckContent { get; init; }
+
     /// <summary>The managers that speak to these services. They live as long as the game does.</summary>
     public Component[] CreateManagers(StoreCatalogue store)
     {

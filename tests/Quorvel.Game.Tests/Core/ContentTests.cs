@@ -67,6 +67,7 @@ public sealed class ContentTests : IDisposable
     [Theory]
     [InlineData("map")]
     [InlineData("mixing")]
+    [InlineData("spots")]
     public void AFaultInTheTuningOfALaterSceneEndsTheStart(string file)
     {
         File.WriteAllText(Path.Combine(_root, "tuning", file + ".json"), "{");

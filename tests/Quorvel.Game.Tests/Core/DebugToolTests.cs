@@ -51,6 +51,18 @@ public sealed class DebugToolTests : IDisposable
     }
 
     [Fact]
+    public void The_debug_screen_leaves_no_debts_and_no_city_locked_for_good()
+    {
+        DebugMenu.Show();
+        Array.ForEach(["Gems-50", "Gems-50", "Gems-50", "Gems-50", "Terms/DebugTutorial"], _game.Press);
+        Assert.Equal((0, false), (Save.PlayerData.Gems, Save.IsPastTutorial));
+
+        _game.Restart();
+        _game.WaitForScene();
+        Assert.True(_game.CanPress("QuickPlay"));
+    }
+
+    [Fact]
     public void A_beat_counter_follows_only_its_own_deck()
     {
         var bot = _game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);

@@ -74,6 +74,25 @@ public sealed class MapTests : CityRig
     }
 
     [Fact]
+    public void TheBackKeyReachesTheMapNeitherThroughTheLoadingScreenNorThroughADialog()
+    {
+        Start();
+        SceneLoader.Instance.ReloadCurrentScene();
+        while (LoadingUiHandler.Instance.IsUp)
+        {
+            Game.Back();
+        }
+
+        MapMenu.Instance.OnHauntedHouseClicked();
+        Game.Back();
+        Assert.False(Game.Stage.QuitRequested);
+
+        Game.FinishDialog();
+        Game.Back();
+        Assert.True(Game.Stage.QuitRequested);
+    }
+
+    [Fact]
     public void TheChallengeBoardIsAnnouncedOnceWhenFameReachesIt()
     {
         Start(save => save.AcquireFame(MapTuning.Load().FameForChallenges - 1 - save.PlayerData.Fame));

@@ -102,6 +102,32 @@ public sealed class CloudSaveTests : CannedGame
         Assert.Equal((77, true, false), (Save.PlayerData.Cash, Game.CanPress("Club1"), MessageMenu.Exists));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyThatArrivesInAGigRestartsItOrEndsTheTutorial(bool isInTutorial)
+    {
+        var answer = new TaskCompletionSource();
+        (Server.Answers["loadCloudSave"], Server.Delays["loadCloudSave"]) = (CloudCopy(playTime: 9000, cash: 77), answer.Task);
+        Game.BeginLogIn("Robin");
+        if (isInTutorial)
+        {
+            Game.From(save => save.ClearTutorialStages(), save => save.SaveTutorialPoint(TutorialChapters.Chapter_Gig01, 0));
+            Assert.True(DialogHandler.Instance.IsWaitingForTap);
+        }
+        else
+        {
+            Game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy).PlayUntil(() => GameController.Instance.MixingMode);
+        }
+
+        answer.SetResult();
+        Game.Await(() => LoadingUiHandler.Instance.IsUp);
+        Game.WaitForScene(isInTutorial ? Scenes.City : Scenes.Club);
+
+        Assert.Equal((77, false), (Save.PlayerData.Cash, TutorialControllerV3.Instance.TutorialOnGoing));
+        Assert.True(isInTutorial ? Game.CanPress("QuickPlay") : GameController.Instance.MainPlayer == MainPlayer.Idle);
+    }
+
     protected override OnlineServices Swap(OnlineServices services) =>
         services with { Authentication = new Doorman(services.Authentication, () => _refusesCredential) };
 

@@ -93,6 +93,20 @@ public sealed class TutorialTests
         Assert.True(game.Reads("Terms/Continue"));
     }
 
+    [Fact]
+    public void Another_language_leaves_the_map_locked_and_the_hand_pointing()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City01, 0));
+        PlayTo(game, Chapter_City01, 20);
+
+        Array.ForEach(["Settings", "Terms/Language", "German"], game.Press);
+        game.WaitForScene();
+        game.FinishDialog();
+        game.Run(1);
+
+        Assert.Equal((false, "Club1"), (game.CanPress("Home"), HelperFingerScript.Instance.PointedAt?.FindInParents<Control>()?.Name));
+    }
+
     private static void PlayTo(GameDriver game, TutorialChapters chapter, int step)
     {
         var pupil = new Pupil(game);

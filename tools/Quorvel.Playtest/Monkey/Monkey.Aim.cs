@@ -6,28 +6,27 @@ public sealed partial class Monkey
     private readonly Dictionary<string, int> _tries = [];
 
     private static string NameOf(Control control) =>
-        $"{control.FindInParents<Canvas>()?.Name}/{control.Name}"
-        + $"({control.FindAll<Label>().FirstOrDefault()?.Text ?? control.FindAll<Image>().FirstOrDefault()?.Sprite})";
+        $"{control.FindInParents<Canvas>()?.Name}/{(control.Name is "" ? control.FindAll<Label>().FirstOrDefault()?.Text : control.Name)}";
 
     private Vector2 Anywhere() => new(_whims.NextSingle() * Stage.Width, _whims.NextSingle() * Stage.Height);
 
-    private List<(Control Control, string Name, Vector2 Point)> WithinReach() =>
+    private List<(string Name, Vector2 Point)> WithinReach() =>
     [
         .. from control in _game.Shown<Control>()
            let point = _game.PointToPress(control)
            where point is not null
-           select (control, NameOf(control), point.Value),
+           select (NameOf(control), point.Value),
     ];
 
-    private Vector2 SomeControl(Func<Control, bool>? fits = null)
+    private Vector2 SomeControl()
     {
-        var choices = WithinReach().FindAll(choice => fits?.Invoke(choice.Control) ?? true);
+        var choices = WithinReach();
         if (choices.Count == 0)
         {
             return Anywhere();
         }
 
-        var (_, name, point) = choices.MinBy(choice => (1 + _tries.GetValueOrDefault(choice.Name)) * _whims.NextDouble());
+        var (name, point) = choices.MinBy(choice => (1 + _tries.GetValueOrDefault(choice.Name)) * _whims.NextDouble());
         _tries[name] = _tries.GetValueOrDefault(name) + 1;
         Note($"  on {name}");
         return point;

@@ -35,14 +35,22 @@ public sealed partial class Monkey
         }
     }
 
-    // The debug screens lie behind many presses on something that does not look like a button.
     private void Hammer()
     {
-        var point = SomeControl(OneIn(2) ? control => control is not LipButton : null);
+        var point = SomeControl();
         for (var presses = _whims.Next(3, 25); presses > 0 && !_game.Stage.QuitRequested; presses--)
         {
             _game.Click(point);
             _game.Run(0.1);
+        }
+    }
+
+    // Chance would never press ten times running on what opens a debug screen.
+    private void TrySecretDoors()
+    {
+        for (var presses = 0; presses < 12; presses++)
+        {
+            TryPress(HomeMenu.Exists ? "Cat" : "Signature");
         }
     }
 
@@ -84,10 +92,10 @@ public sealed partial class Monkey
     /// <summary>Does as it is told for a while, which takes it to places that chance alone would never reach.</summary>
     private void PlayProperly()
     {
-        var end = _game.Seconds + (_whims.NextDouble() * (OneIn(4) ? 150 : 12));
+        var end = _game.Seconds + (_whims.NextDouble() * (GameController.Exists && OneIn(2) ? 150 : 8));
         _pupil.BeginAnew();
         while (_game.Seconds < end && !_game.Stage.QuitRequested
-            && (GameController.Exists ? !GameController.Instance.GigEnded : !Pupil.IsDone))
+            && (GameController.Exists ? !GameController.Instance.GigEnded : !IsPastTheTutorial))
         {
             _pupil.Move();
         }
@@ -98,20 +106,41 @@ public sealed partial class Monkey
     private void Restart() => Restart(meanwhile: null);
 
     // As on a second machine: the cloud copy is now ahead of the save, and takes its place whenever the answer arrives.
-    private void PutBackAnOlderSave() => Restart(() =>
+    private void PutBackAnOlderSave()
     {
-        if (_olderSaves.Count > 0)
+        if (Save.FacebookLoggedIn && _olderSaves.Count > 0)
         {
-            File.WriteAllText(SavePath, Any(_olderSaves));
+            Restart(() => File.WriteAllText(SavePath, Any(_olderSaves)));
         }
-    });
+    }
+
+    private void LogIn()
+    {
+        if (!Save.FacebookLoggedIn && TryPress("Settings") && TryPress("Terms/Login"))
+        {
+            _game.Type(OneIn(4) ? Any(Words) : Words[0]);
+            _game.Press(Key.Enter);
+        }
+    }
+
+    private bool TryPress(string name)
+    {
+        var canPress = _game.CanPress(name);
+        if (canPress)
+        {
+            _game.Press(name);
+            _game.Run(0.5);
+        }
+
+        return canPress;
+    }
 
     private void Restart(Action? meanwhile)
     {
         Note("  restarts");
         _game.Restart(meanwhile);
         _game.RunUntil(() => InitBool.Instance.quorvelInitialized);
-        CheckThatTheSaveLoaded();
+        CheckTheStart();
         KeepTheSave();
     }
 

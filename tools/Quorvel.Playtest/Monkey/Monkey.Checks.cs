@@ -5,7 +5,7 @@ public sealed partial class Monkey
 {
     private const double SecondsToFindTheMap = 240;
 
-    private static readonly string[] Exits = ["DialogForward", "Terms/Yes", "Terms/QuitGig", "CloseVideo"];
+    private static readonly string[] Exits = ["DialogForward", "Terms/Yes", "Terms/QuitGig", "CloseVideo", "close"];
 
     private readonly Pupil _pupil;
 
@@ -13,6 +13,8 @@ public sealed partial class Monkey
 
     private static (int Cash, int Gems, int Copies) Holdings =>
         (Save.PlayerData.Cash, Save.PlayerData.Gems, Save.UpgradeDatas.Sum(record => record.OwnedCopies));
+
+    private static bool IsPastTheTutorial => Save.TutorialSavePoint.Chapter == TutorialChapters.Done;
 
     private static bool IsOnTheMap => !LoadingUiHandler.Instance.IsUp && MenuManager.Instance?.TopMenu is MapMenu;
 
@@ -23,13 +25,13 @@ public sealed partial class Monkey
         KeepTheSave();
         var startedFrom = Save.TutorialSavePoint.Chapter;
         _pupil.BeginAnew();
-        while (!Pupil.IsDone && Save.TutorialSavePoint.Chapter <= startedFrom)
+        while (!IsPastTheTutorial && Save.TutorialSavePoint.Chapter <= startedFrom)
         {
             _pupil.Move();
         }
 
         var end = _game.Seconds + SecondsToFindTheMap;
-        for (var tries = 0; Pupil.IsDone && !(IsOnTheMap && _game.CanPress("Settings")); tries++)
+        for (var tries = 0; IsPastTheTutorial && !(IsOnTheMap && _game.CanPress("Settings")); tries++)
         {
             Require(_game.Seconds < end, "There is no way back to the map.");
             Retreat(tries);
@@ -56,7 +58,11 @@ public sealed partial class Monkey
         Holdings == before || GameController.Exists || DebugMenu.Exists || LoadingUiHandler.Instance.IsUp,
         $"The second half of a double click turned {before} into {Holdings}.");
 
-    private void CheckThatTheSaveLoaded() => Require(Directory.GetFiles(_game.DataFolder, "*.damaged-*") is [], "The save did not load.");
+    private void CheckTheStart()
+    {
+        Require(Directory.GetFiles(_game.DataFolder, "*.damaged-*") is [], "The save did not load.");
+        Require(IsPastTheTutorial == Pupil.IsDone, "The tutorial is over, but the city is still locked.");
+    }
 
     private void Retreat(int tries)
     {

@@ -23,6 +23,7 @@ public sealed partial class Monkey
             Antic(400, Click),
             Antic(120, DoubleClick),
             Antic(25, Hammer),
+            Antic(50, TrySecretDoors),
             Antic(40, ClickAnywhere),
             Antic(60, Drag),
             Antic(15, HoldAndGoBack),
@@ -33,7 +34,8 @@ public sealed partial class Monkey
             Antic(40, PlayProperly),
             Antic(6, JumpTheClock),
             Antic(2, Restart),
-            Antic(1, PutBackAnOlderSave),
+            Antic(10, LogIn),
+            Antic(4, PutBackAnOlderSave),
         ];
     }
 

@@ -5,19 +5,19 @@ public sealed partial class DebugMenu : SimpleMenu<DebugMenu>
 {
     public void OnFameButtonClicked(int amount)
     {
-        Save.PlayerData.Fame += amount;
+        Save.PlayerData.Fame = Math.Max(0, Save.PlayerData.Fame + amount);
         TextsUpdate();
     }
 
     public void OnCashButtonClicked(int amount)
     {
-        Save.PlayerData.Cash += amount;
+        Save.PlayerData.Cash = Math.Max(0, Save.PlayerData.Cash + amount);
         TextsUpdate();
     }
 
     public void OnGemsButtonClicked(int amount)
     {
-        Save.PlayerData.Gems += amount;
+        Save.PlayerData.Gems = Math.Max(0, Save.PlayerData.Gems + amount);
         TextsUpdate();
     }
 

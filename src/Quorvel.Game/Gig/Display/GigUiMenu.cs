@@ -15,7 +15,7 @@ public sealed class GigUiMenu : SimpleMenu<GigUiMenu>
     /// <summary>The key stands in for the pause button, so it does nothing while that is hidden or behind the loading screen.</summary>
     public override void OnBackPressed()
     {
-        if (!GameController.Instance.TutorialMode && GigUiHandler.Instance.OffersPause && !LoadingUiHandler.Instance.IsUp)
+        if (!GameController.Instance.TutorialMode && GigUiHandler.Instance.OffersPause)
         {
             PauseClicked();
         }

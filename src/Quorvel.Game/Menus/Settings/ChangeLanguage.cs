@@ -18,7 +18,7 @@ public sealed class ChangeLanguage(Language language) : Component
     {
         LocalizationHelper.ChangeLanguage(language);
         Save.SaveCurrentLanguage();
-        SceneLoader.Instance.ReloadCurrentScene();
+        TutorialControllerV3.Instance.ReloadScene();
     }
 
     /// <summary>Never translated, so that players find their own language from within any other.</summary>

@@ -57,7 +57,7 @@ public sealed partial class SettingsMenu : SimpleMenu<SettingsMenu>
         }
     }
 
-    public void ReloadScene() => SceneLoader.Instance.ReloadCurrentScene();
+    public void ReloadScene() => TutorialControllerV3.Instance.ReloadScene();
 
     protected override void OnEnable()
     {

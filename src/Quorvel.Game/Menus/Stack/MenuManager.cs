@@ -15,6 +15,9 @@ public sealed class MenuManager(MenuTemplate[] menuScreens) : Singleton<MenuMana
 
     public Menu? TopMenu => _menuStack.TryPeek(out var top) ? top : null;
 
+    // What the pointer cannot reach, the back key must not close; on the map it would end the game in the middle of a sentence.
+    private static bool IsCovered => LoadingUiHandler.Instance is { IsUp: true } || DialogHandler.Instance is { IsWaitingForTap: true };
+
     public void Initialize()
     {
         if (StartScreen >= MenuScreens.Length)
@@ -78,7 +81,7 @@ public sealed class MenuManager(MenuTemplate[] menuScreens) : Singleton<MenuMana
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(Key.Escape))
+        if (Keyboard.WentDown(Key.Escape) && !IsCovered)
         {
             TopMenu?.OnBackPressed();
         }

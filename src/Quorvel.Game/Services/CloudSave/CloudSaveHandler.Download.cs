@@ -19,14 +19,7 @@ public sealed partial class CloudSaveHandler
         }
 
         Log.Info(AdoptionNote);
-        if (TutorialControllerV3.Instance.TutorialOnGoing)
-        {
-            TutorialControllerV3.Instance.StartOver();
-        }
-        else
-        {
-            SceneLoader.Instance.ReloadCurrentScene();
-        }
+        TutorialControllerV3.Instance.ReloadScene();
     }
 
     private async Task GetSaveFromCloudAsync()

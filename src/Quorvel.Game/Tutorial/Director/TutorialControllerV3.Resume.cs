@@ -23,9 +23,18 @@ public sealed partial class TutorialControllerV3
         }
     }
 
-    /// <summary>Another save has taken the place of the one being played: the city starts again, and goes by that one.</summary>
-    public void StartOver()
+    /// <summary>
+    /// Builds the scene anew, for another language or another save. A running tutorial would lose its locks and its targets with the
+    /// old scene, so it starts again from the save point.
+    /// </summary>
+    public void ReloadScene()
     {
+        if (!TutorialOnGoing)
+        {
+            SceneLoader.Instance.ReloadCurrentScene();
+            return;
+        }
+
         StopListeningAll();
         StopGuiding();
         Hand.StopRecordToDeckAnimation();
@@ -66,7 +75,9 @@ public sealed partial class TutorialControllerV3
         Log.Info($"Tutorial continuing at: Chapter: {savedChapter} Step: {savedStep}");
         if (savedChapter == TutorialChapters.Done)
         {
+            // Only a tester's reset leaves the last save point without its stage. Nothing else would ever unlock that save's city.
             CurrentChapter = TutorialChapters.Done;
+            Save.SetTutorialStageCompleted(TutorialStages.Complete);
             return;
         }
 
