@@ -5,7 +5,7 @@ public sealed partial class Monkey
 {
     private const double SecondsToFindTheMap = 240;
 
-    private static readonly string[] Exits = ["DialogForward", "Terms/Yes", "Terms/QuitGig", "CloseVideo", "close"];
+    private static readonly string[] Exits = ["DialogForward", "Terms/Yes", "Terms/QuitGig", "CloseVideo", "close", "Stars3"];
 
     private readonly Pupil _pupil;
 

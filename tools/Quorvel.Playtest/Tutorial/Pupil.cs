@@ -58,7 +58,7 @@ public sealed class Pupil(GameDriver game)
     }
 
     /// <summary>Takes over from someone else: its patience starts afresh.</summary>
-    public void BeginAnew() => _point = null;
+    public void BeginAnew() => (_point, _reachedAt) = (null, game.Seconds);
 
     /// <summary>Does the next thing that is asked of it, or waits a frame.</summary>
     public void Move()
