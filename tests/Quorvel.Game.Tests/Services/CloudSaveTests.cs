@@ -108,8 +108,8 @@ public sealed class CloudSaveTests : CannedGame
     public void ACopyThatArrivesInAGigRestartsItOrEndsTheTutorial(bool isInTutorial)
     {
         var answer = new TaskCompletionSource();
+        Game.LogIn("Robin");
         (Server.Answers["loadCloudSave"], Server.Delays["loadCloudSave"]) = (CloudCopy(playTime: 9000, cash: 77), answer.Task);
-        Game.BeginLogIn("Robin");
         if (isInTutorial)
         {
             Game.From(save => save.ClearTutorialStages(), save => save.SaveTutorialPoint(TutorialChapters.Chapter_Gig01, 0));
@@ -117,7 +117,7 @@ public sealed class CloudSaveTests : CannedGame
         }
         else
         {
-            Game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy).PlayUntil(() => GameController.Instance.MixingMode);
+            Game.From().EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy).PlayUntil(() => GameController.Instance.MixingMode);
         }
 
         answer.SetResult();
@@ -125,7 +125,7 @@ public sealed class CloudSaveTests : CannedGame
         Game.WaitForScene(isInTutorial ? Scenes.City : Scenes.Club);
 
         Assert.Equal((77, false), (Save.PlayerData.Cash, TutorialControllerV3.Instance.TutorialOnGoing));
-        Assert.True(isInTutorial ? Game.CanPress("QuickPlay") : GameController.Instance.MainPlayer == MainPlayer.Idle);
+        Game.RunUntil(() => isInTutorial ? Game.CanPress("QuickPlay") : GameController.Instance.MainPlayer == MainPlayer.Idle, 5);
     }
 
     protected override OnlineServices Swap(OnlineServices services) =>
