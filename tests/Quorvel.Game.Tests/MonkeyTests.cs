@@ -5,7 +5,7 @@ namespace Quorvel.Game.Tests;
 public sealed class MonkeyTests
 {
     [Fact]
-    public void The_same_seed_gives_the_same_run()
+    public void TheSameSeedGivesTheSameRun()
     {
         Assert.Equal(Run(), Run());
 
@@ -15,7 +15,7 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(true, "stuck")]
     [InlineData(false, "no way back")]
-    public void A_blocked_city_is_a_dead_end(bool isInTutorial, string verdict)
+    public void ABlockedCityIsADeadEnd(bool isInTutorial, string verdict)
     {
         using var game = new GameDriver(new DriverOptions { FramesPerSecond = 10 })
             .From(isInTutorial ? save => save.SaveTutorialPoint(TutorialChapters.Chapter_City01, 0) : Saves.MidGame);

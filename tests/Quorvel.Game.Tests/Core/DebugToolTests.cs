@@ -51,7 +51,7 @@ public sealed class DebugToolTests : IDisposable
     }
 
     [Fact]
-    public void The_debug_screen_leaves_no_debts_and_no_city_locked_for_good()
+    public void TheDebugScreenLeavesNoDebtsAndNoCityLockedForGood()
     {
         DebugMenu.Show();
         Array.ForEach(["Gems-50", "Gems-50", "Gems-50", "Gems-50", "Terms/DebugTutorial"], _game.Press);

@@ -94,7 +94,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Another_language_leaves_the_map_locked_and_the_hand_pointing()
+    public void AnotherLanguageLeavesTheMapLockedAndTheHandPointing()
     {
         using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City01, 0));
         PlayTo(game, Chapter_City01, 20);

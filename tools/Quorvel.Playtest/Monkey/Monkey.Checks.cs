@@ -9,8 +9,6 @@ public sealed partial class Monkey
 
     private readonly Pupil _pupil;
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     private static (int Cash, int Gems, int Copies) Holdings =>
         (Save.PlayerData.Cash, Save.PlayerData.Gems, Save.UpgradeDatas.Sum(record => record.OwnedCopies));
 

@@ -9,7 +9,7 @@ public sealed class Sightings
     /// <summary>How often each thing came about, by kind.</summary>
     public SortedDictionary<string, SortedDictionary<string, int>> Reached { get; } = new(StringComparer.Ordinal);
 
-    public static string Place => $"{Scene}/{Screen}" + (Chapter is null ? "" : $" ({Chapter} {GameDataHandler.Instance.TutorialSavePoint.Step})");
+    public static string Place => $"{Scene}/{Screen}" + (Chapter is null ? "" : $" ({Chapter} {Save.TutorialSavePoint.Step})");
 
     private static string Scene => ((Scenes)Stage.Current.Scenes.ActiveIndex).ToString();
 
