@@ -38,7 +38,6 @@ public sealed class PreGigTests : CityRig
         Assert.Equal(expected, ShownBags);
         Assert.Equal(spare - 1, Slots(inBag: false).Count());
         Assert.Contains(Pink, Slots(inBag: false));
-        Game.Back();
         Restart();
         Assert.Equal(expected, SavedBags);
     }
@@ -66,6 +65,20 @@ public sealed class PreGigTests : CityRig
         Swap(bought, BagSlot(3));
         Game.Back();
         Assert.Equal([null, Pink, null, bought, null, null, Blue, null], SavedBags);
+    }
+
+    [Fact]
+    public void TheBagsOfACloudCopyThatArrivesMeanwhileAreNotOverwritten()
+    {
+        Open([Blue, Pink], collection: []);
+        var cloudCopy = Path.Combine(Game.DataFolder, GameDataHandler.CloudFileName);
+        File.WriteAllText(cloudCopy, Save.GetRawSaveText());
+        Swap(Blue, BagSlot(7));
+
+        Save.LoadSavedDataFromFile(cloudCopy, overwritelocal: true);
+        Restart();
+
+        Assert.Equal([Blue, Pink, null, null, null, null, null, null], SavedBags);
     }
 
     [Fact]

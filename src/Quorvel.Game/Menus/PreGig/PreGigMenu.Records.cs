@@ -4,6 +4,7 @@ namespace Quorvel.Game.Menus;
 public sealed partial class PreGigMenu
 {
     private readonly List<CollectionItemScript> _ownedRecords = [];
+    private IReadOnlyList<RecordDefinition?[]> _bagsInView = [];
     private CollectionItemScript? _currentlyHighlightedCollectionItem;
     private CollectionFilter _currentFilter;
     private bool _showsStats = true;
@@ -57,7 +58,8 @@ public sealed partial class PreGigMenu
             _ownedRecords.Add(_recordsOwnedParent.AddChild(new CollectionItemScript(CollectionItemScript.MenuType.PreGigMenu, owned)));
         }
 
-        foreach (var (index, records) in RecordBagSetup.Instance.GetRecordBags().Index())
+        _bagsInView = RecordBagSetup.Instance.GetRecordBags();
+        foreach (var (index, records) in _bagsInView.Index())
         {
             _bags[index].PopulateBag(records, index);
         }
@@ -116,6 +118,14 @@ public sealed partial class PreGigMenu
 
     private void UpdateBags()
     {
+        // A cloud copy that was adopted meanwhile has bags of its own, and may not own the records in these.
+        if (_bagsInView != RecordBagSetup.Instance.GetRecordBags())
+        {
+            return;
+        }
+
+        // Between the two bags' writes, a record that changed bags would be in both or in neither.
+        using var write = GameDataHandler.Instance.AsOneWrite();
         foreach (var bag in _bags)
         {
             RecordBagSetup.Instance.ReplaceAllRecords([.. bag.Slots.Select(slot => slot.Record?.Record)], bag.BagIndex);
