@@ -13,6 +13,9 @@ public sealed partial class PreGigMenu
         return Array.ConvertAll(amounts, amount => amount == 0 ? 0 : (int)MathF.Round((float)amount / total * 100));
     }
 
+    private static IEnumerable<RecordAndDancerColors> ColorsRepresentedInBags(List<UpgradeableRecord> packed) =>
+        Enum.GetValues<RecordAndDancerColors>().Where(color => packed.Exists(owned => owned.Record.ContainsColor(color)));
+
     private void UpdateGigInfoUi()
     {
         if (_myGigSetup is not { ClubSetup: var club } gig)
@@ -70,7 +73,7 @@ public sealed partial class PreGigMenu
     {
         foreach (var (dancers, view) in gig.DancersWithColors.Zip(_crowdShares))
         {
-            view.AlertIcon.Active = dancers.Amount > 0 && !packed.Exists(owned => owned.Record.ContainsColor(dancers.Colors));
+            view.AlertIcon.Active = dancers.Amount > 0 && !ColorsRepresentedInBags(packed).Contains(dancers.Colors);
             if (view.AlertIcon.Active)
             {
                 Warn("Phrases/NoRecordColor");

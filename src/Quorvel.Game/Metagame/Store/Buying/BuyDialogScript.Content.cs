@@ -9,9 +9,10 @@ public sealed partial class BuyDialogScript
         button.Icon.Active = button.Icon.Sprite is not null;
     }
 
+    private void HideAllElements() => _background.Active = _itemTitle.Active = _bundleContents.Active = false;
+
     private void ShowRecord(StoreItemRecordDefinition item)
     {
-        _background.Active = false;
         _infoMenu.ShowBuyVariant(UpgradeHandler.Instance.GetUpgradeableRecord(item.RecordData));
         SetupAmountSelector(item);
     }
@@ -30,13 +31,14 @@ public sealed partial class BuyDialogScript
         var offer = CurrencyOffer.Of(item);
         _background.Active = true;
         (_itemImage.Sprite, _itemSubtitle.Text) = (offer.Sprite, offer.Name);
-        _itemTitle.Text = LocalizationHelper.LocalizeWith($"Terms/AmountOf{offer.Pays}", offer.Amount);
-        _bundleContents.DestroyChildren();
-        _bundleContents.Active = item is StoreItemBundleDefinition;
-        _itemTitle.Active = !_bundleContents.Active;
         if (item is StoreItemBundleDefinition bundle)
         {
-            _bundleContents.AddChild(new PackContents(bundle).Anchor(Align.Center));
+            _bundleContents.DestroyChildren();
+            _bundleContents.Holding(new PackContents(bundle).Anchor(Align.Center)).Active = true;
+        }
+        else
+        {
+            (_itemTitle.Text, _itemTitle.Active) = (LocalizationHelper.LocalizeWith($"Terms/AmountOf{offer.Pays}", offer.Amount), true);
         }
 
         ShowPrice(_buyButton, PriceTag.TextOf(item), item.CurrencyType);

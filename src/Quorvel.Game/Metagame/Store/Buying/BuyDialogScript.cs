@@ -20,6 +20,7 @@ public sealed partial class BuyDialogScript : Component
         }
 
         (StoreItemToBuy, _stockCount, _selectedAmountToBuy) = (item, stockCount, 1);
+        HideAllElements();
         Owner.Active = true;
         if (item is StoreItemRecordDefinition record)
         {
