@@ -4,11 +4,12 @@ namespace Quorvel.Playtest;
 public sealed class HomeTour : Tour
 {
     private const string Upgradable = "night-tram";
-    private const string Maxed = "porchlight";
+    private const string Maxed = "saturn-wears-sequins";
 
     public override void Prepare(GameDataHandler save)
     {
         var maxed = RecordBank.Instance.GetRecords().Single(record => record.Slug == Maxed);
+        save.AcquireRecord(maxed.RecordID, 1, addToBags: false);
         save.SaveUpgrade(new UpgradeData { RecordID = maxed.RecordID, Level = UpgradeHandler.Instance.GetMaxLevel(maxed) });
     }
 
