@@ -26,10 +26,10 @@ public sealed class UIBagHandler : Row
         BagIndex = bagIndex;
         _itemsParent.DestroyChildren();
         _recordList.Clear();
-        foreach (var record in records)
+        for (var position = 0; position < BagData.SlotCount; position++)
         {
-            var slot = new CollectionItemScript(_menuType, UpgradeHandler.Instance.GetUpgradeableRecord(record)) { InBag = true };
-            _recordList.Add(_itemsParent.AddChild(slot));
+            var record = UpgradeHandler.Instance.GetUpgradeableRecord(records.ElementAtOrDefault(position));
+            _recordList.Add(_itemsParent.AddChild(new CollectionItemScript(_menuType, record) { InBag = true }));
         }
 
         ShowFillment();
