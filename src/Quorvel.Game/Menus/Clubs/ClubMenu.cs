@@ -44,7 +44,7 @@ public sealed partial class ClubMenu : Menu<ClubMenu>
     {
         int? levelId = Save.TutorialSavePoint.Chapter switch
         {
-            TutorialChapters.Chapter_City01 => 1,
+            <= TutorialChapters.Chapter_City01 => 1,
             TutorialChapters.Chapter_City02 => 2,
             TutorialChapters.Chapter_City03 => 3,
             _ => null,

@@ -88,13 +88,6 @@ public sealed partial class TutorialControllerV3
 
     private static void LockQuestButton() => QuestUIHandler.Instance.SetQuestButton(true);
 
-    private static void LockClubView()
-    {
-        ClubMenu.Instance.DisableExit();
-        ClubMenu.Instance.DisableScrolling();
-        ClubMenu.Instance.DisableButtonForTutorial();
-    }
-
     private static void ClosePreGig()
     {
         if (PreGigMenu.Exists)

@@ -136,8 +136,7 @@ public sealed partial class TutorialControllerV3
         StopListeningAll();
         TextBox.HideText();
         Hand.StopPointOnUiObject();
-        GigSetupHandler.Instance.SelectGig(gig, difficulty, false, ChallengeType.Daily);
-        Load(Scenes.Club);
+        LoadGig(gig, difficulty);
         On(Events.LoadingUiFadedOut, goTo: 10);
     }
 

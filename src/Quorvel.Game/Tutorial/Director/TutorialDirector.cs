@@ -51,6 +51,19 @@ public abstract class TutorialDirector<T> : Singleton<T>
 
     protected static GigSetupDefinition Level(int levelId) => GigSetupHandler.Instance.Gigs.First(gig => gig.LevelId == levelId);
 
+    protected static void LoadGig(GigSetupDefinition gig, DifficultyLevel difficulty)
+    {
+        GigSetupHandler.Instance.SelectGig(gig, difficulty, false, ChallengeType.Daily);
+        Load(Scenes.Club);
+    }
+
+    protected static void LockClubView()
+    {
+        ClubMenu.Instance.DisableExit();
+        ClubMenu.Instance.DisableScrolling();
+        ClubMenu.Instance.DisableButtonForTutorial();
+    }
+
     /// <summary>Reports the step that is being entered and makes it the save point, before any of its work.</summary>
     protected int Report(TutorialChapters chapter)
     {

@@ -6,6 +6,8 @@ namespace Quorvel.Game.Tutorial;
 // A chapter is a list of steps. Each does its work and is handed the action that goes on to the next.
 public sealed partial class TutorialControllerV2
 {
+    private const int LastStepOfTheGig = 18;
+
     private delegate void Step(Action goOn);
 
     public void Intro()
@@ -34,27 +36,28 @@ public sealed partial class TutorialControllerV2
         Until(Events.LoadingUiFadedOut, () => Load(Scenes.City)),
         Title("I", "Chapter01"),
         Talk(Manager("Tutorial/Chapter01/dialog1")),
-        Talk(Dj("Tutorial/Chapter01/dialog2")),
-        Talk(Manager("Tutorial/Chapter01/dialog3")),
+        Talk(Dj("Tutorial/Chapter01/dialog2"), Manager("Tutorial/Chapter01/dialog3")),
         Assign(quest01PlayGig),
         Visit(CityViewBuildings.LocalPub, MapClub01, Events.ClubViewOpened),
-        Point(Flyer01Club01, Events.PlayClicked),
-        Point(PregigPlayButton, Events.LoadingUiFadedOut),
+        Point(Flyer01Club01, Events.PlayClicked, LockClubView),
+        Point(PregigPlayButton, Events.PregigStartClicked),
+        Until(Events.LoadingUiFadedOut, () => LoadGig(Level(1), DifficultyLevel.Tutorial)),
         Talk(Dj("Tutorial/Chapter01/dialog4"), Manager("Tutorial/Chapter01/dialog5")),
-        Comment("dialog6", Events.RecordPlacedToDeck),
-        Talk(Manager("Tutorial/Chapter01/dialog7"), Manager("Tutorial/Chapter01/dialog8"), Manager("Tutorial/Chapter01/dialog9")),
-        Comment("dialog10", Events.RecordPlacedToDeck),
-        Comment("dialog11", Events.MarkerHit),
-        Comment("dialog12", Events.MixingSuccessfulPrimary),
-        Comment("dialog13", Events.CrossMarkerHit),
-        Comment("dialog14", Events.MixingSuccessfulSecondary),
-        Comment("dialog15", Events.MixingModeComplete),
+        Lesson("dialog6", Events.RecordPlacedToDeck),
+        Point(GigUiScore, Events.DialogFinished, () =>
+            Say(Manager("Tutorial/Chapter01/dialog7"), Manager("Tutorial/Chapter01/dialog8"), Manager("Tutorial/Chapter01/dialog9"))),
+        Lesson("dialog10", Events.RecordPlacedToDeck),
+        Lesson("dialog11", Events.MarkerHit),
+        Lesson("dialog12", Events.MixingSuccessfulPrimary),
+        Lesson("dialog13", Events.CrossMarkerHit),
+        Lesson("dialog14", Events.MixingSuccessfulSecondary),
+        Lesson("dialog15", Events.MixingModeComplete),
         Comment("dialog16", Events.GigEnded),
         Until(Events.LoadingUiFadedOut, () => Say(Manager("Tutorial/Chapter01/dialog17"), Dj("Tutorial/Chapter01/dialog18"))),
         _ =>
         {
             Say(Manager("Tutorial/Chapter01/dialog19"), Manager("Tutorial/Chapter01/dialog20"));
-            Hand.PointOnUiObject(QuestClaim);
+            LeadToTheClaim();
             StartListening(Events.QuestClaimed, FirstQuestClaimed);
         },
         HandOver(Chapter02));
@@ -62,7 +65,7 @@ public sealed partial class TutorialControllerV2
     public void Chapter02() => Play(Chapter02,
         Until(Events.RewardAcquired, () => { }),
         Title("II", "Chapter02"),
-        Until(Events.CloudUnlocked, () => ProgressCloudsHandler.Instance.OpenCloud(0)),
+        Point(CloudUnlock01, Events.CloudUnlocked, ShowFirstCloudMeter),
         Talk(Manager("Tutorial/Chapter02/dialog2")),
         Assign(quest03BuyYellowRecord),
         Visit(CityViewBuildings.RecordStore, MapStore, Events.StoreOpened),
@@ -71,7 +74,11 @@ public sealed partial class TutorialControllerV2
         Point(StoreBuyDialogPurchaseButton, Events.YellowRecordBought),
         Talk(Manager("Tutorial/Chapter02/dialog6"), Bror("Tutorial/Chapter02/dialog10")),
         Point(StoreExitButton, Events.StoreClosed),
-        Point(QuestClaim, Events.RewardAcquired),
+        Until(Events.RewardAcquired, () =>
+        {
+            LeadToTheClaim();
+            StartListening(Events.QuestClaimed, QuestsMenu.Hide);
+        }),
         Talk(Manager("Tutorial/Chapter02/dialog11")),
         Assign(quest04UpgradeRecord),
         Visit(CityViewBuildings.Home, MapHome, Events.HomeOpened),
@@ -101,6 +108,9 @@ public sealed partial class TutorialControllerV2
 
     private static string Text(string term) => Localize(term);
 
+    // The map holds this meter back while a tutorial runs.
+    private static void ShowFirstCloudMeter() => ProgressCloudsHandler.Instance.GetNextFameUnlock()?.MyMeterScript.Owner.Parent?.Active = true;
+
     private void Begin(Action chapter)
     {
         StepIndex = 0;
@@ -122,6 +132,12 @@ public sealed partial class TutorialControllerV2
             chapter();
         });
         StartListening(Events.GigExitBeforeEnd, GigExitBeforeEnd);
+    }
+
+    private void LeadToTheClaim()
+    {
+        Hand.PointOnUiObject(QuestClaim);
+        StartListening(Events.QuestMenuOpened, Hand.StopPointOnUiObject);
     }
 
     private Step Until(Events awaited, Action work) => goOn =>
@@ -148,11 +164,25 @@ public sealed partial class TutorialControllerV2
     private Step Comment(string line, Events awaited) => Until(awaited, () =>
         DialogHandler.Instance.ShowCommentAbove(SpeakingCharacters.Manager, Text($"Tutorial/Chapter01/{line}")));
 
-    private Step Point(HighlightableUiObjects target, Events awaited) => Until(awaited, () => Hand.PointOnUiObject(target));
-
-    private Step Visit(CityViewBuildings building, HighlightableUiObjects target, Events awaited) => Until(awaited, () =>
+    /// <summary>A comment on the mix. When the gig ends first, the lessons that are left are dropped.</summary>
+    private Step Lesson(string line, Events awaited) => goOn =>
     {
+        Comment(line, awaited)(goOn);
+        StartListening(Events.GigEnded, () =>
+        {
+            StepIndex = LastStepOfTheGig;
+            goOn();
+        });
+    };
+
+    private Step Point(HighlightableUiObjects target, Events awaited, Action? work = null) => Until(awaited, () =>
+    {
+        work?.Invoke();
         Hand.PointOnUiObject(target);
+    });
+
+    private Step Visit(CityViewBuildings building, HighlightableUiObjects target, Events awaited) => Point(target, awaited, () =>
+    {
         if (BuildingHighlightController.Exists)
         {
             BuildingHighlightController.Instance.HighlightBuilding(building);

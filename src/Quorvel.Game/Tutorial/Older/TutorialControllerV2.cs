@@ -84,6 +84,11 @@ public sealed partial class TutorialControllerV2(Quest quest01PlayGig, Quest que
     public void FirstQuestClaimed()
     {
         EventManager.StopListening(Events.QuestClaimed, FirstQuestClaimed);
+        if (QuestsMenu.Exists)
+        {
+            QuestsMenu.Hide();
+        }
+
         StepIndex = 21;
         Chapter01();
     }
