@@ -1,3 +1,4 @@
+using Quorvel.Game.Gig;
 using Quorvel.Game.Tests.Menus;
 using static Quorvel.Game.Tutorial.BuildingHighlightController;
 
@@ -26,34 +27,53 @@ public sealed class OlderTutorialTests : CityRig
 
         Game.Click(HelperFingerScript.Instance.Fingertip!.Value);
         Game.Run(2);
-        Assert.Equal((7, Color.White), (director.StepIndex, pub.Color));
+        Assert.Equal((6, Color.White), (director.StepIndex, pub.Color));
         Assert.False(Game.Reads("Chapter I"));
     }
 
-    [Fact]
-    public void Its_last_chapter_asks_for_a_name_and_ends_the_tutorial()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ItsChaptersCanBePlayedFromTheComicToTheEnd(bool mixes)
     {
-        Start();
+        HoldTheLiveTutorial();
         var director = Install();
+        var pupil = new Pupil(Game) { IsLost = true };
 
-        director.Chapter03();
-        Game.RunUntil(() => DialogHandler.Instance.IsWaitingForTap);
-        Game.FinishDialog();
-        Game.Press("NameField");
-        Game.Type("Old Hand");
-        Game.Press("Terms/NameConfirm");
-        Game.FinishDialog();
-        Game.Run(1);
-        Assert.True(Game.Reads("Completed!") && director.TutorialOnGoing);
+        director.Intro();
+        Game.WaitForScene(Scenes.IntroScene);
+        EventManager.TriggerEvent(Events.IntroFinished);
+        while (!Game.Reads("Completed!"))
+        {
+            pupil.Move();
+            if (!mixes && GameController.Exists && GameController.Instance.MainPlayer != MainPlayer.Idle)
+            {
+                Game.FinishDialog();
+                Game.RunUntil(() => GameController.Instance.GigEnded, withinSeconds: 200);
+            }
+        }
 
         Game.RunUntil(() => !director.TutorialOnGoing);
+        Assert.True(Save.IsPastTutorial && director.TutorialQuestsList[^1].Completed);
+        Assert.Equal("DJ Pupil", Player.Name);
         Assert.Throws<ArgumentOutOfRangeException>(() => director.ContinueTutorial(TutorialChapters.Chapter_Gig01, 0));
+    }
+
+    private static Quest QuestFor(Events counted) =>
+        new() { ID = 900 + (int)counted, EventToListen = counted, Rewards = QuestManager.Instance.Board.StoryQuests[0].Rewards };
+
+    /// <summary>Leaves a new player on the map, with the live director under way but waiting for nothing.</summary>
+    private void HoldTheLiveTutorial()
+    {
+        Game.From(save => save.SetGdprAccepted(), save => save.SaveTutorialPoint(TutorialChapters.Chapter_City01, 0));
+        Game.RunUntil(() => DialogHandler.Instance.IsWaitingForTap);
+        DialogHandler.Instance.AbandonDialog();
     }
 
     private TutorialControllerV2 Install()
     {
-        var quests = QuestManager.Instance.Board.StoryQuests;
-        var director = new TutorialControllerV2(quests[1], quests[2], quests[3]);
+        var director = new TutorialControllerV2(
+            QuestFor(Events.CompleteAnyEvent), QuestFor(Events.YellowRecordBought), QuestFor(Events.HomeYellowRecordUpgraded));
         Game.Stage.Scenes.Persistent.AddChild(new SceneObject("Older tutorial").With(director, new UiMiddleFloatingTextScript()));
         director.Initialize();
         return director;

@@ -56,6 +56,13 @@ public sealed partial class DialogHandler : Singleton<DialogHandler>
         EventManager.TriggerEvent(Events.DialogFinished);
     }
 
+    /// <summary>Ends a dialog in the middle. Lines left waiting would keep every later dialog from showing.</summary>
+    public void AbandonDialog()
+    {
+        _dialogContentSteps.Clear();
+        ClearDialog(invokeAction: false);
+    }
+
     public int GetSortOrder() => _canvas.SortingOrder;
 
     /// <summary>Shows a line at once that no tap dismisses.</summary>
