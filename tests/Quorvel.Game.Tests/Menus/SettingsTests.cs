@@ -74,6 +74,18 @@ public sealed class SettingsTests : IDisposable
         Assert.False(_game.CanPress("ChangeName"));
     }
 
+    [Fact]
+    public void TheIntroCanBeWatchedAgainAndEndsInTheCity()
+    {
+        _game.Press("Terms/WatchIntro");
+        _game.WaitForScene(Scenes.IntroScene);
+        _game.Run(25);
+        Assert.True(_game.Reads("Next in: 1s"));
+
+        _game.WaitForScene(Scenes.City);
+        Assert.True(_game.CanPress("Club1"));
+    }
+
     [Theory]
     [InlineData("ChangeName")]
     [InlineData("Terms/CalibrationTitle")]

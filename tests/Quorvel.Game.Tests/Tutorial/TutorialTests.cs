@@ -107,6 +107,52 @@ public sealed class TutorialTests
         Assert.Equal((false, "Club1"), (game.CanPress("Home"), HelperFingerScript.Instance.PointedAt?.FindInParents<Control>()?.Name));
     }
 
+    [Fact]
+    public void APlayerWhoNeverMixesAgainAndScoresNothingGetsThrough()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City01, 0));
+        var pupil = new Pupil(game);
+        while (!Pupil.IsDone)
+        {
+            pupil.Move();
+            while (GameController.Exists && GameController.Instance is { MainPlayer: not MainPlayer.Idle, GigEnded: false })
+            {
+                ScoreSystem.Instance.Score = 0;
+                game.Step();
+            }
+        }
+
+        Assert.Equal((0, 1), (Save.GigDatas.Sum(gig => gig.Stars), Save.GetUnlockedStep()));
+    }
+
+    [Fact]
+    public void AReloadInTheMiddleOfADialogStartsItAgain()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City01, 0));
+        game.RunUntil(() => DialogHandler.Instance.IsWaitingForTap);
+
+        TutorialControllerV3.Instance.ReloadScene();
+
+        PlayTo(game, Chapter_Gig02, 0);
+    }
+
+    [Fact]
+    public void TheTextBoxWaitsForTheLastLineOfKurtsGreeting()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_Gig04, 20), save => save.UnlockStep(0));
+        PlayTo(game, Chapter_City04, 15);
+        game.Run(4);
+
+        while (DialogHandler.Instance.IsWaitingForTap)
+        {
+            Assert.False(game.CanPress("TutorialContinue"));
+            game.Press("DialogForward");
+            game.Run(1.2);
+        }
+
+        Assert.True(game.Reads("Tutorial/ChapterCity04Step20") && game.CanPress("TutorialContinue"));
+    }
+
     private static void PlayTo(GameDriver game, TutorialChapters chapter, int step)
     {
         var pupil = new Pupil(game);

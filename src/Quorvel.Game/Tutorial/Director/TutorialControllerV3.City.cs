@@ -66,7 +66,7 @@ public sealed partial class TutorialControllerV3
             case 20:
                 Lock(MapClub02);
                 Hand.StopPointOnUiObject();
-                OnceNobodySpeaks(() => Explain(High, ["Tutorial/ChapterCity04Step20"], goTo: 30, HelpSprite));
+                Explain(High, ["Tutorial/ChapterCity04Step20"], goTo: 30, HelpSprite);
                 break;
             case 30:
                 Say(CompleteTutorial, Manager("Tutorial/Chapter03/dialog2"));
@@ -93,20 +93,6 @@ public sealed partial class TutorialControllerV3
         if (PreGigMenu.Exists)
         {
             PreGigMenu.Hide();
-        }
-    }
-
-    // A club's host greets the player as its cloud opens.
-    private void OnceNobodySpeaks(Action goOn)
-    {
-        StopListeningAll();
-        if (DialogHandler.Instance.IsWaitingForTap)
-        {
-            StartListening(Events.DialogFinished, () => OnceNobodySpeaks(goOn));
-        }
-        else
-        {
-            goOn();
         }
     }
 

@@ -41,7 +41,7 @@ public sealed partial class TutorialControllerV3
         Hand.DisableClickOnDeckAnimation();
         Overlays.HideAllElements();
         Overlays.HideDomAnimation();
-        DialogHandler.Instance.ClearDialog(invokeAction: false);
+        DialogHandler.Instance.AbandonDialog();
         (StepIndex, TutorialOnGoing) = (0, false);
         SceneLoader.Instance.LoadScene(Scenes.City, reload: true);
     }

@@ -64,7 +64,8 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
     }
 
     // The settings hide the map, and a step taken meanwhile would find nothing to point at or to unlock.
-    protected override void OnUpdate() => TextBox.IsSetAside = SettingsMenu.Exists;
+    // Nor does the box talk over a character, such as the host who greets the player as a club's cloud opens.
+    protected override void OnUpdate() => TextBox.IsSetAside = SettingsMenu.Exists || DialogHandler.Instance.IsWaitingForTap;
 
     protected override void OnStoppedListening(Events listenedTo) => Log.Info(listenedTo.ToString());
 
