@@ -1,5 +1,5 @@
 using static Quorvel.Game.Core.Constants.LeftRight;
-using static Quorvel.Game.Core.DialogHandler.SpeakingCharacters;
+using static Quorvel.Game.Core.Speech;
 
 namespace Quorvel.Game.Menus;
 
@@ -7,32 +7,26 @@ namespace Quorvel.Game.Menus;
 public static class CityStory
 {
     public static void TellHauntedHouse() =>
-        Tell(Line(Empty, Left, "Terms/HauntedHouse1"), Line(Manager, Right, "Terms/HauntedHouse2"), Line(Bror, Left, "Terms/HauntedHouse3"));
+        Tell(Nobody("Terms/HauntedHouse1"), Manager("Terms/HauntedHouse2"), Bror("Terms/HauntedHouse3"));
 
-    public static void TellOfMissingFame() => DialogHandler.Instance.ShowDialog(Line(Manager, Right, "PlayerAction/phrase8"));
+    public static void TellOfMissingFame() => DialogHandler.Instance.ShowDialog(Manager("PlayerAction/phrase8"));
 
-    public static void TellOfChallenges() => Tell(Line(Manager, Right, "action_15"), Line(Dj, Left, "action_15_2"));
+    public static void TellOfChallenges() => Tell(Manager("action_15"), Dj("action_15_2"));
 
     /// <summary>The welcome of whoever runs the club that a cloud has uncovered.</summary>
     public static void TellOfCloud(int unlockStep) => Tell(unlockStep switch
     {
-        1 =>
-        [
-            Line(Kurt, Right, "action_12"),
-            Line(Dj, Left, "action_12_1"),
-            Line(Kurt, Right, "action_12_2"),
-            Line(Dj, Left, "action_12_3", clearsDialog: true),
-        ],
-        2 => [Line(Flicka, Right, "action_13"), Line(Dj, Left, "action_13_2")],
-        3 => [Line(Aisha, Right, "action_14"), Line(Dj, Left, "action_14_2"), Line(Aisha, Right, "action_14_3")],
+        1 => [Kurt("action_12"), Dj("action_12_1"), Kurt("action_12_2"), Dj("action_12_3").Alone()],
+        2 => [Flicka("action_13"), Dj("action_13_2")],
+        3 => [Aisha("action_14"), Dj("action_14_2"), Aisha("action_14_3")],
         _ => [],
     });
 
     public static void TellOfTierAbove(RecordRarity lastUnlocked) => Tell(lastUnlocked switch
     {
-        RecordRarity.Common => [Line(Bror, Right, "action_9"), Line(Dj, Left, "action_9_2")],
-        RecordRarity.Rare => [Line(Bror, Right, "action_10"), Line(Dj, Left, "action_10_2")],
-        RecordRarity.Epic => [Line(Bror, Right, "action_11"), Line(Dj, Left, "action_11_2")],
+        RecordRarity.Common => [Bror("action_9", Right), Dj("action_9_2")],
+        RecordRarity.Rare => [Bror("action_10", Right), Dj("action_10_2")],
+        RecordRarity.Epic => [Bror("action_11", Right), Dj("action_11_2")],
         RecordRarity.Legendary => [],
         _ => throw new ArgumentOutOfRangeException(nameof(lastUnlocked), lastUnlocked, null),
     });
@@ -44,13 +38,4 @@ public static class CityStory
             DialogHandler.Instance.ShowDialog(lines);
         }
     }
-
-    private static DialogContentStep Line(SpeakingCharacters speaker, LeftRight side, string term, bool clearsDialog = false) => new()
-    {
-        SpeakingCharacter = speaker,
-        SpeakerSide = side,
-        ClearDialogBefore = clearsDialog,
-        ContentString = Localize(term)
-            .Replace("[playername]", Save.PlayerData.Name, StringComparison.Ordinal),
-    };
 }

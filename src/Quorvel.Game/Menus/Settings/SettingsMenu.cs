@@ -90,12 +90,7 @@ public sealed partial class SettingsMenu : SimpleMenu<SettingsMenu>
     private static void TutorialGoingOn()
     {
         Stage.Current.Interface.GuardAgainstDoubleClick();
-        DialogHandler.Instance.ShowDialog(new DialogContentStep
-        {
-            SpeakingCharacter = SpeakingCharacters.Manager,
-            SpeakerSide = LeftRight.Right,
-            ContentString = Localize("Tutorial/FinishTutorial"),
-        });
+        DialogHandler.Instance.ShowDialog(Speech.Manager("Tutorial/FinishTutorial"));
     }
 
     private void ShowSoundState(bool isOn)

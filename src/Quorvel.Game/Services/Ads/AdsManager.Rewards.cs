@@ -24,28 +24,27 @@ public sealed partial class AdsManager
                 Log.Info("[AdsManager] Granting cash reward");
                 Save.AcquireCash(Save.GetHighestUnlockedGigReward());
                 AdDialogMenu.Finish();
-                DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase9", SpeakingCharacters.Manager, LeftRight.Right));
+                DialogHandler.Instance.ShowDialog(Speech.Manager("PlayerAction/phrase9"));
                 ReportWatched(placement, AdSource.Car);
                 break;
             case AdPlacements.drone:
                 Log.Info("[AdsManager] Granting gems reward");
                 Save.AcquireGems(tuning.GemsFromAd);
                 AdDialogMenuGems.Finish();
-                DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase9", SpeakingCharacters.Manager, LeftRight.Right));
+                DialogHandler.Instance.ShowDialog(Speech.Manager("PlayerAction/phrase9"));
                 ReportWatched(placement, AdSource.Drone);
                 break;
             case AdPlacements.freebie:
                 Log.Info("[AdsManager] Granting freebie record reward");
                 Save.FreebieEarned(_selectedFreebieID);
-                DialogHandler.Instance.ShowDialog(Line("PlayerAction/phrase10", SpeakingCharacters.Bror, LeftRight.Left));
+                DialogHandler.Instance.ShowDialog(Speech.Bror("PlayerAction/phrase10"));
                 ReportWatched(placement, AdSource.Freebie);
                 break;
             case AdPlacements.gigEnd:
                 Log.Info("[AdsManager] Granting double cash reward");
                 Save.AcquireCash(_cashToDouble);
                 HombreAdMenu.Hide();
-                DialogHandler.Instance.ShowDialog(
-                    Line("PlayerAction/phrase13", SpeakingCharacters.Hombre, LeftRight.Left), _actionWhenFinished);
+                DialogHandler.Instance.ShowDialog(Speech.Hombre("PlayerAction/phrase13"), _actionWhenFinished);
                 ReportWatched(placement, AdSource.GigEnd);
                 break;
             default:
@@ -53,9 +52,6 @@ public sealed partial class AdsManager
                 break;
         }
     }
-
-    private static DialogContentStep Line(string term, SpeakingCharacters speaker, LeftRight side) =>
-        new() { ContentString = Localize(term), SpeakingCharacter = speaker, SpeakerSide = side };
 
     private void ReportWatched(AdPlacements placement, AdSource source)
     {

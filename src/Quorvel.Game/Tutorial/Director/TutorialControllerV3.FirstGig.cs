@@ -1,3 +1,5 @@
+using static Quorvel.Game.Core.Speech;
+
 namespace Quorvel.Game.Tutorial;
 
 // The sound check: placing records, hitting markers, one whole mix.

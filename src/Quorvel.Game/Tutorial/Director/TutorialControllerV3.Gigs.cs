@@ -1,3 +1,5 @@
+using static Quorvel.Game.Core.Speech;
+
 namespace Quorvel.Game.Tutorial;
 
 // The three real gigs: colours, then reach and impact, then the dance-o-meter and the results.

@@ -1,3 +1,4 @@
+using static Quorvel.Game.Core.Speech;
 using static Quorvel.Game.Tutorial.HelperFingerScript.HighlightableUiObjects;
 
 namespace Quorvel.Game.Tutorial;

@@ -1,3 +1,5 @@
+using static Quorvel.Game.Core.Speech;
+
 namespace Quorvel.Game.Tutorial;
 
 /// <summary>

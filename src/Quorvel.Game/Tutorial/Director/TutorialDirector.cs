@@ -39,12 +39,6 @@ public abstract class TutorialDirector<T> : Singleton<T>
         _latestEvent = null;
     }
 
-    protected static DialogContentStep Manager(string term) => Line(SpeakingCharacters.Manager, LeftRight.Right, term);
-
-    protected static DialogContentStep Dj(string term) => Line(SpeakingCharacters.Dj, LeftRight.Left, term);
-
-    protected static DialogContentStep Bror(string term) => Line(SpeakingCharacters.Bror, LeftRight.Left, term);
-
     protected static void Say(params DialogContentStep[] lines) => DialogHandler.Instance.ShowDialog(lines);
 
     protected static void Load(Scenes scene) => SceneLoader.Instance.LoadScene(scene);
@@ -97,7 +91,4 @@ public abstract class TutorialDirector<T> : Singleton<T>
     protected virtual void OnStoppedListening(Events listenedTo)
     {
     }
-
-    private static DialogContentStep Line(SpeakingCharacters speaker, LeftRight side, string term) =>
-        new() { SpeakingCharacter = speaker, SpeakerSide = side, ContentString = Localize(term) };
 }
