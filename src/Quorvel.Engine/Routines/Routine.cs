@@ -9,6 +9,7 @@ public sealed class Routine
     private Wait _wait;
     private long _earliestFrame;
     private double _dueAt;
+    private int _frameEndsLeft;
     private bool _ended;
 
     internal Routine(IEnumerator<Wait> steps, Component? owner)
@@ -44,7 +45,7 @@ public sealed class Routine
     {
         if (_wait.Type == Wait.Kind.EndOfFrame || isEndOfFrame)
         {
-            return _wait.Type == Wait.Kind.EndOfFrame && isEndOfFrame;
+            return _wait.Type == Wait.Kind.EndOfFrame && isEndOfFrame && --_frameEndsLeft <= 0;
         }
 
         return clock.Frame >= _earliestFrame && _wait.Type switch
@@ -65,6 +66,7 @@ public sealed class Routine
         }
 
         _wait = _steps.Current;
+        _frameEndsLeft = _wait.Frames;
         _earliestFrame = clock.Frame + 1;
         _dueAt = _wait.Duration + (_wait.Type == Wait.Kind.RealSeconds ? clock.RealElapsed : clock.Elapsed);
     }

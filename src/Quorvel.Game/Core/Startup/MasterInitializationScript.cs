@@ -73,9 +73,9 @@ public sealed class MasterInitializationScript : Component
         }
 
         MenuManager.Instance.Initialize();
-        await LetFramesSettle();
+        await After(Wait.EndOfFrames(SettlingFrames));
         Stage.Current.ReleaseUnusedAssets();
-        await LetFramesSettle();
+        await After(Wait.EndOfFrames(SettlingFrames));
 
         HelperFingerScript.Instance.StopAnimations();
 
@@ -100,13 +100,5 @@ public sealed class MasterInitializationScript : Component
     {
         await InitializeGame();
         await StartScene();
-    }
-
-    private async Task LetFramesSettle()
-    {
-        for (var frame = 0; frame < SettlingFrames; frame++)
-        {
-            await After(Wait.EndOfFrame);
-        }
     }
 }

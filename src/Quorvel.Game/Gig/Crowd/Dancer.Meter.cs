@@ -86,11 +86,7 @@ public sealed partial class Dancer
         while (!PermanentDancer)
         {
             var previousTime = Time.Elapsed;
-            for (var frame = 0; frame < spacing; frame++)
-            {
-                yield return Wait.EndOfFrame;
-            }
-
+            yield return Wait.EndOfFrames(spacing);
             _myDeltaTime = (float)(Time.Elapsed - previousTime);
             if (DancerState == DancerState.Dancing)
             {

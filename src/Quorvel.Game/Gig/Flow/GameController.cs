@@ -4,6 +4,7 @@ namespace Quorvel.Game.Gig;
 public sealed partial class GameController : Singleton<GameController>
 {
     private const float SecondsBeforeBagsOpen = 0.5f;
+    private const int SettlingFrames = 3;
 
     private static GigSetupDefinition Gig => GigInitials.Instance.GigSetup;
 
@@ -22,9 +23,9 @@ public sealed partial class GameController : Singleton<GameController>
         SpawnRecords();
         var music = MusicController.Instance.LoadRecordsAsync(RecordBagSetup.Instance.GetRecordsInBags().OfType<RecordDefinition>());
 
-        await LetFramesPass(3);
+        await After(Wait.EndOfFrames(SettlingFrames));
         Stage.Current.ReleaseUnusedAssets();
-        await LetFramesPass(3);
+        await After(Wait.EndOfFrames(SettlingFrames));
         await After(Wait.Until(() => music.IsCompleted));
         LoadingUiHandler.Instance.Hide();
         await After(Wait.Seconds(SecondsBeforeBagsOpen));
@@ -42,14 +43,6 @@ public sealed partial class GameController : Singleton<GameController>
         if (!GigEnded)
         {
             AnalyticsHandler.Instance.PrematureGigExit(Gig);
-        }
-    }
-
-    private async Task LetFramesPass(int count)
-    {
-        for (var frame = 0; frame < count; frame++)
-        {
-            await After(Wait.EndOfFrame);
         }
     }
 }

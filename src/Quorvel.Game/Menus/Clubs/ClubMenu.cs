@@ -104,11 +104,7 @@ public sealed partial class ClubMenu : Menu<ClubMenu>
 
     private async Task LockScrolling()
     {
-        for (var frame = 0; frame < FramesBeforeScrollLock; frame++)
-        {
-            await After(Wait.EndOfFrame);
-        }
-
+        await After(Wait.EndOfFrames(FramesBeforeScrollLock));
         _contentScrollRect.ScrollingEnabled = false;
     }
 }

@@ -32,11 +32,7 @@ public sealed partial class MapMenu
     {
         _packageArrivalText.Text = Localize("Terms/Checking") + "...";
         ShowPackage(hasArrived: false);
-        for (var frame = 0; frame < FramesBeforePackageCheck; frame++)
-        {
-            yield return Wait.EndOfFrame;
-        }
-
+        yield return Wait.EndOfFrames(FramesBeforePackageCheck);
         yield return Wait.Until(() => _initialized);
         SchedulePackageNotification();
         while (true)

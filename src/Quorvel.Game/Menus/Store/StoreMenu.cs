@@ -78,8 +78,7 @@ public sealed partial class StoreMenu : SimpleMenu<StoreMenu>
 
     private async Task LateStart()
     {
-        await After(Wait.EndOfFrame);
-        await After(Wait.EndOfFrame);
+        await After(Wait.EndOfFrames(2));
         OnPageScrollValueChanged();
     }
 

@@ -49,16 +49,13 @@ public sealed class IapPromoButtonScript : Component
     // The pack's dialog hears of the purchase after this button does, and only then ends the pack's period.
     private IEnumerator<Wait> SetupAfterPurchase()
     {
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrames(2);
         SetupPromo();
     }
 
     private IEnumerator<Wait> KeepUpToDate()
     {
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrames(3);
         while (true)
         {
             UpdatePromo();

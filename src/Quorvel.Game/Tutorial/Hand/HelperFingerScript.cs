@@ -56,8 +56,7 @@ public sealed partial class HelperFingerScript : Singleton<HelperFingerScript>
     {
         // The screen that holds the target may have been opened in this very frame.
         var request = ++_pointingRequest;
-        await After(Wait.EndOfFrame);
-        await After(Wait.EndOfFrame);
+        await After(Wait.EndOfFrames(2));
         if (request != _pointingRequest || FindTarget(id) is not { } target)
         {
             return;

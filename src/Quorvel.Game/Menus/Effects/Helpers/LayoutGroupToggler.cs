@@ -12,11 +12,7 @@ public sealed class LayoutGroupToggler : Component
     private IEnumerator<Wait> LayOutFor(int frameEnds)
     {
         Layout.IsFrozen = false;
-        for (var i = 0; i < frameEnds; i++)
-        {
-            yield return Wait.EndOfFrame;
-        }
-
+        yield return Wait.EndOfFrames(frameEnds);
         Layout.IsFrozen = true;
     }
 }
