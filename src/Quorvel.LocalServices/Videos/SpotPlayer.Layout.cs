@@ -21,7 +21,7 @@ internal sealed partial class SpotPlayer
             .Set(host => host.LocalPosition = new Vector3(0, 1300, 0));
         _building = new Image(spot.Building).Size(860, 900).At(540, 1150).Scaled(0);
         var rays = new Image("fx/rays").Colored(Palette.Neon.WithAlpha(0.45f)).Size(1080).At(540, 1130)
-            .With(new Spin { SecondsPerTurn = 12 });
+            .With(new Spin(secondsPerTurn: 12));
         _stage = new Element([rays, .. _wares, _host, _building, .. _slogans, Kit.Confetti().As(out _confetti)]);
 
         var picture = new Button(onClicked, Kit.Backdrop(spot.Backdrop), _stage) { Squeeze = 0 };
@@ -30,7 +30,7 @@ internal sealed partial class SpotPlayer
 
     private static Element Slogan(string term, int shot)
     {
-        var text = Kit.Title(term, 104).Set(label => label.Wraps = true).Size(820, 290);
+        var text = Kit.Title(term, 104).Wrapping().Size(820, 290);
         return Kit.Ribbon(text, shot == 1 ? Palette.Warning : Palette.Accent).At(540, 390).Scaled(0);
     }
 

@@ -61,6 +61,8 @@ public partial class Label : Graphic
 
     public Label OneLine() => this.Set(label => label.Wraps = false);
 
+    public Label Wrapping() => this.Set(label => label.Wraps = true);
+
     public Label UpperCase() => this.Set(label => label.IsUpperCase = true);
 
     public Label Literal() => this.Set(label => label.IsLiteral = true);

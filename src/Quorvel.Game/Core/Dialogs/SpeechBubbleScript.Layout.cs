@@ -33,7 +33,7 @@ public sealed partial class SpeechBubbleScript
     private Element Build()
     {
         _content = Kit.Body().AlignLeft().Literal();
-        _buttonRow = new Row(Kit.Heading(size: 40).As(out _label), Kit.PriceButton("", () => { }).As(out _button)).Gap(24);
+        _buttonRow = new Row(Kit.Heading(size: 40).As(out _label), Kit.SmallButton("", () => { }).As(out _button)).Gap(24);
         _tapHint = Kit.Icon("next", 40).Anchor(Align.BottomRight, -22, -20).Floating();
         _tail = new Box(Color.White, 8).Size(60).Turned(45).Floating();
         _body = new Box(Color.White, 44, _tail, new Column(_content, _buttonRow).Gap(24), _tapHint).Padding(48, 38, 68, 42);

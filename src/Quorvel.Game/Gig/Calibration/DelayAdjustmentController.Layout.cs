@@ -16,7 +16,7 @@ public sealed partial class DelayAdjustmentController
     private Element Hint(string portrait, string title, string text, int milliseconds) => new Column(
         new Image(portrait) { LocalEuler = new Vector3(0, milliseconds < 0 ? 180 : 0, 0) }.Size(300, 380),
         Kit.Card(new Column(
-            Kit.Heading(title, 40).Colored(Palette.Amber).Set(label => label.Wraps = true).Height(110),
+            Kit.Heading(title, 40).Colored(Palette.Amber).Wrapping().Height(110),
             Kit.Body(text, 32).Height(136),
             Kit.IconButton(milliseconds < 0 ? "minus" : "plus", () => ChangeDelay(milliseconds), 96).Silent())
             .Gap(8)).Padding(20)).Width(350);

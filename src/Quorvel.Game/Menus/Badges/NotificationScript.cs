@@ -9,7 +9,7 @@ public abstract class NotificationScript : Component
 
     protected NotificationScript()
     {
-        var disc = new Box(Palette.Warning.Lighter(0.15f), float.MaxValue, Kit.Number(size: 46).Margin(8, 0).As(out _amountText))
+        var disc = new Box(Palette.Warning.Lighter(0.15f), Kit.Round, Kit.Number(size: 46).Margin(8, 0).As(out _amountText))
             .Shaded(Palette.Warning.Darker(0.15f))
             .Outlined(Palette.Text, 5)
             .Glowing(Palette.Shadow, 14);

@@ -14,7 +14,7 @@ public sealed partial class ClubGigSelectionButtonScript
     private Box BuildPoster()
     {
         _innerBorderImage = new Box(Palette.Text, 4, _myImage).Padding(6);
-        _eventNumberBackgroundImage = new Box(Palette.Text, float.MaxValue, Kit.Poster(size: 56).As(out _eventNumberText))
+        _eventNumberBackgroundImage = new Box(Palette.Text, Kit.Round, Kit.Poster(size: 56).As(out _eventNumberText))
             .Outlined(Palette.Text, 6)
             .Glowing(Palette.Shadow, 12);
         var sticker = new Box(Palette.Text, 20, new Image { Radius = 14 }.As(out _stickerImage)).Glowing(Palette.Shadow, 14).Padding(7);

@@ -85,7 +85,7 @@ public sealed partial class ClubGigSelectionButtonScript
     {
         var (padlock, sparks, hint) = (Kit.Icon("lock", 230), Kit.Sparkles(), Kit.Heading("Terms/TapToUnlock", 44).Height(64));
         _unlockEffect = Kit.Sparkles(Palette.Action, Palette.Text);
-        var rays = new Image("fx/rays").Colored(Palette.Amber).Size(420).Floating().With(new Whirl(secondsPerTurn: 16));
+        var rays = new Sunburst(420, secondsPerTurn: 16).Colored(Palette.Amber);
         var seal = new Element(padlock, sparks).With(new LockBreak(padlock, sparks, hint).As(out _lockBreakScript));
         var panel = LockPanel(Palette.Amber, new Element(rays, seal, _unlockEffect).Height(340), hint);
         return _tapToUnlockParent = new Button(OnUnlockTapped, panel).Named("Seal").Hidden();
@@ -94,7 +94,7 @@ public sealed partial class ClubGigSelectionButtonScript
     private Element BuildTimer() => _timerOverlay = LockPanel(
         Palette.Neon,
         Kit.Icon("clock", 210).With(new IconPulse()),
-        Kit.Heading(size: 44).Set(text => text.Wraps = true).As(out _timerDialogText)).Named("Timer");
+        Kit.Heading(size: 44).Wrapping().As(out _timerDialogText)).Named("Timer");
 
     private static Box LockPanel(Color edge, params ReadOnlySpan<Element> content) =>
         Kit.Well(new Column(content).Gap(20).Justify(Justify.Center)).Outlined(edge).Padding(24);

@@ -12,7 +12,7 @@ public sealed class DifficultToggleScript : Component
         var off = Kit.Well(Prize().Faded(0.55f));
         var on = new Box(Palette.Accent.Lighter(0.12f), 28, Prize()).Shaded(Palette.Accent.Darker(0.15f)).Outlined(Palette.Neon, 3);
         MyToggle = new Toggle(off, on, group) { Changed = OnChanged }.Holding(_lockImage).Height(84).Named($"{level}").With(this);
-        MyToggle.Feedback = () => SoundEffectsHandler.PlaySound(SoundEffects.UI_Click_Neutral);
+        MyToggle.WithClickSound();
     }
 
     /// <summary>The control, carrying this component.</summary>

@@ -7,7 +7,7 @@ public sealed partial class MessageMenu
 
     protected override Element Build()
     {
-        _titleText = Kit.Number().Literal().Colored(Palette.Amber).Set(label => label.Wraps = true);
+        _titleText = Kit.Number().Literal().Colored(Palette.Amber).Wrapping();
         _messageText = Kit.Body().Literal();
 
         // The server decides how long the text is, so it scrolls in a box of a fixed height.

@@ -31,7 +31,7 @@ public sealed partial class GigEndingMenu2
     private static Element Panel(float height, params ReadOnlySpan<Element> content) =>
         Kit.Card(new Column(content).Justify(Justify.SpaceBetween)).Height(height);
 
-    private static Label Topic() => Kit.Heading(size: 36).Colored(Palette.SoftText).Set(label => label.Wraps = true).Height(92);
+    private static Label Topic() => Kit.Heading(size: 36).Colored(Palette.SoftText).Wrapping().Height(92);
 
     private static Row Line(string text, Label amount) => new Row(Kit.Caption(text, 34).OneLine().AlignLeft().Grow(), amount).Gap(16);
 

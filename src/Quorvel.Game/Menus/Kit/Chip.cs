@@ -1,10 +1,10 @@
 namespace Quorvel.Game.Menus;
 
-/// <summary>A short text on a pill, with an icon or without: a badge, a tag, an amount.</summary>
+/// <summary>A short text on a pill, with an icon or without: a tag, an amount.</summary>
 public sealed class Chip : Box
 {
     internal Chip(Color color, Label label, Image? icon)
-        : base(color, float.MaxValue, icon is null ? label : new Row(icon, label)) => (Label, Icon) = (label, icon);
+        : base(color, Kit.Round, icon is null ? label : new Row(icon, label)) => (Label, Icon) = (label, icon);
 
     public Label Label { get; }
 

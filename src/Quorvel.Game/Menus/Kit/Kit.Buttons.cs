@@ -9,12 +9,10 @@ public static partial class Kit
     public static LipButton SecondaryButton(string text, Action onClick, string? icon = null) =>
         TextButton(Palette.Accent, text, onClick, icon);
 
-    public static LipButton WarningButton(string text, Action onClick, string? icon = null) =>
-        TextButton(Palette.Warning, text, onClick, icon);
+    public static LipButton WarningButton(string text, Action onClick) => TextButton(Palette.Warning, text, onClick, icon: null);
 
-    /// <summary>A price with its currency's icon, or without one for real money.</summary>
-    public static LipButton PriceButton(string price, Action onClick, string? icon = null) =>
-        TextButton(Palette.Action, price, onClick, icon).Height(112);
+    /// <summary>A smaller main button, for an action within a card or a bubble.</summary>
+    public static LipButton SmallButton(string text, Action onClick) => TextButton(Palette.Action, text, onClick, icon: null).Height(112);
 
     public static LipButton IconButton(string icon, Action onClick, float size = 120) =>
         WithClickSound(new LipButton(Palette.Accent, Heading(), Icon(icon, size * 0.56f), onClick, sidePadding: 0))
@@ -36,7 +34,7 @@ public static partial class Kit
     private static LipButton TextButton(Color color, string text, Action onClick, string? icon, float fontSize = 46)
     {
         var image = new Image(icon is null ? null : IconSprite(icon)) { Active = icon is not null }.Size(fontSize * 1.35f);
-        var button = new LipButton(color, Heading(text, fontSize).Set(label => label.Wraps = true), image, onClick, sidePadding: 32);
+        var button = new LipButton(color, Heading(text, fontSize).Wrapping(), image, onClick, sidePadding: 32);
         return WithClickSound(button).Height(124).Named(text);
     }
 

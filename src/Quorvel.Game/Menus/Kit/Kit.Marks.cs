@@ -2,14 +2,6 @@ namespace Quorvel.Game.Menus;
 
 public static partial class Kit
 {
-    /// <summary>A count or a "!" that hangs on the top right corner of its parent.</summary>
-    public static Chip Badge(string text = "!") =>
-        new Chip(Palette.Warning, Number(text, 34).Margin(20, 0), null)
-            .Set(chip => chip.Outlined(Palette.Text).Glowing(Palette.Shadow, 10))
-            .Height(56)
-            .Anchor(Align.TopRight, 14, -14)
-            .Floating();
-
     /// <summary>A small coloured label, such as "NEW" or a rarity.</summary>
     public static Chip Tag(string text, Color color, Color? textColor = null) =>
         new Chip(color, Heading(text, 30).Colored(textColor ?? Palette.Ink).Margin(22, 0), null).Height(52).Anchor(Align.Center);

@@ -2,7 +2,8 @@ namespace Quorvel.Game.Menus;
 
 public static partial class Kit
 {
-    private const float Round = 999;
+    /// <summary>The corner radius that makes a disc or a pill of any box.</summary>
+    public const float Round = float.MaxValue;
 
     /// <summary>A large surface with a lit edge; its content runs down in a column.</summary>
     public static Box Panel(params ReadOnlySpan<Element> content) =>
@@ -25,6 +26,14 @@ public static partial class Kit
 
     public static Box Rule() => new Box(Palette.Outline.WithAlpha(0.7f), 2).Height(4);
 
+    /// <summary>The glowing line along the edge of a bar.</summary>
+    public static Box LitEdge() => new Box(Palette.Neon).Glowing(Palette.Accent, 28).Height(4).FillWidth();
+
+    /// <summary>The pulsing frame by which the tutorial marks its parent. It starts hidden, and goes behind the content.</summary>
+    public static Box Highlight(float pulseScale) =>
+        new Box(Palette.Amber, 34).Glowing(Palette.Amber, 28).Fill().Margin(-6).Hidden()
+            .With(new PulseAnimationScript { PulsePercentage = pulseScale });
+
     /// <summary>Takes up the room that is left in a row or column.</summary>
     public static Element Spacer() => new Element().Grow();
 
@@ -39,7 +48,7 @@ public static partial class Kit
 
     /// <summary>Presents something in front of slowly turning rays, in a room of that height.</summary>
     public static Element Showcase(float height, Element picture) => new Element(
-        new Image("fx/rays").Colored(Palette.Neon.WithAlpha(0.4f)).Size(height * 1.45f).Floating().With(new Spin()),
+        new Sunburst(height * 1.45f).Colored(Palette.Neon.WithAlpha(0.4f)),
         Glow(Palette.Accent.WithAlpha(0.7f), height * 1.3f),
         picture).Height(height);
 

@@ -14,7 +14,7 @@ public sealed class Page : Element
         Header = new Row(BackButton, title.AlignLeft().Grow()).Gap(24).Padding(32, 0);
         Body = new Column(content).Gap(24).Padding(32).Margin(top: HeaderHeight).With(new PopIn { FromScale = 1 });
         BlocksPointer = true;
-        var edge = new Box(Palette.Neon).Glowing(Palette.Accent, 28).Height(4).Anchor(Align.Bottom).FillWidth();
+        var edge = Kit.LitEdge().Anchor(Align.Bottom);
         var bar = new Box(Palette.Ground.WithAlpha(0.94f), 0, Header, edge).Shaded(Palette.Panel.WithAlpha(0.94f));
         this.Holding(Backdrop, Body, bar.Height(HeaderHeight).Anchor(Align.Top).FillWidth().Blocking());
     }

@@ -3,7 +3,7 @@ namespace Quorvel.Game.Menus;
 /// <summary>A bar of tabs with one of them lit.</summary>
 public sealed class Tabs : Box
 {
-    private readonly List<(Button Button, Box Light, Label Label)> _tabs = [];
+    private readonly List<(Box Light, Label Label)> _tabs = [];
 
     internal Tabs(Action<int> onSelected, ReadOnlySpan<string> texts)
         : base(Palette.Well, 34)
@@ -15,7 +15,8 @@ public sealed class Tabs : Box
             var light = new Box(Palette.Accent.Lighter(0.12f), 26).Shaded(Palette.Accent.Darker(0.15f)).Outlined(Palette.Neon, 3).Fill();
             var label = Kit.Heading(text, 40).Margin(16, 0);
             var button = Kit.Tappable(Choose, light.Glowing(Palette.Accent.WithAlpha(0.7f), 18), label).Grow().FillHeight().Named(text);
-            _tabs.Add((row.AddChild(button), light, label));
+            row.AddChild(button);
+            _tabs.Add((light, label));
 
             void Choose()
             {
@@ -42,6 +43,4 @@ public sealed class Tabs : Box
             }
         }
     }
-
-    public Button this[int index] => _tabs[index].Button;
 }

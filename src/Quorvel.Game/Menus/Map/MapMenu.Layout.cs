@@ -38,8 +38,7 @@ public sealed partial class MapMenu
 
     private Button BuildPackage()
     {
-        var rays = new Image("fx/rays").Colored(Palette.Amber.Lighter(0.5f)).With(new Whirl(secondsPerTurn: 14));
-        _packageShineObject = new Element(rays).Size(320).Floating().Hidden();
+        _packageShineObject = new Sunburst(320, secondsPerTurn: 14).Colored(Palette.Amber.Lighter(0.5f)).Hidden();
         _packageArrivalText = Kit.Heading(size: 32);
         _packageSmileys = Kit.Amount("smiley", out _packageSmileysText, 32).Anchor(Align.Center).Hidden();
         _packagePlate = Plate(_packageArrivalText, _packageSmileys).Anchor(Align.Bottom).FillWidth();
@@ -72,8 +71,8 @@ public sealed partial class MapMenu
     }
 
     private static Box Medal(params ReadOnlySpan<Element> content) =>
-        new Box(Palette.Raised, float.MaxValue, content).Shaded(Palette.Well).Outlined(Palette.Neon, 5).Glowing(Palette.Shadow, 20).Size(184);
+        new Box(Palette.Raised, Kit.Round, content).Shaded(Palette.Well).Outlined(Palette.Neon, 5).Glowing(Palette.Shadow, 20).Size(184);
 
     private static Box Plate(params ReadOnlySpan<Element> content) =>
-        new Box(Palette.Well, float.MaxValue, content).Outlined(Palette.Neon, 3).Padding(20, 0).Height(60);
+        new Box(Palette.Well, Kit.Round, content).Outlined(Palette.Neon, 3).Padding(20, 0).Height(60);
 }

@@ -19,7 +19,7 @@ public sealed partial class TopBarNavigator
             Balance(TextFieldType.Cash, self._cashPlusIcon).Named("CashBalance").Grow(1.1f),
             Balance(TextFieldType.Gems, self._gemPlusIcon).Named("GemBalance").Grow(),
             button);
-        var edge = new Box(Palette.Neon).Glowing(Palette.Accent, 24).Height(4).Anchor(Align.Bottom).FillWidth();
+        var edge = Kit.LitEdge().Anchor(Align.Bottom);
         return new Box(Palette.Ground, 0, row.Gap(38).Padding(left: 36, right: 24), edge)
             .Shaded(Palette.Panel)
             .Height(Height)

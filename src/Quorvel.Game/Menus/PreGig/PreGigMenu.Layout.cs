@@ -68,8 +68,7 @@ public sealed partial class PreGigMenu
             CollectionSorting.SortButton(() => SortCollection(cycleFilter: true), out _filterButtonText),
             Kit.IconButton("impact", () => ToggleStats(!_showsStats), 92).Named("Stats"),
             Kit.IconButton("store", () => GoToStore(StoreMenu.RecordsPage), 92)).Gap(14);
-        _tutorialRecordsAnim = new Box(Palette.Amber, 34).Glowing(Palette.Amber, 28).Fill().Margin(-5).Hidden()
-            .With(new PulseAnimationScript { PulsePercentage = 1.012f });
+        _tutorialRecordsAnim = Kit.Highlight(pulseScale: 1.012f);
         var heading = new Row(Kit.Heading("Terms/Collection", 38).AlignLeft().Grow(), _collectionTools).Gap(16);
         var list = Kit.Scroll(_recordsOwnedParent).Margin(-20, 0);
         _recordsOwnedParent.Padding(20, 16);

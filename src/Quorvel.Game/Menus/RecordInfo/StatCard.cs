@@ -6,7 +6,7 @@ internal sealed class StatCard : Element
     private readonly ColorDisc _halves;
     private readonly Label _amountText = Kit.Number(size: 60).AlignLeft();
     private readonly Label _upAmountText = Kit.Number(size: 38).Colored(Palette.Action);
-    private readonly Box _highlight = new Box(Palette.Amber, 34).Glowing(Palette.Amber, 28).Fill().Margin(-6).Hidden();
+    private readonly Box _highlight = Kit.Highlight(pulseScale: 1.04f);
 
     public StatCard(string icon, string title)
     {
@@ -14,9 +14,7 @@ internal sealed class StatCard : Element
         var texts = new Column(
             Kit.Heading(title, 30).Colored(Palette.MutedText).AlignLeft(),
             new Row(_amountText, _upAmountText).Gap(12).Justify(Justify.Start));
-        this.Holding(
-            _highlight.With(new PulseAnimationScript { PulsePercentage = 1.04f }),
-            Kit.Well(new Row(_halves, texts.Grow()).Gap(18)).Padding(20, 16));
+        this.Holding(_highlight, Kit.Well(new Row(_halves, texts.Grow()).Gap(18)).Padding(20, 16));
     }
 
     public bool IsHighlighted

@@ -38,7 +38,7 @@ public sealed partial class CollectionItemScript
         _dataParent = new Element(_picture, _statsContainer, _typeDisc, _levelBadge.Anchor(Align.TopRight, 10, -10), _arrowButton);
         _selectedImage = new Box(Palette.Text, 22).Glowing(Palette.Action, 36).Fill().Margin(-7).Hidden()
             .With(new PulseAnimationScript { PulsePercentage = 1.03f });
-        _clickableIndiParent = new Box(Palette.Ground.WithAlpha(0.85f), float.MaxValue, new Image().Margin(16).As(out _clickableIndiImage))
+        _clickableIndiParent = new Box(Palette.Ground.WithAlpha(0.85f), Kit.Round, new Image().Margin(16).As(out _clickableIndiImage))
             .Outlined(Palette.Action)
             .Size(size * 0.46f)
             .At(size / 2, size / 2)
@@ -50,10 +50,10 @@ public sealed partial class CollectionItemScript
     }
 
     private Box ArrowPlate() =>
-        new Box(Palette.Ground, float.MaxValue, ArrowReadyForUpgrade.Create(38, out _arrowImage)).Outlined(Palette.Action);
+        new Box(Palette.Ground, Kit.Round, ArrowReadyForUpgrade.Create(38, out _arrowImage)).Outlined(Palette.Action);
 
     private Box Stats() =>
-        new Box(Palette.Ground, float.MaxValue, new Row(_reachDisc, _reachText.Grow(), _impactDisc, _impactText.Grow()))
+        new Box(Palette.Ground, Kit.Round, new Row(_reachDisc, _reachText.Grow(), _impactDisc, _impactText.Grow()))
             .Padding(left: 4, right: 10)
             .Outlined(Palette.Outline, 2)
             .Height(48)

@@ -4,11 +4,11 @@ namespace Quorvel.Game.Menus;
 public sealed class ColorDisc : Box
 {
     private readonly Image _firstHalf = new("booth/half-disc");
-    private readonly Box _secondHalf = new(Palette.Raised, float.MaxValue);
+    private readonly Box _secondHalf = new(Palette.Raised, Kit.Round);
     private readonly Image _icon;
 
     public ColorDisc(string icon, float size)
-        : base(Palette.Text, float.MaxValue)
+        : base(Palette.Text, Kit.Round)
     {
         _icon = Kit.Icon(icon, size * 0.72f);
         this.Holding(new Element(_secondHalf, _firstHalf).Margin(Math.Max(2, size / 24)), _icon).Size(size);

@@ -22,7 +22,7 @@ public sealed class UpgradeBarHandler : Element
         _levelText = showsLevel ? Kit.Body(size: 30).Set(label => label.Style = FontStyle.BoldItalic) : null;
 
         // The count has a plate of its own, because no one colour of text reads on all four fills.
-        var plate = new Box(Palette.Well, float.MaxValue, _fillingText).Padding(16, 0).Height(height - 6).Anchor(Align.Center);
+        var plate = new Box(Palette.Well, Kit.Round, _fillingText).Padding(16, 0).Height(height - 6).Anchor(Align.Center);
         _barSlider = Kit.ProgressBar(height: height).Holding(plate);
         _barSlider.FillGraphic.Add(_shineAnimator);
         var arrow = ArrowReadyForUpgrade.Create(height, out _arrowAnimScript).Anchor(Align.Left).Floating();

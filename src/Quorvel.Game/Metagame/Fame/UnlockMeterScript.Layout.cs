@@ -33,12 +33,12 @@ public sealed partial class UnlockMeterScript
     private Element Build(HighlightableUiObjects? target)
     {
         var emptyStar = Kit.Icon("fame", StarSize).Faded(0.35f).Set(star => star.IsGrey = true);
-        var disc = new Box(Palette.Raised, float.MaxValue, new Element(emptyStar, _meterImage).Margin(bottom: 22))
+        var disc = new Box(Palette.Raised, Kit.Round, new Element(emptyStar, _meterImage).Margin(bottom: 22))
             .Shaded(Palette.Well)
             .Outlined(Palette.Amber, 8)
             .Glowing(Palette.Shadow, 24);
-        _plate = new Box(Palette.Well, float.MaxValue, new Row(_padlock, _meterText).Gap(8)).Outlined(Palette.Amber, 4).Padding(26, 0);
-        _rays = new Image("fx/rays").Size(480).Floating().With(new Whirl(secondsPerTurn: 12)).Hidden();
+        _plate = new Box(Palette.Well, Kit.Round, new Row(_padlock, _meterText).Gap(8)).Outlined(Palette.Amber, 4).Padding(26, 0);
+        _rays = new Sunburst(480, secondsPerTurn: 12).Colored(Palette.Text).Hidden();
         MyButton = Kit.Tappable(() => { }, disc, _plate.Height(68).Anchor(Align.Bottom, 0, 24)).Named("CloudMeter");
         MyButton.GreysWhenOff = false;
         if (target is { } id)

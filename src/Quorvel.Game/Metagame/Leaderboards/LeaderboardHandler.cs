@@ -12,7 +12,7 @@ public sealed class LeaderboardHandler : Element
 
     public LeaderboardHandler()
     {
-        var record = Kit.Icon("record", 140).With(new Spin { SecondsPerTurn = 1.8f });
+        var record = Kit.Icon("record", 140).With(new Spin(secondsPerTurn: 1.8f));
         _loading = new Column(record, Kit.Caption("Terms/BoardLoading", 36)).Gap(16).Justify(Justify.Center);
         _loadingOverlay = Kit.Well(_loading, _errorText).Fill();
         this.Holding(_rows, _loadingOverlay);

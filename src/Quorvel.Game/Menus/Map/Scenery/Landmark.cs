@@ -11,7 +11,7 @@ public sealed class Landmark : Button
         Picture = AddChild(new Image("city/" + picture));
         _size = Art.Find(Picture.Sprite)?.Size ?? default;
         (Name, GreysWhenOff, Squeeze) = (name, false, 0.03f);
-        Feedback = () => SoundEffectsHandler.PlaySound(SoundEffects.UI_Click_Neutral);
+        this.WithClickSound();
         if (target is { } id)
         {
             Add(new HighlightableUiObjectScript(id));

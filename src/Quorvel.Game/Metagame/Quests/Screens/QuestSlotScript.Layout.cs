@@ -9,7 +9,7 @@ public sealed partial class QuestSlotScript
     private readonly QuestProgressBar _progressBar = new(height: 52);
     private readonly Image _rewardImage = new Image().Size(224).Floating();
     private readonly Element _rewardRays = new Element(Kit.Glow(Palette.Amber, 460), new Sunburst(360)).Floating();
-    private readonly Element _trackedImage = new Box(Palette.Amber, float.MaxValue, Kit.Icon("pin", 48).Colored(Palette.Ink)).Hidden();
+    private readonly Element _trackedImage = new Box(Palette.Amber, Kit.Round, Kit.Icon("pin", 48).Colored(Palette.Ink)).Hidden();
     private readonly ShineAnimator _shineAnimator = new();
     private Image _idleImage = null!;
     private Box _card = null!;
@@ -28,7 +28,7 @@ public sealed partial class QuestSlotScript
     {
         var name = IsStory ? "Story" : $"Quest{_myIndex + 1}";
         _idleImage = Kit.Icon(IsStory ? "trophy" : "clock", 140);
-        _claimButton = Kit.PriceButton("Terms/Claim", OnClaimButtonPressed).Size(250, 100).Named("Claim" + name);
+        _claimButton = Kit.SmallButton("Terms/Claim", OnClaimButtonPressed).Size(250, 100).Named("Claim" + name);
         _claimButton.Surface.Add(_shineAnimator);
         _claimButton.Glows = true;
         if (IsStory)
@@ -37,7 +37,7 @@ public sealed partial class QuestSlotScript
         }
 
         _refreshButton = Kit.IconButton("refresh", OnRefreshButtonPressed, 100).Named("Refresh" + name);
-        _trackingMark = new Box(Palette.Well, float.MaxValue, Kit.Icon("pin", 48).Colored(Palette.Outline), _trackedImage).Size(76);
+        _trackingMark = new Box(Palette.Well, Kit.Round, Kit.Icon("pin", 48).Colored(Palette.Outline), _trackedImage).Size(76);
 
         // The whole card tracks its quest; the two buttons lie on top.
         _trackingButton = Kit.Tappable(TrackMe).Fill().Named("Track" + name);

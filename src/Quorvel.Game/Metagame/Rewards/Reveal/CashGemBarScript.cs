@@ -14,7 +14,7 @@ public sealed class CashGemBarScript : Column
 
     public CashGemBarScript()
     {
-        _barImage = new Box(Palette.Action, float.MaxValue, _amountText, _iconImage).Outlined(Palette.Text, 5).Size(520, 108);
+        _barImage = new Box(Palette.Action, Kit.Round, _amountText, _iconImage).Outlined(Palette.Text, 5).Size(520, 108);
         this.Holding(_yourText, _barImage).Gap(12);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class RewardShowcase
 
     public RewardShowcase()
     {
-        _disc = new Element(_discImage.With(new Whirl(secondsPerTurn: 1.8f))).Floating();
+        _disc = new Element(_discImage.With(new Spin(secondsPerTurn: 1.8f))).Floating();
         var picture = new Element(_disc, _rewardShowcaseImage).With(new Sway(new Vector2(0, 8), 2.4f) { Degrees = 2.5f });
         var amount = _rewardAmountText.Anchor(Align.Bottom, 0, 128).Floating().Turned(-4);
         _rewardIconPosition = new Element(_rays, _glow, _ring, _sparkles, picture, amount).Size(IconSize).At(540, 330);

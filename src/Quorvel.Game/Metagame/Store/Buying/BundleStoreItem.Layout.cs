@@ -7,7 +7,7 @@ public sealed partial class BundleStoreItem
     private readonly Element _contents = new();
     private readonly PriceTag _price = new(Palette.Action, 52);
     private readonly Chip _sticker = Kit.Tag("", Palette.Amber);
-    private readonly Label _discountText = Kit.Heading(size: 35).Set(label => label.Wraps = true);
+    private readonly Label _discountText = Kit.Heading(size: 35).Wrapping();
     private readonly Image _discountSticker = new("store/sticker");
     private readonly Button _myButton;
 
