@@ -34,7 +34,7 @@ public static class ClubLayout
     public static SceneObject CreateCamera() =>
         new SceneObject("Camera") { LocalPosition = new(0f, 7.5f, 5f), LocalEuler = new(-32f, 0f, 0f) }.With(new Camera
         {
-            Background = Color.FromRgb(0x0E0A24),
+            Background = Palette.Ground,
             AmbientAbove = new Color(0.7f, 0.66f, 0.82f),
             AmbientBelow = new Color(0.3f, 0.25f, 0.42f),
         });

@@ -40,7 +40,7 @@ public sealed class ShippedCatalogueTests : IDisposable
         Assert.All(gigs, gig =>
         {
             Assert.InRange(gig.GigTime, 60, 150);
-            Assert.InRange(gig.RandomDancers + gig.DancersWithColors.Sum(dancers => dancers.Amount), 8, 48);
+            Assert.InRange(gig.CrowdSize, 8, 48);
         });
     }
 

@@ -107,7 +107,7 @@ public sealed class MarkerTests
         foreach (var anchor in new[] { table.RightVinylPlayer.FingerPointPoint, table.Mixer.FingerPointPoint,
             table.LeftVinylPlayer.FingerPointPoint })
         {
-            game.Click(Camera.Main!.WorldToScreen(anchor.Position).AsVector2());
+            game.Click(Camera.OnScreen(anchor.Position));
         }
 
         game.Stage.Input.Post(new InputEvent(InputKind.KeyRepeat, Key: Key.A));

@@ -8,9 +8,9 @@ public sealed class RecordBagTests : IDisposable
 
     private static RecordBagHandler Bags => RecordBagHandler.Instance;
 
-    private static Vector2 LeftDeck => OnScreen(TableHandler.Instance.LeftVinylPlayer.FingerPointPoint.Position);
+    private static Vector2 LeftDeck => Camera.OnScreen(TableHandler.Instance.LeftVinylPlayer.FingerPointPoint.Position);
 
-    private static Vector2 RightDeck => OnScreen(TableHandler.Instance.RightVinylPlayer.FingerPointPoint.Position);
+    private static Vector2 RightDeck => Camera.OnScreen(TableHandler.Instance.RightVinylPlayer.FingerPointPoint.Position);
 
     public void Dispose() => _game.Dispose();
 
@@ -27,7 +27,7 @@ public sealed class RecordBagTests : IDisposable
         Assert.Equal([true, true, true, true, true, false, true, false], Bags.GetOccupiedSlotsForBag());
         Assert.Equal(
             records.Select(record => record.RecordData is null ? null : record),
-            Bags.GetFloatingFingerSpots().Select(spot => Collider.At(OnScreen(spot))?.Owner.FindInParents<RecordController>()));
+            Bags.GetFloatingFingerSpots().Select(spot => Collider.At(Camera.OnScreen(spot))?.Owner.FindInParents<RecordController>()));
     }
 
     [Fact]
@@ -130,9 +130,7 @@ public sealed class RecordBagTests : IDisposable
 
     private static RecordController Record(int slot) => Bags.GetRecordControllers()[0][slot];
 
-    private static Vector2 Grip(int slot) => OnScreen(Record(slot).GripPosition);
-
-    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+    private static Vector2 Grip(int slot) => Camera.OnScreen(Record(slot).GripPosition);
 
     private void EnterGig()
     {

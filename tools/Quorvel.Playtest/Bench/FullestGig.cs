@@ -9,7 +9,7 @@ internal static class FullestGig
     private const DifficultyLevel Difficulty = DifficultyLevel.Hard;
 
     private static GigSetupDefinition Gig =>
-        GigSetupHandler.Instance.Gigs.MaxBy(gig => (gig.RandomDancers + gig.DancersWithColors.Sum(entry => entry.Amount), gig.LevelId))!;
+        GigSetupHandler.Instance.Gigs.MaxBy(gig => (gig.CrowdSize, gig.LevelId))!;
 
     /// <summary>Starts on the map, on Mid. As in the real program, it has warmed up, and all sound is decoded and mixed.</summary>
     public static GameDriver Prepare(DriverOptions options)

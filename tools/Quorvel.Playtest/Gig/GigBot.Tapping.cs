@@ -60,7 +60,7 @@ public sealed partial class GigBot
     {
         if (TapsWithPointer)
         {
-            var target = OnScreen(MixingModeController.Instance.Lanes.Lane(line).Position);
+            var target = Camera.OnScreen(MixingModeController.Instance.Lanes.Lane(line).Position);
             _game.Post(InputKind.PointerDown, target);
             _game.Post(InputKind.PointerUp, target);
         }

@@ -85,14 +85,12 @@ public sealed partial class GigBot
     public void PutOn(RecordController record, LeftRight side)
     {
         var isFirst = Gig.MainPlayer == MainPlayer.Idle;
-        var turntable = side.Pick(TableHandler.Instance.LeftVinylPlayer, TableHandler.Instance.RightVinylPlayer);
-        _game.Drag(OnScreen(record.GripPosition), OnScreen(turntable.FingerPointPoint.Position));
+        var turntable = TableHandler.Instance.Turntable(side);
+        _game.Drag(Camera.OnScreen(record.GripPosition), Camera.OnScreen(turntable.FingerPointPoint.Position));
         RecordsPlayed += record.OnCooldown ? 1 : 0;
         _startedAt = isFirst ? _game.Seconds : _startedAt;
         _readySince = double.PositiveInfinity;
     }
-
-    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
 
     private RecordController? NextRecord()
     {

@@ -39,6 +39,9 @@ public sealed class Camera : Component
         return new Vector3((Stage.Width / 2f) + (seen.X * scale), (Stage.Height / 2f) - (seen.Y * scale), -seen.Z);
     }
 
+    /// <summary>Where a point shows through the running camera.</summary>
+    public static Vector2 OnScreen(Vector3 point) => Main!.WorldToScreen(point).AsVector2();
+
     /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point) => RayThrough(point.AsVector2()).At(point.Z);
 

@@ -28,7 +28,7 @@ internal sealed partial class CatalogueLoader
         Require(gig.DecorationIndex >= 1, "decorationIndex counts from 1.");
         Each("dancersWithColors", gig.DancersWithColors, dancers => Require(dancers.Amount >= 0, "amount must be 0 or more."));
         Require(gig.RandomDancers >= 0, "randomDancers must be 0 or more.");
-        Require(gig.RandomDancers + gig.DancersWithColors.Sum(dancers => dancers.Amount) > 0, "the gig has no dancers.");
+        Require(gig.CrowdSize > 0, "the gig has no dancers.");
         Require(
             gig is { StarRequirements.Length: Entries, CashFromStars.Length: Entries, FameFromStars.Length: Entries },
             "starRequirements, cashFromStars and fameFromStars need an entry each for 0 to 5 smileys.");

@@ -10,7 +10,7 @@ internal sealed record Speaker(string Portrait, Color BubbleColor, Color TextCol
     {
         SpeakingCharacters.Manager => new("manager", Color.FromRgb(0xD8362F), Palette.Text, Right),
         SpeakingCharacters.Bror => new("bror", Color.FromRgb(0xFFCF52), Palette.Ink, Left, Right),
-        SpeakingCharacters.Dj => new("dj", Color.FromRgb(0x7A4DF0), Palette.Text, Left),
+        SpeakingCharacters.Dj => new("dj", Palette.Accent, Palette.Text, Left),
         SpeakingCharacters.Hombre => new("hombre", Color.FromRgb(0xFFE2B0), Palette.Ink, Left),
         SpeakingCharacters.Flicka => new("flicka", Color.FromRgb(0x1F78B8), Palette.Text, Right),
         SpeakingCharacters.Aisha => new("aisha", Color.FromRgb(0xB92E7E), Palette.Text, Right),

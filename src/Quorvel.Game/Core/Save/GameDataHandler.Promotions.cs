@@ -16,6 +16,9 @@ public sealed partial class GameDataHandler
         set => _state.IapPromoIndex = value;
     }
 
+    /// <summary>When the wait for the next free package ends.</summary>
+    public DateTime PromoPackageDue => GetPromoPackageOpened().AddHours(PromoPackCooldown);
+
     public DateTime GetPromoPackageOpened() => _state.PromoPackageOpened;
 
     public void SetPromoPackageOpened() => StartPromoPackageWait(Time.Now);

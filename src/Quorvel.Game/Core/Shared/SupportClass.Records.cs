@@ -17,17 +17,18 @@ public static partial class SupportClass
         _ => throw new ArgumentOutOfRangeException(nameof(recordType)),
     };
 
-    /// <summary>The record's reach at its level, rounded down as every screen shows it.</summary>
-    public static int Reach(this UpgradeableRecord owned) =>
-        AtLevel(RecordValues.Instance.GetRecordStats(owned.Record).Reach, owned.UpgradeMultipliers.ReachMultiplier, owned);
+    public static float ExactReach(this UpgradeableRecord owned) =>
+        RecordValues.Instance.GetRecordStats(owned.Record).Reach + (owned.UpgradeMultipliers.ReachMultiplier * owned.UpgradeData.Level);
 
-    /// <summary>The record's impact at its level, rounded down as every screen shows it.</summary>
-    public static int Impact(this UpgradeableRecord owned) =>
-        AtLevel(RecordValues.Instance.GetRecordStats(owned.Record).Impact, owned.UpgradeMultipliers.ImpactMultiplier, owned);
+    public static float ExactImpact(this UpgradeableRecord owned) =>
+        RecordValues.Instance.GetRecordStats(owned.Record).Impact + (owned.UpgradeMultipliers.ImpactMultiplier * owned.UpgradeData.Level);
+
+    /// <summary>The record's reach at its level, rounded down as a slot shows it.</summary>
+    public static int Reach(this UpgradeableRecord owned) => (int)MathF.Floor(owned.ExactReach());
+
+    /// <summary>The record's impact at its level, rounded down as a slot shows it.</summary>
+    public static int Impact(this UpgradeableRecord owned) => (int)MathF.Floor(owned.ExactImpact());
 
     public static int CalculatePowerLevel(IEnumerable<UpgradeableRecord> records) =>
         records.Sum(owned => (PowerPerReach * owned.Reach()) + owned.Impact());
-
-    private static int AtLevel(float baseValue, float perLevel, UpgradeableRecord owned) =>
-        (int)MathF.Floor(baseValue + (perLevel * owned.UpgradeData.Level));
 }

@@ -13,16 +13,16 @@ internal static class BoothLook
     public const int AirborneOrder = 40;
 
     public static readonly Color Ink = Color.FromRgb(0x140D33);
-    public static readonly Color Night = Color.FromRgb(0x0E0A24);
-    public static readonly Color Panel = Color.FromRgb(0x1D1647);
-    public static readonly Color Raised = Color.FromRgb(0x2E2470);
-    public static readonly Color Violet = Color.FromRgb(0x5B4BD0);
+    public static readonly Color Night = Palette.Ground;
+    public static readonly Color Panel = Palette.Panel;
+    public static readonly Color Raised = Palette.Raised;
+    public static readonly Color Violet = Palette.Outline;
     public static readonly Color Neon = Color.FromRgb(0x9D7CFF);
     public static readonly Color Casing = Color.FromRgb(0x6A62A8);
     public static readonly Color Chrome = Color.FromRgb(0xE4E0FF);
-    public static readonly Color Green = Color.FromRgb(0x35E08A);
+    public static readonly Color Green = Palette.Action;
     public static readonly Color Amber = Color.FromRgb(0xFF9A3C);
-    public static readonly Color Ember = Color.FromRgb(0xFF5A3C);
+    public static readonly Color Ember = Palette.Warning;
 
     public static SceneObject Part(string name, MeshBuilder shape, Material? material = null) =>
         new SceneObject(name).With(new MeshView(shape.Build(), material));

@@ -11,4 +11,6 @@ public sealed class TableHandler(VinylPlayerHandler left, VinylPlayerHandler rig
 
     /// <summary>The club's camera, which carries the bloom switch.</summary>
     public Camera MainPostProcess => Camera.Main!;
+
+    public VinylPlayerHandler Turntable(LeftRight side) => side.Pick(left, right);
 }

@@ -30,8 +30,7 @@ public sealed partial class DelayAdjustmentController : Singleton<DelayAdjustmen
 
     public void ChangeDelay(int millisSeconds) => SetDelay((millisSeconds / 1000.0) + _delayInSeconds);
 
-    public int GetAudioDelayInSamples() =>
-        (int)MathF.Round((float)_delayInSeconds / RecordBank.Instance.GetRecordLength() * RecordBank.Instance.GetRecordSampleLength());
+    public int GetAudioDelayInSamples() => RecordBank.Instance.ToSamples(_delayInSeconds);
 
     public void ExitScene()
     {

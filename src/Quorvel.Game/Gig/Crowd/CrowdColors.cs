@@ -4,8 +4,8 @@ namespace Quorvel.Game.Gig;
 public static class CrowdColors
 {
     public static readonly Color Gold = Color.FromRgb(0xFFC233);
-    public static readonly Color Rising = Color.FromRgb(0x35E08A);
-    public static readonly Color Falling = Color.FromRgb(0xFF5A3C);
+    public static readonly Color Rising = Palette.Action;
+    public static readonly Color Falling = Palette.Warning;
     public static readonly Color Drained = Color.FromRgb(0x4A4470);
     public static readonly Color Ink = Color.FromRgb(0x140D26);
 

@@ -55,8 +55,7 @@ public sealed partial class Dancer : Component
             CrossFade(DancerStateDancing, QuickFadeSeconds);
         }
 
-        IncreaseDanceOMeter(RecordValues.Instance.GetRecordStats(recordData.Record).Impact
-            + (recordData.UpgradeMultipliers.ImpactMultiplier * recordData.UpgradeData.Level));
+        IncreaseDanceOMeter(recordData.ExactImpact());
         RunAffectionIndications();
     }
 

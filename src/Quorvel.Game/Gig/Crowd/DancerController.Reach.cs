@@ -34,8 +34,7 @@ public sealed partial class DancerController
         }
 
         var record = recordData.Record;
-        var reach = RecordValues.Instance.GetRecordStats(record).Reach
-            + (recordData.UpgradeMultipliers.ReachMultiplier * recordData.UpgradeData.Level);
+        var reach = recordData.ExactReach();
         if (record.RecordType.Type == RecordTypes.Crossover)
         {
             reach /= 2;

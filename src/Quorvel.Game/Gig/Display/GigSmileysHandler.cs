@@ -3,19 +3,18 @@ namespace Quorvel.Game.Gig;
 /// <summary>The smiley meter: each smiley fills in thirds as the score climbs toward it.</summary>
 public sealed class GigSmileysHandler(Image[] smileyImages) : Singleton<GigSmileysHandler>
 {
-    private const int SmileyCount = 5;
     private const int ProgressStepsPerSmiley = 3;
     private const float SmileySize = 80;
 
     private readonly List<float> _percentageStepValues = GetPercentageSteps(ProgressStepsPerSmiley);
-    private readonly bool[] _smileyFilled = new bool[SmileyCount];
+    private readonly bool[] _smileyFilled = new bool[SmileyLimits.MostOfAll];
     private bool _smileysHidden;
 
     private static int SmileysOnOffer => GigInitials.Instance.DifficultyLevel.MostSmileys();
 
     public static Element Create()
     {
-        Image[] fills = [.. Enumerable.Range(0, SmileyCount).Select(_ => new Image("icons/smiley") { FillMode = FillMode.FromBottom })];
+        Image[] fills = [.. Enumerable.Range(0, SmileyLimits.MostOfAll).Select(_ => new Image("icons/smiley") { FillMode = FillMode.FromBottom })];
         return new Row([.. fills.Select(fill => new Image("icons/smiley-empty", fill).Size(SmileySize))])
             .Gap(8).With(new GigSmileysHandler(fills));
     }

@@ -125,8 +125,7 @@ public sealed partial class GameController
 
     public void MainPlayerChanged() => EventManager.TriggerEvent(Events.MainPlayerChanged);
 
-    private static VinylPlayerHandler Turntable(LeftRight side) =>
-        side.Pick(TableHandler.Instance.LeftVinylPlayer, TableHandler.Instance.RightVinylPlayer);
+    private static VinylPlayerHandler Turntable(LeftRight side) => TableHandler.Instance.Turntable(side);
 
     private bool StartPlayer(UpgradeableRecord record, LeftRight side)
     {

@@ -101,7 +101,7 @@ public sealed partial class GameController
     private static void StoreGig(GigData result, int cash, int fame)
     {
         using var write = Save.AsOneWrite();
-        if (Save.GetPromoPackageOpened().AddHours(Save.PromoPackCooldown) <= Time.Now)
+        if (Save.PromoPackageDue <= Time.Now)
         {
             Save.SetPromoSmileysEarned(Math.Min(Save.GetPromoSmileysEarned() + result.Stars, Save.PromoSmileysRequired));
         }

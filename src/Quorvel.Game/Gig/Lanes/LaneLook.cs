@@ -5,10 +5,10 @@ namespace Quorvel.Game.Gig;
 /// </summary>
 internal static class LaneLook
 {
-    public static readonly Color Glass = Color.FromRgb(0x0E0A24);
+    public static readonly Color Glass = Palette.Ground;
     public static readonly Color Rail = Color.FromRgb(0x8F7BFF);
     public static readonly Color Disc = Color.FromRgb(0xFF8A1F);
-    public static readonly Color Knob = Color.FromRgb(0x35E08A);
+    public static readonly Color Knob = Palette.Action;
     public static readonly Color Cross = Color.FromRgb(0xA78BFF);
 
     /// <summary>From the back to the front. Markers come last, so that nothing hides them.</summary>

@@ -24,8 +24,7 @@ public sealed partial class MixingHitMarker
     public int PartMultiplier { get; private set; }
 
     /// <summary>The calibrated delay between a player and the ear.</summary>
-    public static int GetAudioDelayInSamples() => (int)MathF.Round(
-        (float)MusicController.PlayerDelaySeconds / RecordBank.Instance.GetRecordLength() * RecordBank.Instance.GetRecordSampleLength());
+    public static int GetAudioDelayInSamples() => RecordBank.Instance.ToSamples(MusicController.PlayerDelaySeconds);
 
     /// <summary>Where the marker belongs now, in lane units above the hitting line.</summary>
     public float CalculatePosition()

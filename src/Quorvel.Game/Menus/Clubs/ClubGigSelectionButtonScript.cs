@@ -14,7 +14,7 @@ public sealed partial class ClubGigSelectionButtonScript : Component
         ShowPoster(rollingId);
         SetupRank().Forget();
         _highscoreText.Text = Captioned("Terms/HighScore", $"{_myLoadedGigData.Score}");
-        _highscoreSmileysHandler.SetupSmileys(_myLoadedGigData.Stars, SmileysHandler.MostSmileys);
+        _highscoreSmileysHandler.SetupSmileys(_myLoadedGigData.Stars, SmileyLimits.MostOfAll);
         ShowDifficulty(GigAccess.SuggestedDifficulty(_myLoadedGigData.Stars));
         SetupLock();
         SetupTutorialTargets();
@@ -61,15 +61,14 @@ public sealed partial class ClubGigSelectionButtonScript : Component
     private async Task SetupRank()
     {
         _currentRankText.Text = Captioned("Terms/CurrentRank", "-");
-        if (_myLoadedGigData is not { Score: > 0 } best)
+        if (_myLoadedGigData.Score <= 0)
         {
             return;
         }
 
         try
         {
-            var (gigId, clubId) = (DatabaseHandler.IdText(best.GigId), DatabaseHandler.IdText(best.ClubId));
-            var rank = await DatabaseHandler.Instance.GetPlayerRanking(gigId, clubId, best.Score, best.ApiVersion, forceUpdate: false);
+            var rank = await Standing.In(Gig).GetRanking();
             _currentRankText.Text = Captioned("Terms/CurrentRank", $"{rank}");
         }
         catch (BackendException failure)

@@ -24,8 +24,7 @@ public sealed partial class PromoterMenu : Menu<PromoterMenu>
     private static void Follow(string link)
     {
         AnalyticsHandler.Instance.PromoterLinkClicked(link);
-        Stage.Current.Interface.GuardAgainstDoubleClick();
-        App.OpenLink(link);
+        ExternalLinks.Open(link);
     }
 
     private void SetupInfo(PromoterInfoDefinition promoter)

@@ -3,14 +3,12 @@ namespace Quorvel.Game.Menus;
 /// <summary>A row of smileys, of which the earned ones are full.</summary>
 public sealed class SmileysHandler(Image[] smileys) : Component
 {
-    public const int MostSmileys = 5;
-
     private const string FullSmiley = "icons/smiley";
     private const string EmptySmiley = "icons/smiley-empty";
 
     public static Row Create(float size, out SmileysHandler handler)
     {
-        Image[] images = [.. Enumerable.Range(0, MostSmileys).Select(_ => new Image(EmptySmiley).Size(size))];
+        Image[] images = [.. Enumerable.Range(0, SmileyLimits.MostOfAll).Select(_ => new Image(EmptySmiley).Size(size))];
         return new Row(images).Gap(size / 12).With(new SmileysHandler(images).As(out handler));
     }
 

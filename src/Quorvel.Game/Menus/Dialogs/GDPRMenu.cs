@@ -15,11 +15,7 @@ public sealed partial class GDPRMenu : Menu<GDPRMenu>
     {
     }
 
-    public void OnPrivacyPolicyPressed()
-    {
-        Stage.Current.Interface.GuardAgainstDoubleClick();
-        App.OpenLink(ExternalLinks.Instance.PrivacyPolicy);
-    }
+    public void OnPrivacyPolicyPressed() => ExternalLinks.Open(ExternalLinks.Instance.PrivacyPolicy);
 
     public void OnOkPressed()
     {

@@ -18,7 +18,7 @@ public sealed partial class RateQuestionMenu : SimpleMenu<RateQuestionMenu>
     public void OnRateButtonPressed()
     {
         AnalyticsHandler.Instance.RatingRateClicked();
-        App.OpenLink(ExternalLinks.Instance.StorePage);
+        ExternalLinks.Open(ExternalLinks.Instance.StorePage);
         OnBackPressed();
     }
 

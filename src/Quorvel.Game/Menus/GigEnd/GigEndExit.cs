@@ -23,6 +23,11 @@ public static class GigEndExit
     public static void Leave()
     {
         DialogHandler.Instance.ClearDialog(false);
+        LoadCity();
+    }
+
+    public static void LoadCity()
+    {
         if (InterstitialController.Instance.ShowInterstitial)
         {
             AdsManager.Instance.ShowInterstitial();

@@ -2,11 +2,10 @@ namespace Quorvel.Game.Menus;
 
 public sealed partial class GigEndingMenu2
 {
-    private const int SmileyCount = 5;
     private const float SmileySize = 184;
 
-    private readonly Image[] _smileys = new Image[SmileyCount];
-    private readonly Particles[] _smileyParticles = new Particles[SmileyCount];
+    private readonly Image[] _smileys = new Image[SmileyLimits.MostOfAll];
+    private readonly Particles[] _smileyParticles = new Particles[SmileyLimits.MostOfAll];
     private Sunburst _sunburst = null!;
     private Particles _confetti = null!;
     private Label _gigNameText = null!;
@@ -24,7 +23,7 @@ public sealed partial class GigEndingMenu2
             new Element(
                 new Sunburst(1200).Faded(0).As(out _sunburst),
                 Kit.Heading(size: 48).Literal().Colored(Palette.SoftText).Anchor(Align.Top).As(out _gigNameText),
-                new Row([.. Enumerable.Range(0, SmileyCount).Select(SmileySlot)]).Gap(14).Anchor(Align.Center, y: -30),
+                new Row([.. Enumerable.Range(0, SmileyLimits.MostOfAll).Select(SmileySlot)]).Gap(14).Anchor(Align.Center, y: -30),
                 Kit.Ribbon(Kit.Title(size: 104).As(out _awesomeText)).Anchor(Align.Bottom, y: -10).As(out _awesomeParent)).Height(500),
             ScorePanel().As(out _scoreParent),
             new Grid(2, 24, CashPanel().As(out _rewardParent), FamePanel().As(out _fameParent)),

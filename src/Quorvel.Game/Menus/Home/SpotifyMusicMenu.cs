@@ -3,11 +3,7 @@ namespace Quorvel.Game.Menus;
 /// <summary>Leads to the playlist of the game's music.</summary>
 public sealed class SpotifyMusicMenu : SimpleMenu<SpotifyMusicMenu>
 {
-    public static void OnSpotifyButtonPressed()
-    {
-        Stage.Current.Interface.GuardAgainstDoubleClick();
-        App.OpenLink(ExternalLinks.Instance.Playlist);
-    }
+    public static void OnSpotifyButtonPressed() => ExternalLinks.Open(ExternalLinks.Instance.Playlist);
 
     protected override Element Build() =>
         Kit.Sheet("Terms/Music", OnBackPressed,

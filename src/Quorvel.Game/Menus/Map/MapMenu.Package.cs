@@ -23,10 +23,8 @@ public sealed partial class MapMenu
         RewardMenu.Show(rewards, AnimationToUse.Promo);
     }
 
-    private static void SchedulePackageNotification()
-    {
+    private static void SchedulePackageNotification() =>
         LocalNotificationsHandler.Instance.ScheduleNotification(NotificationIDs.PromoPackage, 0);
-    }
 
     private IEnumerator<Wait> PromoTimerUpdateLoop()
     {
@@ -44,7 +42,7 @@ public sealed partial class MapMenu
 
     private void UpdatePromoTimer()
     {
-        var remaining = Save.GetPromoPackageOpened().AddHours(Save.PromoPackCooldown) - Time.Now;
+        var remaining = Save.PromoPackageDue - Time.Now;
         var (earned, required) = (Save.GetPromoSmileysEarned(), Save.PromoSmileysRequired);
         var isOnItsWay = remaining > TimeSpan.Zero;
         var needsSmileys = !isOnItsWay && earned < required;

@@ -38,9 +38,9 @@ public sealed partial class InfoMenu
         _upgradeBarHandler.SetupUpgradeBar(Record, 0);
         _upgradeButton.Interactable = canUpgrade;
 
-        var (stats, growth) = (RecordValues.Instance.GetRecordStats(Record.Record), Record.UpgradeMultipliers);
-        _reach.Show(Record, stats.Reach, growth.ReachMultiplier, canUpgrade);
-        _impact.Show(Record, stats.Impact, growth.ImpactMultiplier, canUpgrade);
+        var growth = Record.UpgradeMultipliers;
+        _reach.Show(Record, Record.ExactReach(), growth.ReachMultiplier, canUpgrade);
+        _impact.Show(Record, Record.ExactImpact(), growth.ImpactMultiplier, canUpgrade);
     }
 
     private void CreateArtistLinks()

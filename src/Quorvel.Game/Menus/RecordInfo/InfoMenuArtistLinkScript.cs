@@ -35,7 +35,6 @@ public sealed class InfoMenuArtistLinkScript
             _ => throw new ArgumentOutOfRangeException(nameof(LinkType)),
         };
         report(_artist);
-        Stage.Current.Interface.GuardAgainstDoubleClick();
-        App.OpenLink(_myUrl);
+        ExternalLinks.Open(_myUrl);
     }
 }

@@ -23,10 +23,10 @@ internal sealed class StatCard : Element
         set => _highlight.Active = value;
     }
 
-    public void Show(UpgradeableRecord owned, float baseValue, float perLevel, bool canUpgrade)
+    public void Show(UpgradeableRecord owned, float amount, float perLevel, bool canUpgrade)
     {
         _halves.Show(owned.Record);
-        _amountText.Text = (baseValue + (perLevel * owned.UpgradeData.Level)).ToString(CultureInfo.InvariantCulture);
+        _amountText.Text = amount.ToString(CultureInfo.InvariantCulture);
         _upAmountText.Text = canUpgrade ? perLevel.ToString("+0.#", CultureInfo.InvariantCulture) : "";
     }
 }

@@ -3,18 +3,15 @@ namespace Quorvel.Game.Menus;
 /// <summary>The copies of a record against those that its next level takes. With enough, it shines and its arrow bounces.</summary>
 public sealed class UpgradeBarHandler : Element
 {
-    private const float PunchScale = 0.1f;
-    private const float PunchSeconds = 0.1f;
-
     private readonly Slider _barSlider;
     private readonly Label _fillingText;
     private readonly Label? _levelText;
     private readonly ArrowReadyForUpgrade _arrowAnimScript;
     private readonly ShineAnimator _shineAnimator = new();
+    private readonly CounterTick _tick = new();
     private UpgradeableRecord? _myRecord;
     private int _myOwnedCopies;
     private int _myAmountToUp;
-    private bool _tweening;
 
     public UpgradeBarHandler(float height = 48, bool showsLevel = false)
     {
@@ -86,12 +83,7 @@ public sealed class UpgradeBarHandler : Element
         }
 
         SetFillingTextNoAnim(amount);
-        if (!_tweening)
-        {
-            _tweening = true;
-            this.PunchScale(new Vector3(PunchScale), PunchSeconds, vibrato: 0, elasticity: 0.3f).OnEnd(() => _tweening = false);
-            SoundEffectsHandler.PlaySound(SoundEffects.RewardAnimation_Reward_counter);
-        }
+        _tick.Play(this);
     }
 
     public void SetFillingTextNoAnim(int amount)

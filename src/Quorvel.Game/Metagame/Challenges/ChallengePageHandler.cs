@@ -70,7 +70,7 @@ public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, 
     {
         var smileys = gig.DifficultyLevel.MostSmileys();
         _flyer.Show(gig);
-        _clubInfoText.Text = LocalizationHelper.LocalizeWith("Terms/ClubPresents", SupportClass.SpaceBeforeCapital($"{(Clubs)gig.ClubSetup.ClubId}"));
+        _clubInfoText.Text = LocalizationHelper.LocalizeWith("Terms/ClubPresents", ClubMenu.NameOf(gig.ClubSetup.ClubId));
         _gigNameText.Text = gig.GigName;
         _smileysHandler.SetupSmileys(result.Stars, smileys);
         _cashRewardAmountText.Text = $"{gig.CashFromStars[smileys]}";

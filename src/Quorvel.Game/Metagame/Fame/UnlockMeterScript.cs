@@ -5,8 +5,8 @@ public sealed partial class UnlockMeterScript : ElementEffect
 {
     private const float WobbleDegrees = 15;
 
+    private readonly CounterTick _tick = new();
     private Tween? _filling;
-    private Tween? _punch;
 
     /// <summary>Negative until the meter has been given a requirement.</summary>
     public int FameReq { get; private set; } = -1;
@@ -51,11 +51,7 @@ public sealed partial class UnlockMeterScript : ElementEffect
     public void SetFillingText(float percentage)
     {
         ShowFill(percentage);
-        if (_punch is not { IsPlaying: true })
-        {
-            _punch = Target.PunchScale(Target.LocalScale * 0.1f, 0.1f, vibrato: 0, elasticity: 0.3f);
-            SoundEffectsHandler.PlaySound(SoundEffects.RewardAnimation_Reward_counter);
-        }
+        _tick.Play(Target);
     }
 
     protected override void OnEnable() => UpdateMeter(playTween: false);

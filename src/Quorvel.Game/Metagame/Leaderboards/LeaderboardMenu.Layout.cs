@@ -21,6 +21,6 @@ public sealed partial class LeaderboardMenu
     {
         _flyer.Sprite = standing.Gig.FlyerSprite;
         _gigName.Text = standing.Gig.GigName;
-        _clubName.Text = SupportClass.SpaceBeforeCapital($"{(Clubs)standing.Gig.ClubSetup.ClubId}");
+        _clubName.Text = ClubMenu.NameOf(standing.Gig.ClubSetup.ClubId);
     }
 }

@@ -23,6 +23,9 @@ public sealed class RecordBank(RecordDefinition[] records) : Singleton<RecordBan
     /// <summary>The length of a part, in samples.</summary>
     public int GetRecordSampleLength() => ReferencePart.Clip.SampleCount;
 
+    /// <summary>A time, in the samples of a part.</summary>
+    public int ToSamples(double seconds) => (int)MathF.Round((float)seconds / GetRecordLength() * GetRecordSampleLength());
+
     /// <summary>The length of a beat, in samples.</summary>
     public int GetRecordDelta() => ReferencePart.Tracks[0].StartSamples[1];
 }

@@ -38,9 +38,5 @@ public sealed class LocalNotificationsHandler(INotifications notifications, Noti
         notifications.Send(id, ChannelIDDefault, new Notification(title, text, "vinyl", largeIcon, fireTime));
     }
 
-    private static DateTime NextPackageReminder()
-    {
-        var due = Save.GetPromoPackageOpened().AddHours(Save.PromoPackCooldown);
-        return due > Time.Now ? due : Time.Now.AddMinutes(30);
-    }
+    private static DateTime NextPackageReminder() => Save.PromoPackageDue > Time.Now ? Save.PromoPackageDue : Time.Now.AddMinutes(30);
 }

@@ -14,4 +14,11 @@ public sealed class ExternalLinks(OnlineSettings settings) : Singleton<ExternalL
     public string ChatInvite => settings.ChatInviteLink;
 
     public string FeedbackAddress => settings.FeedbackAddress;
+
+    /// <summary>Opens a page, and only one when its button is clicked twice.</summary>
+    public static void Open(string address)
+    {
+        Stage.Current.Interface.GuardAgainstDoubleClick();
+        App.OpenLink(address);
+    }
 }

@@ -24,15 +24,15 @@ public sealed partial class HelperFingerScript
         }
 
         UpdateSortOrder(GigSortingOrder);
-        Reveal(OnScreen(random ? Rng.Pick(spots) : spots[^1]), FingerDragAnimString);
+        Reveal(Camera.OnScreen(random ? Rng.Pick(spots) : spots[^1]), FingerDragAnimString);
         if (!bags.BagsEnabled)
         {
             // While the tutorial holds the bags, the hint keeps time unseen rather than ask for the impossible.
             Conceal();
         }
 
-        var deck = emptySide.Pick(TableHandler.Instance.LeftVinylPlayer, TableHandler.Instance.RightVinylPlayer);
-        _hand.JumpTo(new Vector3(OnScreen(deck.FingerPointPoint.Position), 0), -DragArcHeight, 1)
+        var deck = TableHandler.Instance.Turntable(emptySide);
+        _hand.JumpTo(new Vector3(Camera.OnScreen(deck.FingerPointPoint.Position), 0), -DragArcHeight, 1)
             .Eased(Ease.InOutSine)
             .Delayed(1)
             .OnComplete(() => PlayRecordToDeckAnimation(random));
@@ -69,7 +69,5 @@ public sealed partial class HelperFingerScript
 
     protected override void OnDisable() => DisableClickOnDeckAnimation();
 
-    private static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main!.WorldToScreen(worldPoint).AsVector2();
-
-    private void TapAt(SceneObject anchor) => Reveal(OnScreen(anchor.Position), FingerTapOnDeckAnimString);
+    private void TapAt(SceneObject anchor) => Reveal(Camera.OnScreen(anchor.Position), FingerTapOnDeckAnimString);
 }

@@ -36,5 +36,5 @@ public sealed class Callout : Element
         _tag.LocalPosition = new Vector3(Math.Clamp(screenPoint.X, half + 16, Stage.Width - half - 16) - screenPoint.X, 0, 0);
     }
 
-    public void PointAt(Vector3 worldPoint) => PointAt(Camera.Main!.WorldToScreen(worldPoint).AsVector2());
+    public void PointAt(Vector3 worldPoint) => PointAt(Camera.OnScreen(worldPoint));
 }

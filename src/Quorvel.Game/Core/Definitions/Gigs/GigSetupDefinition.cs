@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvel.Game.Core;
 
 /// <summary>One gig of a club.</summary>
@@ -67,6 +69,9 @@ public class GigSetupDefinition
 
     /// <summary>The flyer shows the boosted cash icon.</summary>
     public bool boostedReward { get; init; }
+
+    [JsonIgnore]
+    public int CrowdSize => RandomDancers + DancersWithColors.Sum(dancers => dancers.Amount);
 
     public int PowerRequirementOn(DifficultyLevel difficulty) => difficulty switch
     {

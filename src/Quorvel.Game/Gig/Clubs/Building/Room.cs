@@ -25,7 +25,7 @@ internal abstract class Room
         var room = new Scenery(name);
         Furnish(room);
         var gig = GigInitials.Instance.GigSetup;
-        var plan = new FloorPlan(gig.RandomDancers + gig.DancersWithColors.Sum(entry => entry.Amount));
+        var plan = new FloorPlan(gig.CrowdSize);
         var (spawnPoints, danceSpots) = (plan.SpawnPoints(), plan.DanceSpots());
         var disco = new DiscoBaseHandler([.. Decorations.Select(decorate => (Func<SceneObject>)(() => Decoration(decorate)))], spawnPoints)
         {

@@ -3,13 +3,12 @@ namespace Quorvel.Game.Menus;
 /// <summary>The older results screen's row of smileys, with locks on those that a harder difficulty has to give.</summary>
 public sealed class GigEndSmileysHandler : Component
 {
-    private const int SmileyCount = 5;
     private const float LockRise = 160;
     private const string FullSmiley = "icons/smiley";
     private const string EmptySmiley = "icons/smiley-empty";
 
-    private readonly Image[] _smileys = [.. Enumerable.Range(0, SmileyCount).Select(_ => new Image(EmptySmiley))];
-    private readonly Image[] _locks = [.. Enumerable.Range(0, SmileyCount).Select(_ => Kit.Icon("lock", 100))];
+    private readonly Image[] _smileys = [.. Enumerable.Range(0, SmileyLimits.MostOfAll).Select(_ => new Image(EmptySmiley))];
+    private readonly Image[] _locks = [.. Enumerable.Range(0, SmileyLimits.MostOfAll).Select(_ => Kit.Icon("lock", 100))];
 
     /// <summary>Set, every tween is completed as soon as it starts.</summary>
     public bool SkipToEnd { get; set; }
@@ -49,12 +48,12 @@ public sealed class GigEndSmileysHandler : Component
     {
         var slots = difficultyLevel.MostSmileys();
         var showsLocks = !challengeMode && earlierAmount < slots;
-        SetupSmileys(amount, showsLocks ? SmileyCount : slots, showsLocks ? slots : SmileyCount);
+        SetupSmileys(amount, showsLocks ? SmileyLimits.MostOfAll : slots, showsLocks ? slots : SmileyLimits.MostOfAll);
     }
 
     public void SetupSmileys(int amount, int max, int locksTo)
     {
-        for (var index = 0; index < SmileyCount; index++)
+        for (var index = 0; index < SmileyLimits.MostOfAll; index++)
         {
             _smileys[index].Container!.Active = index < max;
             _smileys[index].Sprite = index < amount ? FullSmiley : EmptySmiley;
@@ -72,13 +71,5 @@ public sealed class GigEndSmileysHandler : Component
         new Row([.. _smileys.Zip(_locks, (smiley, padlock) => new Element(smiley, padlock).Size(170))])
             .Gap(16).Justify(Justify.Center).With(this);
 
-    private Wait DoneOrSkipped(Tween tween) => Wait.Until(() =>
-    {
-        if (SkipToEnd)
-        {
-            tween.Complete();
-        }
-
-        return !tween.IsPlaying;
-    });
+    private Wait DoneOrSkipped(Tween tween) => tween.FinishedOrSkipped(() => SkipToEnd);
 }

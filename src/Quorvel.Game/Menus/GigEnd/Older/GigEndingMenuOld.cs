@@ -100,8 +100,7 @@ public sealed partial class GigEndingMenuOld : SimpleMenu<GigEndingMenuOld>
 
     private IEnumerator<Wait> Skippable(Sequence motion)
     {
-        yield return Wait.Until(() => !motion.IsPlaying || _skipToEnd);
-        motion.Complete();
+        yield return motion.FinishedOrSkipped(() => _skipToEnd);
     }
 
     private void ShowDifficultyUpdated()

@@ -7,12 +7,12 @@ public abstract class ScoreLine : Element
     private readonly Label _rankText;
     private readonly Label _nameText;
     private readonly Label _scoreText;
-    private readonly Image[] _smileys = new Image[SmileysHandler.MostSmileys];
+    private readonly Image[] _smileys = new Image[SmileyLimits.MostOfAll];
 
     protected ScoreLine(float height)
     {
-        var smileys = new Row().Gap(2).Justify(Justify.Start).Width(SmileysHandler.MostSmileys * 42);
-        for (var i = 0; i < SmileysHandler.MostSmileys; i++)
+        var smileys = new Row().Gap(2).Justify(Justify.Start).Width(SmileyLimits.MostOfAll * 42);
+        for (var i = 0; i < SmileyLimits.MostOfAll; i++)
         {
             _smileys[i] = smileys.AddChild(Kit.Icon("smiley", 40));
         }

@@ -109,8 +109,7 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
 
         Save.EarnGemReward(reward, gems);
         ShowSocialRewards();
-        Stage.Current.Interface.GuardAgainstDoubleClick();
-        App.OpenLink(link);
+        ExternalLinks.Open(link);
     }
 
     private void ShowSocialRewards()

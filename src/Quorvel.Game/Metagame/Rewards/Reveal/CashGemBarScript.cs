@@ -9,8 +9,8 @@ public sealed class CashGemBarScript : Column
     private readonly Label _amountText = Kit.Number(size: 72).Colored(Palette.Ink).Margin(90, 0);
     private readonly Image _iconImage = new Image().Size(140).Anchor(Align.Left, -44).Floating();
     private readonly Box _barImage;
+    private readonly CounterTick _tick = new();
     private int _tempNumber;
-    private bool _tweening;
 
     public CashGemBarScript()
     {
@@ -43,11 +43,6 @@ public sealed class CashGemBarScript : Column
         }
 
         _amountText.Text = $"{_tempNumber = number}";
-        if (!_tweening)
-        {
-            _tweening = true;
-            _barImage.PunchScale(new Vector3(0.1f), 0.1f, vibrato: 0, elasticity: 0.3f).OnEnd(() => _tweening = false);
-            SoundEffectsHandler.PlaySound(SoundEffects.RewardAnimation_Reward_counter);
-        }
+        _tick.Play(_barImage);
     }
 }

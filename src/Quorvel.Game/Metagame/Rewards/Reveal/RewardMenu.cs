@@ -85,16 +85,7 @@ public sealed partial class RewardMenu : Menu<RewardMenu>
     }
 
     /// <summary>Waits for a tween, or completes it on a skip. The request stands, so it also ends the tween that follows.</summary>
-    private Wait Skippable(Tween tween, Action? onSkip = null) => Wait.Until(() =>
-    {
-        if (_skipToEnd && tween.IsPlaying)
-        {
-            onSkip?.Invoke();
-            tween.Complete();
-        }
-
-        return !tween.IsPlaying;
-    });
+    private Wait Skippable(Tween tween, Action? onSkip = null) => tween.FinishedOrSkipped(() => _skipToEnd, onSkip);
 
     /// <summary>A moment to take things in, which only a new request cuts short.</summary>
     private Wait Pause()

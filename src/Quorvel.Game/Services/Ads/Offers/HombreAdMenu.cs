@@ -23,12 +23,7 @@ public sealed partial class HombreAdMenu : Menu<HombreAdMenu>
 
     public static void ExitGig()
     {
-        if (InterstitialController.Instance.ShowInterstitial)
-        {
-            AdsManager.Instance.ShowInterstitial();
-        }
-
-        SceneLoader.Instance.LoadScene(Scenes.City);
+        GigEndExit.LoadCity();
         Hide();
     }
 
