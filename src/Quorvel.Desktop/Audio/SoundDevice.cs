@@ -1,7 +1,5 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Quorvel.Engine;
 using Quorvel.Engine.Audio;
 using SDL;
 using static SDL.SDL3;

@@ -1,5 +1,4 @@
 using Quorvel.Engine.UI;
-using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 

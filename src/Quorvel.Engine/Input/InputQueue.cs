@@ -12,10 +12,6 @@ public sealed class InputQueue
 
     internal Vector2 PointerPosition { get; private set; }
 
-    internal bool PointerIsDown { get; private set; }
-
-    internal bool PointerWentDown { get; private set; }
-
     public void Post(InputEvent input) => _waiting.Enqueue(input);
 
     /// <summary>Adds a layer behind those added before.</summary>
@@ -26,24 +22,13 @@ public sealed class InputQueue
     internal void Dispatch()
     {
         _pressedThisFrame.Clear();
-        PointerWentDown = false;
         while (_waiting.TryDequeue(out var input))
         {
-            TrackPointer(input);
+            PointerPosition = input.IsPointer ? input.Position : PointerPosition;
             if (!OfferToLayers(input) && input.Kind == InputKind.KeyDown)
             {
                 _pressedThisFrame.Add(input.Key);
             }
-        }
-    }
-
-    private void TrackPointer(in InputEvent input)
-    {
-        if (input.IsPointer)
-        {
-            PointerPosition = input.Position;
-            PointerWentDown |= input.Kind == InputKind.PointerDown;
-            PointerIsDown = input.Kind == InputKind.PointerDown || (PointerIsDown && input.Kind != InputKind.PointerUp);
         }
     }
 

@@ -5,9 +5,4 @@ public static class Pointer
 {
     /// <summary>In interface units from the top left of the screen.</summary>
     public static Vector2 Position => Stage.Current.Input.PointerPosition;
-
-    public static bool IsDown => Stage.Current.Input.PointerIsDown;
-
-    /// <summary>Whether it was pressed in this frame, anywhere.</summary>
-    public static bool WentDown => Stage.Current.Input.PointerWentDown;
 }

@@ -11,9 +11,6 @@ public static class Localizer
     private static readonly List<ITextParameterSource> ParameterSources = [];
     private static string _directory = "";
 
-    /// <summary>Raised after the current language has changed.</summary>
-    public static event Action? LanguageChanged;
-
     public static string CurrentLanguage { get; private set; } = SourceLanguage;
 
     /// <summary>Every "Language: term" that was asked for and not found since <see cref="Load"/>.</summary>
@@ -26,7 +23,6 @@ public static class Localizer
         Tables.Clear();
         Missing.Clear();
         ParameterSources.Clear();
-        LanguageChanged = null;
         CurrentLanguage = SourceLanguage;
 
         // A malformed file is reported now, and not to the player who picks that language.
@@ -44,7 +40,6 @@ public static class Localizer
         }
 
         CurrentLanguage = language;
-        LanguageChanged?.Invoke();
     }
 
     /// <summary>Whether the source language knows the term. Asking does not count it as missing.</summary>

@@ -14,7 +14,6 @@ public static class Ease
 
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
-    public static readonly Easing InOutCubic = InOut(InCubic);
 
     public static readonly Easing InQuart = t => t * t * t * t;
     public static readonly Easing OutQuart = Out(InQuart);

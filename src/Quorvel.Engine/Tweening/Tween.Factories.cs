@@ -3,8 +3,7 @@ namespace Quorvel.Engine.Tweening;
 public abstract partial class Tween
 {
     /// <summary>Calls <paramref name="show"/> with the eased progress, from 0 to 1.</summary>
-    public static Tween Progress(object target, float duration, Action<float> show, TweenChannel channel = TweenChannel.Other) =>
-        Of(target, () => 0, show, 1, duration, channel);
+    public static Tween Progress(object target, float duration, Action<float> show) => Of(target, () => 0, show, 1, duration);
 
     public static Tween Of(object target, Func<float> get, Action<float> set, float to, float duration, TweenChannel channel = TweenChannel.Other) =>
         new ValueTween<float>(target, channel, duration, get, (from, amount) => set(float.Lerp(from, to, amount)));
@@ -38,6 +37,6 @@ public abstract partial class Tween
         Stage.Current.Tweens.ForEachOn(target, channels, static tween => tween.Kill());
 
     /// <summary>Takes the target's tweens to their ends.</summary>
-    public static void CompleteAll(object target, TweenChannel channels = TweenChannel.All) =>
-        Stage.Current.Tweens.ForEachOn(target, channels, static tween => tween.Complete());
+    public static void CompleteAll(object target) =>
+        Stage.Current.Tweens.ForEachOn(target, TweenChannel.All, static tween => tween.Complete());
 }

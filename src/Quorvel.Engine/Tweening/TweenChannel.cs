@@ -9,6 +9,5 @@ public enum TweenChannel
     Scale = 4,
     Color = 8,
     Other = 16,
-    Transform = Position | Rotation | Scale,
-    All = Transform | Color | Other,
+    All = Position | Rotation | Scale | Color | Other,
 }

@@ -5,9 +5,6 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + (Direction * distance);
 
-    /// <summary>Where the line meets the level plane at a height.</summary>
-    public Vector3 AtHeight(float height) => At((height - Origin.Y) / Direction.Y);
-
     /// <summary>Finds where the whole line, also behind its origin, enters and leaves a box given in an object's own space.</summary>
     internal bool Crosses(SceneObject space, Vector3 center, Vector3 size, out float enter, out float leave)
     {

@@ -7,12 +7,6 @@ namespace Quorvel.Game.Gig;
 /// </remarks>
 public static class ClubLayout
 {
-    /// <summary>The z at which the floor comes out from behind the table. Nothing nearer needs building.</summary>
-    public const float FloorFront = -3.2f;
-
-    /// <summary>The z of the back wall. It shows up to a height of 4, and behind the display up to 7.</summary>
-    public const float BackWall = -17f;
-
     /// <summary>The x of the right wall; the left one mirrors it. They come into view beyond a z of -11.</summary>
     public const float SideWall = 5.6f;
 
@@ -57,7 +51,4 @@ public static class ClubLayout
 
     /// <summary>The point that shows at a place on the screen, at a distance in front of the camera.</summary>
     public static Vector3 OnScreen(float x, float y, float depth) => Eye.ScreenToWorld(new Vector3(x, y, depth));
-
-    /// <summary>The point of the floor that shows at a place on the screen.</summary>
-    public static Vector3 OnFloor(float x, float y) => Eye.RayThrough(new Vector2(x, y)).AtHeight(0f);
 }

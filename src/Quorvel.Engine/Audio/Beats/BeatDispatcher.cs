@@ -48,9 +48,6 @@ public sealed class BeatDispatcher : Component
         }
     }
 
-    public void Unregister(string trackId, Action callback) =>
-        _listeners = Array.FindAll(_listeners, listener => listener.TrackId != trackId || listener.Callback != callback);
-
     public void UnregisterAll(Component owner) => _listeners = Array.FindAll(_listeners, listener => listener.Owner != owner);
 
     internal void Follow(PartPlayer player)

@@ -9,9 +9,6 @@ public class Button(Action? onClick, params ReadOnlySpan<Element> children) : Co
 
     public Action? Clicked { get; set; } = onClick;
 
-    /// <summary>Runs as the pointer goes down, for what cannot wait for the release.</summary>
-    public Action? Pressed { get; set; }
-
     /// <summary>Runs before <see cref="Clicked"/>: the place for a click sound.</summary>
     public Action? Feedback { get; set; }
 
@@ -23,8 +20,6 @@ public class Button(Action? onClick, params ReadOnlySpan<Element> children) : Co
     public float Squeeze { get; set; } = 0.05f;
 
     public bool GreysWhenOff { get; set; } = true;
-
-    internal override void OnPress(Vector2 point) => Pressed?.Invoke();
 
     internal override void OnClick()
     {

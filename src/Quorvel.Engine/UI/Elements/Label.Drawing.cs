@@ -43,7 +43,7 @@ public partial class Label
         {
             var area = Bounds.Shrink(Padding);
             BreakLines(area.Size.X, _fittedSize);
-            _shapes.Place(_flow, _fittedSize, area.ToSkia(), new Vector2((int)Alignment / 2f, StartsAtTop ? 0 : 0.5f), VisibleLetters);
+            _shapes.Place(_flow, _fittedSize, area.ToSkia(), new Vector2((int)Alignment / 2f, 0.5f), VisibleLetters);
             _shapesAreStale = false;
         }
 

@@ -20,9 +20,6 @@ public partial class Label : Graphic
 
     public TextAlign Alignment { get; set => SetLayoutValue(ref field, value); } = TextAlign.Center;
 
-    /// <summary>Whether the text starts at the top of a box that is taller than it, instead of being centred.</summary>
-    public bool StartsAtTop { get; set => SetLayoutValue(ref field, value); }
-
     public bool Wraps { get; set => SetLayoutValue(ref field, value); } = true;
 
     public bool IsUpperCase { get; set => SetLayoutValue(ref field, value); }

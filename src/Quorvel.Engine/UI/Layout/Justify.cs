@@ -7,5 +7,4 @@ public enum Justify
     Center,
     End,
     SpaceBetween,
-    SpaceEvenly,
 }

@@ -53,7 +53,6 @@ public abstract class Stack(Axis axis, ReadOnlySpan<Element> children) : Element
             Justify.Center => (room / 2, 0),
             Justify.End => (room, 0),
             Justify.SpaceBetween => (0, room / Math.Max(1, Flow.Count - 1)),
-            Justify.SpaceEvenly => (room / (Flow.Count + 1), room / (Flow.Count + 1)),
             _ => (0f, 0f),
         };
         for (var i = 0; i < Flow.Count; i++)

@@ -18,8 +18,6 @@ public static class Art
         }
     } = Path.Combine(AppContext.BaseDirectory, "content", "art");
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
-
     /// <summary>The picture of that name; null for no name, or for a missing file, which is logged once.</summary>
     public static Picture? Find(string? name)
     {

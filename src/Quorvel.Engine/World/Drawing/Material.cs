@@ -30,7 +30,7 @@ public sealed class Material
     /// <summary>Higher is drawn later. Opaque things come first in any case, and among them those with a texture.</summary>
     public int Order { get; set; }
 
-    public static Material Lit(Color? color = null, Texture? texture = null) => new() { Color = color ?? Color.White, Texture = texture };
+    public static Material Lit(Color? color = null) => new() { Color = color ?? Color.White };
 
     public static Material Unlit(Color? color = null, Texture? texture = null) => Flat(Blend.Opaque, color, texture, 0);
 

@@ -31,9 +31,6 @@ public sealed class WorldParticles(WorldParticleStyle style, Material? material 
         }
     }
 
-    /// <summary>Lets no more particles appear.</summary>
-    public void Stop() => _secondsLeft = 0f;
-
     public void Clear()
     {
         _alive.Clear();

@@ -64,9 +64,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A level ring that faces up, or the part of it that starts at +z and sweeps toward +x.</summary>
-    public MeshBuilder Ring(Vector3 center, float innerRadius, float outerRadius, int sides = 16, float degrees = 360f) =>
-        Lathe(center, [new(outerRadius, 0f), new(innerRadius, 0f)], sides, degrees: degrees);
+    /// <summary>A level ring that faces up.</summary>
+    public MeshBuilder Ring(Vector3 center, float innerRadius, float outerRadius, int sides = 16) =>
+        Lathe(center, [new(outerRadius, 0f), new(innerRadius, 0f)], sides);
 
     private MeshBuilder Rectangle(Vector3 center, Vector3 right, Vector3 up, int columns = 1, int rows = 1) =>
         Quad(center - right - up, center + right - up, center + right + up, center - right + up, columns, rows);

@@ -40,8 +40,8 @@ public sealed partial class MeshBuilder
         Lathe(center, Arc(Vector2.Zero, radius, 180f, rings), sides, rounded: true);
 
     /// <summary>A level ring with a round cross-section.</summary>
-    public MeshBuilder Torus(Vector3 center, float radius, float tubeRadius, int sides = 16, int tubeSides = 5, float degrees = 360f) =>
-        Lathe(center, Arc(new Vector2(radius, 0f), tubeRadius, 360f, tubeSides), sides, rounded: true, degrees);
+    public MeshBuilder Torus(Vector3 center, float radius, float tubeRadius, int sides = 16, int tubeSides = 5) =>
+        Lathe(center, Arc(new Vector2(radius, 0f), tubeRadius, 360f, tubeSides), sides, rounded: true);
 
     /// <summary>Turns a profile of (radius, height) points, listed from the bottom up the outside, about the upright axis.</summary>
     /// <remarks>A rounded profile blends the light from one stretch to the next; otherwise each bend is a crisp edge.</remarks>

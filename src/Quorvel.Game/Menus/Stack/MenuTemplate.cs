@@ -10,8 +10,8 @@ public sealed class MenuTemplate(string name, Func<Menu> createMenu)
         where T : Menu<T>, new() => new(typeof(T).Name, () => new T { DestroyWhenClosed = !keep });
 
     /// <summary>A screen that leaves those below it active.</summary>
-    public static MenuTemplate Overlay<T>(bool keep = false)
-        where T : Menu<T>, new() => new(typeof(T).Name, () => new T { DestroyWhenClosed = !keep, DisableMenusUnderneath = false });
+    public static MenuTemplate Overlay<T>()
+        where T : Menu<T>, new() => new(typeof(T).Name, () => new T { DisableMenusUnderneath = false });
 
     public Canvas Create()
     {

@@ -79,22 +79,17 @@ public sealed partial class Store
 
     private void Refuse(CurrencyTypes currency)
     {
-        var message = currency switch
+        var term = currency switch
         {
-            CurrencyTypes.Cash => Localize("Phrases/NotEnoughCash"),
-            CurrencyTypes.Gems => Localize("Phrases/NotEnoughGems"),
+            CurrencyTypes.Cash => "Phrases/NotEnoughCash",
+            CurrencyTypes.Gems => "Phrases/NotEnoughGems",
             CurrencyTypes.IAP or CurrencyTypes.VideoAd => null,
             _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, null),
         };
-        if (message is not null)
+        if (term is not null)
         {
             RedShake(currency);
-            DialogHandler.Instance.ShowDialog(new DialogContentStep
-            {
-                ContentString = message,
-                SpeakingCharacter = SpeakingCharacters.Bror,
-                SpeakerSide = LeftRight.Left,
-            });
+            DialogHandler.Instance.ShowDialog(Speech.Bror(term));
         }
     }
 

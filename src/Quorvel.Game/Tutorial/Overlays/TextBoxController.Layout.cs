@@ -8,9 +8,6 @@ public sealed partial class TextBoxController
     private Image _relatedImage = null!;
     private LipButton _continueButton = null!;
 
-    /// <summary>Where the box stands on the screen.</summary>
-    public Rect Area => _parentObject.ScreenRect;
-
     /// <summary>Puts the middle of the box at a height, clear of what the next text speaks of.</summary>
     public void MoveTo(float y) => _parentObject.At(Stage.Width / 2, y);
 

@@ -9,8 +9,6 @@ public sealed partial class TextBoxController : Singleton<TextBoxController>
 
     private Action? _buttonAction;
 
-    public bool IsShown => _parentObject.Active;
-
     /// <summary>Keeps the box out of sight and reach without ending its text.</summary>
     public bool IsSetAside
     {
