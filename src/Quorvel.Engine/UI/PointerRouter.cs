@@ -7,23 +7,28 @@ internal sealed class PointerRouter(UserInterface ui)
     private const float DoubleClickSeconds = 0.3f;
     private const float DoubleClickReach = 24;
 
+    private static readonly (double, long) Never = (double.NegativeInfinity, long.MinValue);
+
     private Control? _hovered;
     private Control? _pressed;
     private Control? _dragged;
     private Element? _pressedOn;
     private Vector2 _pressPoint;
     private Vector2 _lastPoint;
-    private double _lastRelease = double.NegativeInfinity;
-    private double _guardedUntil = double.NegativeInfinity;
+    private (double Seconds, long Frame) _lastRelease = Never;
+    private (double Seconds, long Frame) _guardedRelease = Never;
 
     /// <summary>The control that a press on an element reaches.</summary>
     public static Control? ControlOf(Element? element) => element is null or Control { BlocksPointer: true }
         ? (Control?)element
         : ControlOf(element.Container);
 
-    public bool IsGuarded(Vector2 point) => Time.RealElapsed < _guardedUntil && Vector2.Distance(point, _pressPoint) < DoubleClickReach;
+    // The next frame counts however late it comes: the second click may have waited in the queue while the first built a screen.
+    public bool IsGuarded(Vector2 point) =>
+        (Time.RealElapsed < _guardedRelease.Seconds + DoubleClickSeconds || Time.Frame <= _guardedRelease.Frame + 1)
+        && Vector2.Distance(point, _pressPoint) < DoubleClickReach;
 
-    public void GuardAgainstDoubleClick() => _guardedUntil = _lastRelease + DoubleClickSeconds;
+    public void GuardAgainstDoubleClick() => _guardedRelease = _lastRelease;
 
     /// <returns>Whether the interface takes the event.</returns>
     public bool Handle(in InputEvent input)
@@ -110,7 +115,7 @@ internal sealed class PointerRouter(UserInterface ui)
     private void Release(Element? hit)
     {
         var clicked = _dragged is null && _pressed == ControlOf(hit) ? _pressed : null;
-        _lastRelease = Time.RealElapsed;
+        _lastRelease = (Time.RealElapsed, Time.Frame);
         EndGesture();
         if (clicked is { IsUsable: true })
         {

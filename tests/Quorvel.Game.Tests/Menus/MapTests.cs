@@ -74,6 +74,21 @@ public sealed class MapTests : CityRig
     }
 
     [Fact]
+    public void ADoubleClickIsStillOneWhenItsFirstHalfHeldUpTheFrame()
+    {
+        Start(Saves.MidGame);
+        var (point, gems) = (Game.PointToPress(Named("TrackedQuest"))!.Value, Player.Gems);
+
+        Game.Click(point);
+        Game.Post(InputKind.PointerDown, point);
+        Game.Post(InputKind.PointerUp, point);
+        Game.Step(0.5);
+
+        // A button that pays gems lies under the pointer now.
+        Assert.Equal((true, gems), (QuestsMenu.Exists, Player.Gems));
+    }
+
+    [Fact]
     public void TheBackKeyReachesTheMapNeitherThroughTheLoadingScreenNorThroughADialog()
     {
         Start();

@@ -26,9 +26,14 @@ public sealed partial class Monkey
         var point = SomeControl();
         var reachesAControl = _game.Stage.Interface.ControlAt(point) is not null;
         _game.Click(point);
-        _game.Run(_whims.NextDouble() / 5);
+
+        // If the first click held up its frame, the second is already waiting when the next begins.
+        var hasStalled = OneIn(4);
+        _game.Run(hasStalled ? 0 : _whims.NextDouble() / 5);
         var before = Holdings;
-        _game.Click(point);
+        _game.Post(InputKind.PointerDown, point);
+        _game.Post(InputKind.PointerUp, point);
+        _game.Step(hasStalled ? 0.4 : _game.FrameSeconds);
         if (reachesAControl)
         {
             CheckThatNothingChangedHands(before);
@@ -99,6 +104,20 @@ public sealed partial class Monkey
         {
             _pupil.Move();
         }
+    }
+
+    private void Stall() => _game.Step(_whims.NextDouble() * 5);
+
+    // Several things within one frame, before the game has had a turn to answer the first.
+    private void Flurry()
+    {
+        foreach (var point in new[] { SomeControl(), SomeControl() })
+        {
+            _game.Post(InputKind.PointerDown, point);
+            _game.Post(InputKind.PointerUp, point);
+        }
+
+        GoBack();
     }
 
     private void JumpTheClock() => _game.Clock.Advance(TimeSpan.FromHours(_whims.Next(-48, 200)));

@@ -3,11 +3,13 @@ namespace Quorvel.Playtest;
 // What must hold whatever the monkey does.
 public sealed partial class Monkey
 {
+    private const double SecondsForAChapter = 600;
     private const double SecondsToFindTheMap = 240;
 
     private static readonly string[] Exits = ["DialogForward", "Terms/Yes", "Terms/QuitGig", "CloseVideo", "close", "Stars3"];
 
     private readonly Pupil _pupil;
+    private string? _error;
 
     private static (int Cash, int Gems, int Copies) Holdings =>
         (Save.PlayerData.Cash, Save.PlayerData.Gems, Save.UpgradeDatas.Sum(record => record.OwnedCopies));
@@ -21,18 +23,24 @@ public sealed partial class Monkey
     {
         Note("looks for the way");
         KeepTheSave();
-        var startedFrom = Save.TutorialSavePoint.Chapter;
+        var (chapter, end) = (Save.TutorialSavePoint.Chapter, _game.Seconds + SecondsForAChapter);
         _pupil.BeginAnew();
-        while (!IsPastTheTutorial && Save.TutorialSavePoint.Chapter <= startedFrom)
+        while (!IsPastTheTutorial && Save.TutorialSavePoint.Chapter <= chapter)
         {
+            Require(_game.Seconds < end, "The tutorial goes round in circles.");
             _pupil.Move();
         }
 
-        var end = _game.Seconds + SecondsToFindTheMap;
+        end = _game.Seconds + SecondsToFindTheMap;
         for (var tries = 0; IsPastTheTutorial && !(IsOnTheMap && _game.CanPress("Settings")); tries++)
         {
             Require(_game.Seconds < end, "There is no way back to the map.");
             Retreat(tries);
+        }
+
+        if (IsPastTheTutorial)
+        {
+            CheckThatTheMapIsOpen();
         }
     }
 
@@ -44,17 +52,29 @@ public sealed partial class Monkey
         }
     }
 
-    private static void CheckTheState()
+    private void CheckTheState()
     {
+        var screens = _game.Shown<Canvas>().Where(canvas => canvas.ModalBack is not null).Select(canvas => canvas.Name)
+            .Concat(MenuManager.Instance?.OpenMenus.Select(menu => menu.Canvas.Name) ?? []).ToList();
+        Require(_error is null, $"The game logged an error: {_error}");
         Require(Save.PlayerData is { Cash: >= 0, Gems: >= 0, Fame: >= 0 }, "A balance is below zero.");
         Require(Save.UpgradeDatas.All(record => record.OwnedCopies >= 0), "A record has fewer than no copies.");
-        Require(MenuManager.Instance?.OpenMenus is not { } open || open.Distinct().Count() == open.Count, "A screen is open twice.");
+        Require(screens.Distinct().Count() == screens.Count, "A screen is open twice.");
     }
 
     // A gig pays by itself as it ends, and the debug screen's buttons are there to be pressed again and again.
     private static void CheckThatNothingChangedHands((int, int, int) before) => Require(
         Holdings == before || GameController.Exists || DebugMenu.Exists || LoadingUiHandler.Instance.IsUp,
         $"The second half of a double click turned {before} into {Holdings}.");
+
+    private void CheckThatTheMapIsOpen()
+    {
+        var controls = MapMenu.Instance.Canvas.FindAll<Control>().ToList();
+        Require(controls.Count(control => control is { Name: "Home" or "Store" or "Club1", Interactable: true }) == 3, "A building is locked.");
+        Require(controls.Exists(control => control is ScrollView { Name: "Map", ScrollingEnabled: true }), "The map does not scroll.");
+        Require(HelperFingerScript.Instance.Fingertip is null, "The tutorial's hand is still there.");
+        Require(Time.Scale == 1, "Time stands still on the map.");
+    }
 
     private void CheckTheStart()
     {

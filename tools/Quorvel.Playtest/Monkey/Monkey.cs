@@ -18,6 +18,7 @@ public sealed partial class Monkey
         (_game, _sightings, _whims) = (game, sightings, new Random(game.Options.Seed));
         _pupil = new Pupil(game) { IsLost = true };
         sightings.Watch(game);
+        game.Logged += entry => _error ??= entry.Level == LogLevel.Error ? entry.Message : null;
         _antics =
         [
             Antic(400, Click),
@@ -32,6 +33,8 @@ public sealed partial class Monkey
             Antic(25, PressAKey),
             Antic(60, GoBack),
             Antic(40, PlayProperly),
+            Antic(15, Stall),
+            Antic(25, Flurry),
             Antic(6, JumpTheClock),
             Antic(2, Restart),
             Antic(10, LogIn),

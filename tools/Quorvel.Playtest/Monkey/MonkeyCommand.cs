@@ -22,7 +22,9 @@ public sealed class MonkeyCommand : PlaytestCommand
 
         using (var game = new GameDriver(options))
         {
-            new Monkey(game.From(Saves.MidGame), sightings).Play(duration / 2);
+            // Every other player has the fame for the whole city, with its clouds still to open.
+            game.From(Saves.MidGame, save => save.AcquireFame(options.Seed % 2 * GigSetupHandler.Instance.FameToUnlockClubs[^1]));
+            new Monkey(game, sightings).Play(duration / 2);
         }
 
         return sightings;

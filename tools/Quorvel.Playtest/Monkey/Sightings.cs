@@ -22,11 +22,7 @@ public sealed class Sightings
         game.Stepped += _ => Look(game);
         game.Logged += entry =>
         {
-            if (entry.Level == LogLevel.Error)
-            {
-                Count("Error", entry.Message);
-            }
-            else if (entry.Message == CloudSaveHandler.AdoptionNote)
+            if (entry.Message == CloudSaveHandler.AdoptionNote)
             {
                 Count("Adoption", Chapter ?? Scene);
             }
