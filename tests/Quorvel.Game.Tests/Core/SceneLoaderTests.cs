@@ -52,6 +52,17 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
+    public void AReloadAskedForAsASceneArrivesStillEndsInAFadeOut()
+    {
+        SceneLoader.Instance.LoadScene(Scenes.IntroScene);
+        _game.RunUntil(() => _game.Stage.Scenes.ActiveIndex == (int)Scenes.Loading);
+        SceneLoader.Instance.ReloadCurrentScene();
+        _game.Run(3);
+
+        Assert.Equal(["in", "released in Loading", "released in Loading", "out"], _happened);
+    }
+
+    [Fact]
     public void Every_tip_has_a_text_that_fits_in_every_language_and_none_comes_twice_in_a_row()
     {
         var screen = LoadingUiHandler.Instance;

@@ -38,7 +38,8 @@ public sealed partial class LoadingUiHandler : Singleton<LoadingUiHandler>
 
     public float Hide()
     {
-        if (_fadeOut is { IsPlaying: true } || _fader.Alpha <= 0)
+        // A scene that is already being left has no say: the fade that the game waits for must be the next scene's.
+        if (_fadeOut is { IsPlaying: true } || _fader.Alpha <= 0 || SceneLoader.Instance.IsLeaving)
         {
             return ShowDuration;
         }

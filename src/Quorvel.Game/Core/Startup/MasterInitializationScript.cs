@@ -78,12 +78,7 @@ public sealed class MasterInitializationScript : Component
         await After(Wait.EndOfFrames(SettlingFrames));
 
         HelperFingerScript.Instance.StopAnimations();
-
-        // A tutorial that resumes in a club is already on its way there, and the fade that it waits for must be the club's.
-        if (!SceneLoader.Instance.IsLeaving)
-        {
-            LoadingUiHandler.Instance.Hide();
-        }
+        LoadingUiHandler.Instance.Hide();
     }
 
     protected override void OnStart() => Begin().Forget();
