@@ -92,8 +92,8 @@ public sealed class GigResultTests : IDisposable
     {
         var bot = _game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);
         var gig = GameController.Instance;
-        bot.PutOn(CrowdSense.BestRecord()!, LeftRight.Left);
-        bot.PutOn(CrowdSense.BestRecord()!, LeftRight.Left);
+        bot.PutOn(new CrowdSense().BestRecord()!, LeftRight.Left);
+        bot.PutOn(new CrowdSense().BestRecord()!, LeftRight.Left);
         Assert.Equal((1, MainPlayer.Left, false), (bot.RecordsPlayed, gig.MainPlayer, gig.MixingMode));
 
         bot.Ignores = marker => marker.MarkerValues.MarkerType == MarkerType.Cross;

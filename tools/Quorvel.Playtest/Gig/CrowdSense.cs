@@ -1,29 +1,36 @@
 namespace Quorvel.Playtest;
 
-/// <summary>Chooses a record by what anyone can see: who is still at the wall, and whose meter is running low.</summary>
-public static class CrowdSense
+/// <summary>
+/// Chooses records by taking the crowd's colours in turn. It does not read the meters: which of them rise is a matter of luck, and
+/// a choice that followed them would make one gig's scores differ widely.
+/// </summary>
+public sealed class CrowdSense
 {
-    // Dancers whose colour is playing, or whose meter is well filled, can wait.
-    private const float ContentShare = 0.7f;
+    private static readonly RecordAndDancerColors[] Colours = Enum.GetValues<RecordAndDancerColors>();
+
+    // For how many records each colour has gone without its music.
+    private readonly Dictionary<RecordAndDancerColors, int> _waited = Colours.ToDictionary(colour => colour, _ => Colours.Length - 1);
 
     /// <summary>The record within reach that does the crowd the most good, if any is within reach.</summary>
-    public static RecordController? BestRecord() =>
+    public RecordController? BestRecord() =>
         RecordBagHandler.Instance.GetRecordControllers().SelectMany(bag => bag).Where(record => record.CanDrag).MaxBy(Worth);
 
-    private static float Worth(RecordController record)
+    public void Remember(RecordController played)
     {
-        var owned = record.RecordData!;
-        var colours = Enum.GetValues<RecordAndDancerColors>().Where(owned.Record.ContainsColor).ToList();
-        return MathF.Sqrt(owned.Impact()) * colours.Sum(colour => Need(colour, owned.Reach() / colours.Count));
+        foreach (var colour in Colours)
+        {
+            _waited[colour] = played.RecordData!.Record.ContainsColor(colour) ? 0 : _waited[colour] + 1;
+        }
     }
 
-    private static float Need(RecordAndDancerColors colour, int reach) =>
-        DancerController.Instance.GetDancers(colour).Select(Need).OrderDescending().Take(reach).Sum()
-        * (GameController.Instance.CompareToAudibleRecordColor(colour) ? ContentShare : 1);
+    private static int StillToWin(RecordAndDancerColors colour) =>
+        DancerController.Instance.GetDancers(colour).Count(dancer => !dancer.PermanentDancer);
 
-    // A glance tells only whether a meter is more than half full.
-    private static float Need(Dancer dancer) =>
-        dancer.PermanentDancer ? 0
-        : 2 * dancer.DanceOMeter > GigInitials.Instance.GigSetup.ClubSetup.DanceOMeterMaxValue ? ContentShare
-        : 1;
+    private float Worth(RecordController record)
+    {
+        var owned = record.RecordData!;
+        var colours = Array.FindAll(Colours, owned.Record.ContainsColor);
+        var reach = (float)owned.Reach() / colours.Length;
+        return MathF.Sqrt(owned.Impact()) * colours.Sum(colour => Math.Min(reach, StillToWin(colour)) * (1 + _waited[colour]));
+    }
 }

@@ -9,6 +9,7 @@ public sealed partial class GigBot
 {
     private readonly GameDriver _game;
     private readonly Dictionary<HittingPerformance, int> _hits = [];
+    private readonly CrowdSense _crowd = new();
     private double _readySince = double.PositiveInfinity;
     private double _startedAt;
     private double _endedAt;
@@ -87,7 +88,12 @@ public sealed partial class GigBot
         var isFirst = Gig.MainPlayer == MainPlayer.Idle;
         var turntable = TableHandler.Instance.Turntable(side);
         _game.Drag(Camera.OnScreen(record.GripPosition), Camera.OnScreen(turntable.FingerPointPoint.Position));
-        RecordsPlayed += record.OnCooldown ? 1 : 0;
+        if (record.OnCooldown)
+        {
+            RecordsPlayed++;
+            _crowd.Remember(record);
+        }
+
         _startedAt = isFirst ? _game.Seconds : _startedAt;
         _readySince = double.PositiveInfinity;
     }
@@ -102,7 +108,7 @@ public sealed partial class GigBot
 
         // It takes no record that it could not put on before the end, so that the end never falls within a drag.
         _readySince = Math.Min(_readySince, _game.Seconds);
-        return _game.Seconds - _readySince >= ThinkingSeconds && Gig.TimeLeft.TotalSeconds > 1 ? CrowdSense.BestRecord() : null;
+        return _game.Seconds - _readySince >= ThinkingSeconds && Gig.TimeLeft.TotalSeconds > 1 ? _crowd.BestRecord() : null;
     }
 
     private void Count(HittingPerformance? rating)

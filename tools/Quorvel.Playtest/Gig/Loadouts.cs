@@ -3,19 +3,15 @@ namespace Quorvel.Playtest;
 /// <summary>Packs the bags as a player would who has just the power that a gig asks for.</summary>
 public static class Loadouts
 {
-    private const int Slots = 2 * BagData.SlotCount;
+    public const int Slots = 2 * BagData.SlotCount;
+
+    public static void PackFor(GigSetupDefinition gig, DifficultyLevel difficulty) => PackFor(gig, gig.PowerRequirementOn(difficulty));
 
     /// <summary>
     /// Gives the player records in the crowd's colours, as rare as the power allows, and levels them up until it is reached.
     /// </summary>
-    public static void PackFor(GigSetupDefinition gig, DifficultyLevel difficulty)
+    public static void PackFor(GigSetupDefinition gig, int power)
     {
-        var power = difficulty switch
-        {
-            DifficultyLevel.Hard => gig.hardPowerReq,
-            DifficultyLevel.Normal => gig.normalPowerReq,
-            _ => gig.easyPowerReq,
-        };
         var packed = Choose(gig, power);
         packed.ForEach(record => GameDataHandler.Instance.AcquireRecord(record.RecordID, 1, addToBags: false));
         var owned = packed.ConvertAll(record => UpgradeHandler.Instance.GetUpgradeableRecord(record)!);
@@ -32,6 +28,13 @@ public static class Loadouts
         RecordBagSetup.Instance.ReplaceAllRecords(slots[BagData.SlotCount..], 1);
     }
 
+    /// <summary>The colours that may turn up in a gig's crowd, the commonest first.</summary>
+    public static List<RecordAndDancerColors> ColoursOf(GigSetupDefinition gig) =>
+    [
+        .. gig.DancersWithColors.Where(crowd => crowd.Amount > 0).OrderByDescending(crowd => crowd.Amount).Select(crowd => crowd.Colors)
+            .Union(gig.RandomDancers > 0 ? Enum.GetValues<RecordAndDancerColors>() : []),
+    ];
+
     private static bool CanGrow(UpgradeableRecord owned) => owned.UpgradeData.Level + 1 < UpgradeHandler.Instance.GetMaxLevel(owned.Record);
 
     private static int BasePower(RecordDefinition record) =>
@@ -40,10 +43,7 @@ public static class Loadouts
     private static List<RecordDefinition> Choose(GigSetupDefinition gig, int power)
     {
         var catalogue = RecordBank.Instance.GetRecords();
-        var colours = gig.DancersWithColors.Where(crowd => crowd.Amount > 0).OrderByDescending(crowd => crowd.Amount)
-            .Select(crowd => crowd.Colors)
-            .Union(gig.RandomDancers > 0 ? Enum.GetValues<RecordAndDancerColors>() : [])
-            .ToList();
+        var colours = ColoursOf(gig);
         var count = Math.Clamp(power / catalogue.Min(BasePower), 2, Slots);
         var packed = new List<RecordDefinition>();
         for (var slot = 0; slot < count; slot++)
