@@ -51,7 +51,7 @@ public sealed class MarkerTests
         bot.Ignores = marker => marker.MarkerValues.MarkerType == MarkerType.Cross
             ? bot.Missed < crossesLetGo
             : secondaryLetGo && Mixing.MixingStage == MixingStages.Secondary;
-        var fall = 3f * game.FrameSeconds;
+        var speed = MixingModeSetup.Instance.Current.MarkerSpeed;
         var firstSeen = new Dictionary<MixingHitMarker, double>();
 
         while (bot.Mixes == 0)
@@ -66,10 +66,10 @@ public sealed class MarkerTests
             firstSeen = Mixing.ActiveMarkers.ToDictionary(marker => marker, marker => firstSeen.GetValueOrDefault(marker, game.Seconds));
             foreach (var marker in stayed)
             {
-                Assert.Equal(fall, before[marker] - Height(marker), tolerance: 0.081);
+                Assert.Equal(speed * game.FrameSeconds, before[marker] - Height(marker), tolerance: 0.081);
                 if (game.Seconds - firstSeen[marker] > 1.5 && bot.Missed == 0)
                 {
-                    Assert.Equal(3 * GigBot.SecondsUntilHeard(marker), Height(marker), tolerance: 0.002);
+                    Assert.Equal(speed * GigBot.SecondsUntilHeard(marker), Height(marker), tolerance: 0.002);
                 }
             }
         }

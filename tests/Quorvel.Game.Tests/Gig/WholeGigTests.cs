@@ -17,7 +17,9 @@ public sealed class WholeGigTests
 
             var report = game.StartGig(1, difficulty).PlayToTheEnd();
 
-            Assert.Equal((0, report.Hits, smileys), (report.Missed, report.Perfect, report.Smileys));
+            // A frame at 30 a second is longer than Hard's Perfect lasts on either side of the beat.
+            var onTheBeat = report.Perfect + (framesPerSecond < 60 ? report.Great : 0);
+            Assert.Equal((0, report.Hits, smileys), (report.Missed, onTheBeat, report.Smileys));
             Assert.InRange(report.Mixes, 2, 4);
             Assert.Equal(Gigs.WithLevel(1).GigTime, report.Seconds, tolerance: 0.05);
             scores.Add(report.Score);

@@ -2,6 +2,8 @@ namespace Quorvel.Game.Tests.Menus;
 
 public sealed class CityLoopTests : CityRig
 {
+    private const string NewRecord = "night-tram";
+
     private static QuestManager Quests => QuestManager.Instance;
 
     private static int[] Packed => [.. RecordBagSetup.Instance.GetRecordsInBags().Select(record => record?.RecordID ?? 0)];
@@ -10,16 +12,22 @@ public sealed class CityLoopTests : CityRig
     public void TheWholeLoopWorksWithTheMouseAloneAndIsStillThereAfterARestart()
     {
         Start(OneGigShortOfACloudAndAPackage);
-        var (owned, packed) = (Player.RecordIDs.ToList(), Packed);
+        var bought = RecordBank.Instance.GetRecords().Single(record => record.Slug == NewRecord).RecordID;
 
-        Game.Shop();
+        Game.Tap("Store");
+        for (var copies = 0; copies < UpgradeHandler.Instance.RequiredCopiesToUp[0]; copies++)
+        {
+            Game.Buy(Game.Shown<StoreRecordSlotScript>().First(slot => slot.StoreItem.Record.Slug == NewRecord));
+        }
+
+        Game.ReturnToMap();
         Game.UpgradeRecords();
-        var bought = Save.UpgradeDatas.Where(upgrade => upgrade.Level > 0).Select(upgrade => upgrade.RecordID).Except(owned).ToList();
-        Assert.Equal(packed, Packed);
+        Assert.Equal(1, Save.FindUpgradeData(bought)!.Level);
+        Assert.DoesNotContain(bought, Packed);
 
         var report = Game.PlayGig(Gigs.WithLevel(1), DifficultyLevel.Normal);
-        Assert.Equal(4, Save.GetSavedStarsForGig(Gigs.WithLevel(1)));
-        Assert.NotEmpty(bought.Intersect(Packed));
+        Assert.InRange(report.Smileys, 1, 4);
+        Assert.Contains(bought, Packed);
 
         var (story, refreshed) = (Quests.CurrentStoryQuest!.ID, Quests.ActiveQuests[0].ID);
         Game.ClaimQuests();
@@ -41,16 +49,15 @@ public sealed class CityLoopTests : CityRig
         Assert.False(Game.CanPress("Package"));
     }
 
-    // The bags are full, of records that the first gig's crowd does not care for, so that a new one has to be swapped in.
+    // With cyan records in the second bag, which the first gig's crowd does not care for, a bought one has to be swapped in.
     private static void OneGigShortOfACloudAndAPackage(GameDataHandler save)
     {
-        foreach (var record in RecordBank.Instance.GetRecords().Where(record => record.ContainsColor(RecordAndDancerColors.Yellow)).Take(2)
-            .Concat(RecordBank.Instance.GetRecords().Where(record => record.RecordAndDancerColor == RecordAndDancerColors.Cyan).Take(2)))
+        foreach (var record in RecordBank.Instance.GetRecords().Where(record => record.RecordAndDancerColor == RecordAndDancerColors.Cyan))
         {
             save.AcquireRecord(record.RecordID, 1, addToBags: true);
         }
 
-        save.AcquireCash(MasterCatalog.Instance.StoreRecordsCatalog[0].Price * save.StoreRecordsUnlockTiers[0].CommonRecordsStock);
+        save.AcquireCash(1000);
         save.AcquireFame(GigSetupHandler.Instance.FameToUnlockClubs[1] - 1);
         save.SetPromoSmileysEarned(save.PromoSmileysRequired - 1);
     }

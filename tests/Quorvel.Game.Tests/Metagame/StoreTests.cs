@@ -122,10 +122,10 @@ public sealed class StoreTests : IDisposable
     [InlineData(0.5)]
     public void UnlockingARarityAddsItsDealsForFreeEvenIfThePlayerWalksOut(double secondsWatched)
     {
-        Enter(Saves.MidGame, save => save.PlayerData.Fame = 999);
+        Enter(Saves.MidGame, save => save.PlayerData.Fame = (int)save.GetNextStoreUnlockRequirement(RecordRarity.Rare) - 1);
         var (deals, gems) = (Deals, Save.PlayerData.Gems);
         Assert.False(_game.CanPress("Terms/UnlockNewRecords"));
-        Assert.Contains(_game.Shown<Label>(), label => label.Text == "1000");
+        Assert.Contains(_game.Shown<Label>(), label => label.Text == $"{Save.PlayerData.Fame + 1}");
 
         _game.Back();
         Save.AcquireFame(1);
@@ -137,7 +137,7 @@ public sealed class StoreTests : IDisposable
 
         Assert.Equal(deals, Deals.Take(deals.Count));
         Assert.Contains(Slots, slot => slot.StoreItem.Record.RecordRarity == RecordRarity.Epic);
-        Assert.Contains(_game.Shown<Label>(), label => label.Text == "2600");
+        Assert.Contains(_game.Shown<Label>(), label => label.Text == $"{Save.GetNextStoreUnlockRequirement(RecordRarity.Epic)}");
         Assert.Equal(gems, Save.PlayerData.Gems);
     }
 

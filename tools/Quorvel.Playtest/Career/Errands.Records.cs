@@ -29,6 +29,15 @@ public static partial class Errands
         return wanted is not null;
     }
 
+    /// <summary>In the store, buys one copy from a slot.</summary>
+    public static void Buy(this GameDriver game, StoreRecordSlotScript slot)
+    {
+        game.Tap(slot.Button);
+        game.Tap("Purchase");
+        game.Run(PurchaseSeconds);
+        game.TryTap("close");
+    }
+
     public static void UpgradeRecords(this GameDriver game)
     {
         var ready = Collector.Owned.Where(UpgradeHandler.Instance.CanUpgrade).ToList();
@@ -76,10 +85,7 @@ public static partial class Errands
                 return best;
             }
 
-            game.Tap(best.Button);
-            game.Tap("Purchase");
-            game.Run(PurchaseSeconds);
-            game.TryTap("close");
+            game.Buy(best);
         }
     }
 }

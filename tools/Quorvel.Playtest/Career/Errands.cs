@@ -1,6 +1,6 @@
 namespace Quorvel.Playtest;
 
-/// <summary>What a player does in the city between gigs, with the pointer alone. Each errand starts and ends on the map.</summary>
+/// <summary>What a player does in the city between gigs, with the pointer alone. An errand starts and ends on the map.</summary>
 public static partial class Errands
 {
     // Long enough for a screen to slide in, and for a press not to be taken for the second half of a double click.
