@@ -19,7 +19,7 @@ public sealed class BalanceTests
 
         player.PlayToTheEnd();
 
-        Assert.All(GigSetupHandler.Instance.Gigs, gig => Assert.True(GameDataHandler.Instance.GigCompleted(gig)));
+        Assert.All(GigSetupHandler.Instance.Gigs, gig => Assert.True(Save.GigCompleted(gig)));
         Assert.InRange(player.GigsPlayed, 40, 90);
     }
 }

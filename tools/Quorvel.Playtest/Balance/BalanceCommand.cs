@@ -28,7 +28,9 @@ public sealed class BalanceCommand : PlaytestCommand
 
     protected override object Play(ParseResult arguments, DriverOptions options)
     {
-        var names = arguments.GetValue(_gigs) is [_, ..] chosen ? chosen : Look(options, () => Gigs.All.Select(gig => gig.GigName).ToArray());
+        var names = arguments.GetValue(_gigs) is [_, ..] chosen
+            ? chosen
+            : Look(options, () => Gigs.All.Select(gig => gig.GigName).ToArray());
         var findings = Array.ConvertAll(names, name => Measure(name, options, arguments.GetValue(_seeds)));
         return new { Holds = findings.All(finding => finding.Faults.Length == 0), Gigs = findings };
     }

@@ -10,8 +10,6 @@ public sealed class Agenda
     public static IEnumerable<GigSetupDefinition> InReach =>
         GigSetupHandler.Instance.Gigs.Where(gig => gig.ClubSetup.ClubId <= Save.GetUnlockedStep() + 1).Reverse();
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     private static IEnumerable<GigSetupDefinition> Open => InReach.Where(gig => GigAccess.LockOf(gig) is GigLock.None or GigLock.Seal);
 
     /// <summary>The earliest gig that has not been played, however weak the bags.</summary>

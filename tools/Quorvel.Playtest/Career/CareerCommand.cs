@@ -20,7 +20,7 @@ public sealed class CareerCommand : PlaytestCommand
             GigsPlayed = player.GigsPlayed,
             Days = player.Day,
             HoursPlayed = Math.Round(game.Seconds / 3600, 1),
-            Smileys = GigSetupHandler.Instance.Gigs.ToDictionary(gig => gig.LevelId, GameDataHandler.Instance.GetSavedStarsForGig),
+            Smileys = GigSetupHandler.Instance.Gigs.ToDictionary(gig => gig.LevelId, Save.GetSavedStarsForGig),
             Diary = arguments.GetValue(_diary) ? player.Diary : [],
         };
     }

@@ -23,8 +23,6 @@ public sealed class Careerist(GameDriver game)
 
     public static bool IsDone => Save.GigCompleted(GigSetupHandler.Instance.Gigs[^1]);
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     public void PlayToTheEnd()
     {
         new Pupil(game).PlayToTheEnd();

@@ -5,11 +5,11 @@ public static class Collector
 {
     private const int RecordsOfAColour = Loadouts.Slots / 4;
 
-    public static IEnumerable<UpgradeableRecord> Owned => GameDataHandler.Instance.OwnedRecords().Select(ViewOf);
+    public static IEnumerable<UpgradeableRecord> Owned => Save.OwnedRecords().Select(ViewOf);
 
     /// <summary>Whether the cash would pay for a rare record.</summary>
     public static bool HasCashToSpare => MasterCatalog.Instance.StoreRecordsCatalog
-        .Any(item => item.RecordData.RecordRarity == RecordRarity.Rare && item.Price <= GameDataHandler.Instance.PlayerData.Cash);
+        .Any(item => item.RecordData.RecordRarity == RecordRarity.Rare && item.Price <= Save.PlayerData.Cash);
 
     /// <summary>The strongest record of each of the crowd's colours, then the strongest of the rest that any of the crowd likes.</summary>
     public static List<UpgradeableRecord> BagsFor(GigSetupDefinition gig)
@@ -28,7 +28,7 @@ public static class Collector
         var rivals = Owned.Where(owned => owned.Record.RecordAndDancerColor == record.RecordAndDancerColor && owned.Record != record)
             .Select(owned => Promise(owned, moreCopies: 0))
             .ToList();
-        var isOwned = GameDataHandler.Instance.OwnedRecords().Contains(record);
+        var isOwned = Save.OwnedRecords().Contains(record);
         var view = ViewOf(record);
         return Best(Promise(view, moreCopies: 1)) - Best(isOwned ? Promise(view, moreCopies: 0) : 0);
 

@@ -78,7 +78,8 @@ public static partial class Errands
         while (true)
         {
             var best = game.Shown<StoreRecordSlotScript>()
-                .Where(slot => slot.StoreItem.RecordItem.CurrencyType == CurrencyTypes.Cash && Collector.GainFrom(slot.StoreItem.Record) > 0)
+                .Where(slot => slot.StoreItem.RecordItem.CurrencyType == CurrencyTypes.Cash)
+                .Where(slot => Collector.GainFrom(slot.StoreItem.Record) > 0)
                 .MaxBy(slot => Collector.GainFrom(slot.StoreItem.Record) / slot.StoreItem.RecordItem.Price);
             if (best is null || best.StoreItem.RecordItem.Price > Save.PlayerData.Cash)
             {

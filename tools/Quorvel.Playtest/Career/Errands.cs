@@ -6,8 +6,6 @@ public static partial class Errands
     // Long enough for a screen to slide in, and for a press not to be taken for the second half of a double click.
     private const double GlanceSeconds = 0.5;
 
-    private static GameDataHandler Save => GameDataHandler.Instance;
-
     /// <summary>Hears out whoever has something to say, and backs out of every screen.</summary>
     public static void ReturnToMap(this GameDriver game) => game.Until("the map", () => game.CanPress("Settings"), () =>
         game.TryTap("DialogForward") || game.TryTap("Stars5") || game.TryTap("Terms/RateNoThanks") || game.TryTap("back"));
