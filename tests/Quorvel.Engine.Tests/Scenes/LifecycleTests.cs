@@ -13,7 +13,7 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void A_scene_is_created_whole_before_it_is_enabled_and_only_kept_objects_outlive_it()
+    public void ASceneIsCreatedWholeBeforeItIsEnabledAndOnlyKeptObjectsOutliveIt()
     {
         var kept = new SceneObject().With(new Probe("kept", _calls));
         _stage.Scenes.Register(0, () => new SceneObject().With(new Probe("a", _calls)).Holding(kept));
@@ -31,7 +31,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_update_is_logged_and_the_frame_goes_on()
+    public void AFailingUpdateIsLoggedAndTheFrameGoesOn()
     {
         void Record(LogEntry entry) => _calls.Add($"logged {entry.Unhandled?.Message}");
         _stage.Scenes.Root.With(new Probe("bad", [], () => throw new InvalidOperationException("boom")), new Probe("good", _calls));
@@ -44,7 +44,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Waits_resume_in_their_frames_and_a_routine_stops_with_its_object()
+    public void WaitsResumeInTheirFramesAndARoutineStopsWithItsObject()
     {
         IEnumerator<Wait> Steps()
         {
@@ -70,7 +70,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void An_await_on_another_thread_resumes_inside_the_frame()
+    public void AnAwaitOnAnotherThreadResumesInsideTheFrame()
     {
         var finished = new TaskCompletionSource();
         int? resumedOn = null;
@@ -92,7 +92,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Changing_parents_can_keep_an_object_where_it_is()
+    public void ChangingParentsCanKeepAnObjectWhereItIs()
     {
         var parent = new SceneObject { LocalPosition = Vector3.One, LocalEuler = new Vector3(20, 90, 40), LocalScale = new Vector3(2) };
         var child = new SceneObject { LocalPosition = Vector3.UnitX, LocalEuler = new Vector3(10, 20, 30) };
@@ -104,7 +104,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_frame_allocates_nothing()
+    public void ASteadyFrameAllocatesNothing()
     {
         static IEnumerator<Wait> Ticking()
         {
@@ -132,7 +132,7 @@ public sealed class LifecycleTests : IDisposable
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("", false)]
-    public void Only_web_and_mail_links_are_opened(string address, bool opens)
+    public void OnlyWebAndMailLinksAreOpened(string address, bool opens)
     {
         using var stage = new Stage(new StageOptions { LinkOpener = link => _calls.Add(link.OriginalString) });
 

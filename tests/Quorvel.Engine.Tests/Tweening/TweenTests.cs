@@ -19,7 +19,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(1.0, 15)]
     [InlineData(1.75, 17.5)]
     [InlineData(9.0, 10)]
-    public void A_delayed_tween_starts_from_the_value_it_finds_and_goes_there_and_back(double seconds, float expected)
+    public void ADelayedTweenStartsFromTheValueItFindsAndGoesThereAndBack(double seconds, float expected)
     {
         _box.MoveLocalTo(new Vector3(20, 0, 0), 1).Eased(Ease.Linear).Delayed(0.5f).BackAndForth(2);
         Run(0.25);
@@ -30,7 +30,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_looped_sequence_replays_its_steps_and_completing_it_runs_the_rest_in_order()
+    public void ALoopedSequenceReplaysItsStepsAndCompletingItRunsTheRestInOrder()
     {
         var sequence = new Sequence(_box)
             .Call(() => _calls.Add($"start {_box.LocalScale.X}"))
@@ -47,7 +47,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Killing_a_channel_spares_the_others_and_a_destroyed_target_calls_nobody()
+    public void KillingAChannelSparesTheOthersAndADestroyedTargetCallsNobody()
     {
         _box.MoveLocalTo(Vector3.One, 1).OnComplete(() => _calls.Add("moved")).OnEnd(() => _calls.Add("move ended"));
         _box.ScaleTo(2, 1).OnComplete(() => _calls.Add("scaled"));
@@ -62,7 +62,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Punches_and_shakes_leave_nothing_behind_when_they_overlap_or_are_killed()
+    public void PunchesAndShakesLeaveNothingBehindWhenTheyOverlapOrAreKilled()
     {
         _box.PunchScale(Vector3.One, 1, vibrato: 0);
         var shake = _box.Shake(1, 20).Looped();
@@ -79,7 +79,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_holds_all_tweens_but_those_on_real_time()
+    public void APauseHoldsAllTweensButThoseOnRealTime()
     {
         Time.Scale = 0;
         _box.ScaleTo(2, 1);

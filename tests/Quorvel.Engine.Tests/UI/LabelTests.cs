@@ -10,18 +10,18 @@ public sealed class LabelTests : InterfaceRig
     [InlineData("a < b <wrong> </color><size=x>", false, 30)]
     [InlineData("<b>DJ</b>", true, 9)]
     [InlineData("中文😀\u0007", true, 3)]
-    public void Tags_are_read_only_when_they_are_known_and_wanted(string text, bool isLiteral, int letters) =>
+    public void TagsAreReadOnlyWhenTheyAreKnownAndWanted(string text, bool isLiteral, int letters) =>
         Assert.Equal(letters, new Label(text) { IsLiteral = isLiteral }.LetterCount);
 
     [Fact]
-    public void Escaped_text_cannot_open_or_close_a_tag()
+    public void EscapedTextCannotOpenOrCloseATag()
     {
         const string name = "</noparse><size=900>x";
         Assert.Equal(name.Length, new Label($"<b>{RichText.Escape(name)}</b>").LetterCount);
     }
 
     [Fact]
-    public void Monospaced_digits_take_their_cell()
+    public void MonospacedDigitsTakeTheirCell()
     {
         var clock = new Label("<mspace=45>1<mspace=25>:</mspace>10</mspace>", 80).Anchor(Align.Top);
         Assert.Equal(160, clock.Frame.Size.X, 0.01);
@@ -34,7 +34,7 @@ public sealed class LabelTests : InterfaceRig
     [InlineData("Geschwindigkeitsbegrenzung", 440, 400, 26, 33, false)]
     [InlineData("Trop\u00A0long\u00A0pour\u00A0une\u00A0ligne\u00A0!", 440, 400, 26, 38, false)]
     [InlineData("Far too long a text for so small a box as this one", 100, 40, 18, 18, true)]
-    public void A_label_wraps_then_shrinks_and_owns_up_when_it_cannot_fit(
+    public void ALabelWrapsThenShrinksAndOwnsUpWhenItCannotFit(
         string text, float width, float height, float smallest, float largest, bool overflows)
     {
         var label = new Label(text, 40).Size(width, height);
@@ -45,7 +45,7 @@ public sealed class LabelTests : InterfaceRig
     }
 
     [Fact]
-    public void Typing_out_reveals_letters_without_moving_the_layout()
+    public void TypingOutRevealsLettersWithoutMovingTheLayout()
     {
         var label = new Label().Width(300).Anchor(Align.Top);
         Show(label);

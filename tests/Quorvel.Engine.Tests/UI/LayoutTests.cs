@@ -7,7 +7,7 @@ namespace Quorvel.Engine.Tests.UI;
 public sealed class LayoutTests : InterfaceRig
 {
     [Fact]
-    public void A_column_stretches_centres_and_grows_its_children_and_closes_up_when_one_is_hidden()
+    public void AColumnStretchesCentresAndGrowsItsChildrenAndClosesUpWhenOneIsHidden()
     {
         Element top = new Element().Height(100), small = new Element().Size(200, 50), rest = new Element().Grow().Margin(10);
         Show(new Column(top, small, rest, new Element().Size(5000).Floating()).Gap(20).Padding(40));
@@ -19,7 +19,7 @@ public sealed class LayoutTests : InterfaceRig
     }
 
     [Fact]
-    public void An_anchored_grid_is_as_tall_as_its_rows_and_images_keep_their_proportions()
+    public void AnAnchoredGridIsAsTallAsItsRowsAndImagesKeepTheirProportions()
     {
         var last = new Image("white");
         var grid = new Grid(2, 20, new Element().Height(80), new Element().Height(30), last).Width(340).Anchor(Align.BottomRight, -10, -10);
@@ -30,7 +30,7 @@ public sealed class LayoutTests : InterfaceRig
     }
 
     [Fact]
-    public void In_a_crowded_row_the_text_gives_way_and_the_fixed_children_do_not()
+    public void InACrowdedRowTheTextGivesWayAndTheFixedChildrenDoNot()
     {
         Element icon = new Element().Size(100), end = new Element().Size(100);
         var label = new Label("Einstellungen zurücksetzen", 60).OneLine();
@@ -42,7 +42,7 @@ public sealed class LayoutTests : InterfaceRig
     }
 
     [Fact]
-    public void A_list_in_a_dialog_scrolls_once_the_dialog_has_reached_the_screen_edges()
+    public void AListInADialogScrollsOnceTheDialogHasReachedTheScreenEdges()
     {
         var list = new ScrollView(new Column(new Element().Height(500)));
         var dialog = new Column(new Element().Height(200), list).Width(800).Margin(100).Anchor(Align.Center);
@@ -54,7 +54,7 @@ public sealed class LayoutTests : InterfaceRig
     }
 
     [Fact]
-    public void Motion_rides_on_the_layout_and_screen_points_convert_both_ways()
+    public void MotionRidesOnTheLayoutAndScreenPointsConvertBothWays()
     {
         var child = new Element().Size(100).Anchor(Align.TopLeft);
         var parent = new Element(child).Size(400).At(500, 500).Scaled(2).Turned(90);
@@ -70,7 +70,7 @@ public sealed class LayoutTests : InterfaceRig
     }
 
     [Fact]
-    public void A_frozen_row_keeps_its_children_in_place()
+    public void AFrozenRowKeepsItsChildrenInPlace()
     {
         var row = new Row(new Element().Size(100).As(out var first), new Element().Size(100).As(out var second));
         Show(row);

@@ -8,7 +8,7 @@ namespace Quorvel.Engine.Tests.UI;
 public sealed class PaintingTests : InterfaceRig
 {
     [Fact]
-    public void Masks_fills_tints_alpha_and_the_grey_look_reach_the_pixels()
+    public void MasksFillsTintsAlphaAndTheGreyLookReachThePixels()
     {
         Show(
             new Element(new Box(Color.White).Size(400)).Size(200).At(200, 200).Masked(),
@@ -28,7 +28,7 @@ public sealed class PaintingTests : InterfaceRig
     [Theory]
     [InlineData("#FF0000")]
     [InlineData("#FF0000FF")]
-    public void A_colour_tag_starts_with_red(string color)
+    public void AColourTagStartsWithRed(string color)
     {
         Show(new Label($"<sprite=white color={color}>", 200).At(400, 400));
         Draw();
@@ -37,7 +37,7 @@ public sealed class PaintingTests : InterfaceRig
     }
 
     [Fact]
-    public void A_steady_frame_allocates_nothing_even_while_things_pulse_and_scroll()
+    public void ASteadyFrameAllocatesNothingEvenWhileThingsPulseAndScroll()
     {
         var picture = new Image("white") { Radius = 10, ShineOffset = 0 }.Colored(Color.Red).Height(300);
         var text = new Label("Cash <sprite=white> <b>250</b>").Outlined(Color.Black);

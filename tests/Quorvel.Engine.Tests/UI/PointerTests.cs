@@ -10,7 +10,7 @@ public sealed class PointerTests : InterfaceRig
     private readonly List<string> _clicks = [];
 
     [Fact]
-    public void The_frontmost_blocker_takes_the_press_and_only_a_usable_control_answers()
+    public void TheFrontmostBlockerTakesThePressAndOnlyAUsableControlAnswers()
     {
         var front = Show(new Element(Button("front").Size(200), new Label("Decoration")).As(out var group));
         front.SortingOrder = 2;
@@ -27,7 +27,7 @@ public sealed class PointerTests : InterfaceRig
     }
 
     [Fact]
-    public void A_press_that_ends_elsewhere_or_on_a_control_that_has_gone_is_no_click()
+    public void APressThatEndsElsewhereOrOnAControlThatHasGoneIsNoClick()
     {
         var button = Button("button").Size(200);
         Show(button);
@@ -42,7 +42,7 @@ public sealed class PointerTests : InterfaceRig
     }
 
     [Fact]
-    public void The_world_gets_only_the_presses_that_the_interface_leaves()
+    public void TheWorldGetsOnlyThePressesThatTheInterfaceLeaves()
     {
         var world = new Listener();
         Stage.Input.AddLayer(world);
@@ -55,7 +55,7 @@ public sealed class PointerTests : InterfaceRig
     }
 
     [Fact]
-    public void A_list_follows_a_drag_and_the_wheel_glides_and_hides_what_is_scrolled_away()
+    public void AListFollowsADragAndTheWheelGlidesAndHidesWhatIsScrolledAway()
     {
         var list = new ScrollView(new Column(Button("first").Height(1000), Button("second").Height(4000))).Size(1000);
         Show(list);
@@ -81,7 +81,7 @@ public sealed class PointerTests : InterfaceRig
     [InlineData(-300, 6, 1)]
     [InlineData(-700, 120, 1)]
     [InlineData(300, 6, 0)]
-    public void A_sideways_swipe_passes_through_a_list_and_snaps_to_a_page(float distance, int frames, int page)
+    public void ASidewaysSwipePassesThroughAListAndSnapsToAPage(float distance, int frames, int page)
     {
         var list = new ScrollView(Button("entry").Height(5000));
         var pages = new PagedScrollView(list, new Element(), new Element());
@@ -95,7 +95,7 @@ public sealed class PointerTests : InterfaceRig
     }
 
     [Fact]
-    public void A_text_field_edits_whole_characters_and_keeps_its_keys_from_the_game()
+    public void ATextFieldEditsWholeCharactersAndKeepsItsKeysFromTheGame()
     {
         var field = new TextInput(new Element(), new Label(), new Element()) { MaxLength = 5, Submitted = _clicks.Add };
         Show(field);
@@ -114,7 +114,7 @@ public sealed class PointerTests : InterfaceRig
     }
 
     [Fact]
-    public void Toggles_sliders_and_dropdowns_report_what_the_pointer_chose()
+    public void TogglesSlidersAndDropdownsReportWhatThePointerChose()
     {
         var group = new ToggleGroup();
         Toggle a = new(new(), new(), group), b = new(new(), new(), group);

@@ -13,7 +13,7 @@ public sealed class DebugToolTests : IDisposable
     [InlineData("AB..C", 0)]
     [InlineData("AB..CABC", 1)]
     [InlineData("AABC", 0)]
-    public void The_secret_sequence_takes_neither_a_wrong_button_nor_a_long_pause(string presses, int expectedSuccesses)
+    public void TheSecretSequenceTakesNeitherAWrongButtonNorALongPause(string presses, int expectedSuccesses)
     {
         var successes = 0;
         Button[] buttons = [.. "ABC".Select(name => new Button(null).Named($"{name}").Size(200))];
@@ -35,7 +35,7 @@ public sealed class DebugToolTests : IDisposable
     }
 
     [Fact]
-    public void The_debug_screen_marks_a_tester_and_leaves_its_changes_unsaved()
+    public void TheDebugScreenMarksATesterAndLeavesItsChangesUnsaved()
     {
         var cash = Save.PlayerData.Cash;
         DebugMenu.Show();
@@ -63,7 +63,7 @@ public sealed class DebugToolTests : IDisposable
     }
 
     [Fact]
-    public void A_beat_counter_follows_only_its_own_deck()
+    public void ABeatCounterFollowsOnlyItsOwnDeck()
     {
         var bot = _game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);
         var counters = new[] { LeftRight.Left, LeftRight.Right }.Select(side => new Label().With(new DebugBeatCountScript(side))).ToArray();
@@ -75,7 +75,7 @@ public sealed class DebugToolTests : IDisposable
     }
 
     [Fact]
-    public void The_testing_scene_leads_to_the_sample_results()
+    public void TheTestingSceneLeadsToTheSampleResults()
     {
         _game.Stage.Scenes.Register(99, TestingInit.BuildScene);
         _game.Stage.Scenes.Load(99);

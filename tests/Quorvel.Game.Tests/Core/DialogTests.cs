@@ -12,7 +12,7 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Taps_lead_through_the_lines_two_bubbles_at_a_time_then_to_the_action_and_the_event()
+    public void TapsLeadThroughTheLinesTwoBubblesAtATimeThenToTheActionAndTheEvent()
     {
         Dialog.ShowDialog([Line("one"), Line("two", SpeakingCharacters.Dj, LeftRight.Left)], () => _happened.Add("action"));
         Dialog.ShowDialog(Line("<b>three", SpeakingCharacters.Dj));
@@ -30,7 +30,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_reused_bubble_runs_only_the_button_of_its_present_line()
+    public void AReusedBubbleRunsOnlyTheButtonOfItsPresentLine()
     {
         Dialog.ShowDialog([WithButton("old"), Line("b"), WithButton("new"), Line("d"), Line("e")]);
         Tap();
@@ -44,7 +44,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void Clearing_raises_the_event_and_runs_the_action_at_most_once()
+    public void ClearingRaisesTheEventAndRunsTheActionAtMostOnce()
     {
         Dialog.ShowDialog(Line("left behind"), () => _happened.Add("dropped"));
         Dialog.ClearDialog(false);
@@ -57,7 +57,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_comment_goes_three_seconds_after_the_latest_one()
+    public void ACommentGoesThreeSecondsAfterTheLatestOne()
     {
         Dialog.ShowCommentAbove(SpeakingCharacters.Manager, "first");
         _game.Run(2);

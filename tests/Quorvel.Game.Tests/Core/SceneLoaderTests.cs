@@ -15,7 +15,7 @@ public sealed class SceneLoaderTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_active_scene_loads_again_only_on_request_and_only_once_even_while_paused()
+    public void TheActiveSceneLoadsAgainOnlyOnRequestAndOnlyOnceEvenWhilePaused()
     {
         var scene = _game.Stage.Scenes.Root;
         SceneLoader.Instance.LoadScene(Scenes.City);
@@ -34,7 +34,7 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_load_that_starts_during_the_fade_out_keeps_the_screen_up()
+    public void ALoadThatStartsDuringTheFadeOutKeepsTheScreenUp()
     {
         var screen = LoadingUiHandler.Instance;
         screen.Show();
@@ -63,7 +63,7 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
-    public void Every_tip_has_a_text_that_fits_in_every_language_and_none_comes_twice_in_a_row()
+    public void EveryTipHasATextThatFitsInEveryLanguageAndNoneComesTwiceInARow()
     {
         var screen = LoadingUiHandler.Instance;
         var label = screen.Owner.FindAll<Label>().Single(label => label.Text.StartsWith("Pro tip:\n"));

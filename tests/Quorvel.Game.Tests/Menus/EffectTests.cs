@@ -7,7 +7,7 @@ public sealed class EffectTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Bound_texts_follow_the_save_while_shown_and_catch_up_when_shown_again()
+    public void BoundTextsFollowTheSaveWhileShownAndCatchUpWhenShownAgain()
     {
         var cash = Show(Kit.ValuePill(TextFieldType.Cash));
         Save.AcquireCash(1250 - Save.PlayerData.Cash);
@@ -25,7 +25,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_red_shake_touches_only_its_kind_and_leaves_no_trace_however_it_ends()
+    public void ARedShakeTouchesOnlyItsKindAndLeavesNoTraceHoweverItEnds()
     {
         Chip cash = Show(Kit.ValuePill(TextFieldType.Cash)), gems = Show(Kit.ValuePill(TextFieldType.Gems));
         foreach (var end in new Action[] { () => _game.Run(2), () => cash.Active = false })
@@ -42,7 +42,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_rolling_number_never_overshoots_and_ends_on_its_total()
+    public void ARollingNumberNeverOvershootsAndEndsOnItsTotal()
     {
         var label = Show(Kit.Number().With(new RollingNumberScript { ShowSign = true, Duration = 0.51f }.As(out var roller)));
         var roll = roller.StartRoutine(roller.RollTheNumber(2500));
@@ -58,7 +58,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_lock_opens_after_its_wrenching_and_is_back_in_place()
+    public void ALockOpensAfterItsWrenchingAndIsBackInPlace()
     {
         var padlock = Kit.Icon("lock");
         Show(new Element(padlock, Kit.Sparkles().As(out var sparks)));

@@ -20,7 +20,7 @@ public sealed class MenuStackTests : IDisposable
     }
 
     [Fact]
-    public void Full_screens_hide_what_is_below_and_the_back_key_brings_it_back()
+    public void FullScreensHideWhatIsBelowAndTheBackKeyBringsItBack()
     {
         Full.Show();
         Popup.Show();
@@ -42,7 +42,7 @@ public sealed class MenuStackTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_closed_and_reopened_in_one_frame_is_a_fresh_one_that_stays()
+    public void AScreenClosedAndReopenedInOneFrameIsAFreshOneThatStays()
     {
         Popup.Show();
         var first = Popup.Instance;
@@ -56,7 +56,7 @@ public sealed class MenuStackTests : IDisposable
     }
 
     [Fact]
-    public void The_second_half_of_a_double_click_reaches_neither_the_opened_nor_the_uncovered_screen()
+    public void TheSecondHalfOfADoubleClickReachesNeitherTheOpenedNorTheUncoveredScreen()
     {
         foreach (var expected in new[] { "Popup", "Root" })
         {
@@ -68,7 +68,7 @@ public sealed class MenuStackTests : IDisposable
     }
 
     [Fact]
-    public void Closing_out_of_turn_is_logged_and_changes_nothing()
+    public void ClosingOutOfTurnIsLoggedAndChangesNothing()
     {
         Popup.Hide();
         Popup.Show();

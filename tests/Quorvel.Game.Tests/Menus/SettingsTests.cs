@@ -9,7 +9,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Sound_graphics_and_language_are_applied_and_outlast_a_restart()
+    public void SoundGraphicsAndLanguageAreAppliedAndOutlastARestart()
     {
         _game.Press("SoundEffects");
         _game.Press("Terms/GraphicsHigh");
@@ -28,7 +28,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_login_button_follows_the_real_state()
+    public void TheLoginButtonFollowsTheRealState()
     {
         _game.Press("Login");
         _game.RunUntil(() => _game.CanPress("Terms/LocalCancel"));
@@ -51,7 +51,7 @@ public sealed class SettingsTests : IDisposable
     [Theory]
     [InlineData("  <b>Ёжик</b> ", "<b>Ёжик</b>")]
     [InlineData("𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田 more", "𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田𠮷田")]
-    public void A_name_takes_twenty_characters_of_any_script(string typed, string saved)
+    public void ANameTakesTwentyCharactersOfAnyScript(string typed, string saved)
     {
         Rename(typed);
 
@@ -60,7 +60,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Blanks_are_no_name_and_the_button_goes_with_the_last_change()
+    public void BlanksAreNoNameAndTheButtonGoesWithTheLastChange()
     {
         Rename(" \u3000 ");
         Assert.True(NameChangeMenu.Exists);
@@ -90,7 +90,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("ChangeName")]
     [InlineData("Terms/CalibrationTitle")]
     [InlineData("Terms/WatchIntro")]
-    public void During_the_tutorial_the_manager_keeps_the_player_here(string button)
+    public void DuringTheTutorialTheManagerKeepsThePlayerHere(string button)
     {
         Save.ClearTutorialStages();
 
@@ -103,7 +103,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Every_tenth_press_on_the_logo_opens_the_graphics_debug_screen()
+    public void EveryTenthPressOnTheLogoOpensTheGraphicsDebugScreen()
     {
         var openedAt = new List<int>();
         for (var press = 1; press <= 20; press++)
@@ -120,7 +120,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_testers_values_stand_over_the_level_and_only_numbers_are_taken()
+    public void ATestersValuesStandOverTheLevelAndOnlyNumbersAreTaken()
     {
         GraphicsDebugMenu.Show();
         _game.Press("FpsLimit");

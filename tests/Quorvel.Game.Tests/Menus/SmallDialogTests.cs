@@ -7,7 +7,7 @@ public sealed class SmallDialogTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Consent_is_asked_above_any_character_until_it_is_given()
+    public void ConsentIsAskedAboveAnyCharacterUntilItIsGiven()
     {
         _game.From(Saves.WithoutTheTutorial);
         DialogHandler.Instance.ShowDialog(new DialogContentStep { ContentString = "Hello" });
@@ -27,7 +27,7 @@ public sealed class SmallDialogTests : IDisposable
     [InlineData("Stars3", "Terms/Ok", false)]
     [InlineData("Stars4", "Terms/RateNoThanks", false)]
     [InlineData("Stars5", "Terms/RateNow", true)]
-    public void The_rating_comes_after_four_gigs_and_only_until_it_is_answered(string stars, string answer, bool opensStorePage)
+    public void TheRatingComesAfterFourGigsAndOnlyUntilItIsAnswered(string stars, string answer, bool opensStorePage)
     {
         _game.From(Saves.WithoutTheTutorial, save =>
         {
@@ -46,7 +46,7 @@ public sealed class SmallDialogTests : IDisposable
     }
 
     [Fact]
-    public void A_message_is_shown_as_written_and_a_notice_takes_its_place()
+    public void AMessageIsShownAsWrittenAndANoticeTakesItsPlace()
     {
         _game.From(Saves.PastTheTutorial);
 
@@ -61,7 +61,7 @@ public sealed class SmallDialogTests : IDisposable
     }
 
     [Fact]
-    public void The_first_name_entry_can_only_be_left_with_a_name()
+    public void TheFirstNameEntryCanOnlyBeLeftWithAName()
     {
         _game.From(Saves.PastTheTutorial);
         Save.ClearTutorialStages();

@@ -7,7 +7,7 @@ namespace Quorvel.Game.Tests.Tutorial;
 public sealed class OlderTutorialTests : CityRig
 {
     [Fact]
-    public void Its_first_chapter_shows_a_title_and_leads_to_the_blinking_pub()
+    public void ItsFirstChapterShowsATitleAndLeadsToTheBlinkingPub()
     {
         Start();
         var pub = new Image("city/trainwreck-inn").With(new BuildingHighlightScript(CityViewBuildings.LocalPub));

@@ -7,7 +7,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
-    public void A_new_player_who_does_as_told_ends_on_an_open_map(bool isClumsy, int seed)
+    public void ANewPlayerWhoDoesAsToldEndsOnAnOpenMap(bool isClumsy, int seed)
     {
         using var game = new GameDriver(new DriverOptions { Seed = seed });
         new Pupil(game) { IsClumsy = isClumsy }.PlayToTheEnd();
@@ -27,7 +27,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void It_can_be_finished_from_every_save_point()
+    public void ItCanBeFinishedFromEverySavePoint()
     {
         List<(string Point, string Save)> saves;
         using (var game = new GameDriver())
@@ -39,7 +39,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_first_mix_can_be_finished_long_after_its_record_has_run_out()
+    public void TheFirstMixCanBeFinishedLongAfterItsRecordHasRunOut()
     {
         using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_Gig01, 0));
         PlayTo(game, Chapter_Gig01, 70);
@@ -50,7 +50,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_second_gig_cannot_be_quit_and_moves_on_without_a_smiley()
+    public void TheSecondGigCannotBeQuitAndMovesOnWithoutASmiley()
     {
         using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City01, 0));
         PlayTo(game, Chapter_Gig02, 30);
@@ -69,7 +69,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_text_box_waits_while_the_settings_are_open()
+    public void TheTextBoxWaitsWhileTheSettingsAreOpen()
     {
         using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City02, 0), save => save.AcquireCash(100));
         PlayTo(game, Chapter_City02, 80);
@@ -83,7 +83,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_text_box_follows_a_change_of_language()
+    public void TheTextBoxFollowsAChangeOfLanguage()
     {
         using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City02, 0), save => save.AcquireCash(100));
         LocalizationHelper.ChangeLanguage(Language.French);
