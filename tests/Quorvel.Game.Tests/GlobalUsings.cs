@@ -16,6 +16,7 @@ global using Quorvel.Playtest;
 global using static Quorvel.Game.Core.Constants;
 global using static Quorvel.Game.Core.CurrentSave;
 global using static Quorvel.Game.Core.LocalizationHelper;
+global using static Quorvel.Game.Tests.Shortcuts;
 global using AdPlacements = Quorvel.Game.Services.AdsManager.AdPlacements;
 global using DialogContentStep = Quorvel.Game.Core.DialogHandler.DialogContentStep;
 global using Events = Quorvel.Game.Core.EventManager.Events;

@@ -83,13 +83,13 @@ public sealed class AudioSourceTests : IDisposable
         source.Play(_clip);
         _rig.Run(0.5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
+        Assert.Equal(0, Garbage.BytesOf(() =>
         {
-            source.Pitch *= 0.99f;
-            _rig.Stage.Step(0.01);
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (var frame = 0; frame < 100; frame++)
+            {
+                source.Pitch *= 0.99f;
+                _rig.Stage.Step(0.01);
+            }
+        }));
     }
 }

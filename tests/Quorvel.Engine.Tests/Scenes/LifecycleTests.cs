@@ -120,10 +120,7 @@ public sealed class LifecycleTests : IDisposable
         new Sequence(box).Then(box.ScaleTo(2, 1)).With(box.Shake(1, 5)).Looped();
         Step(20);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(200);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.BytesOf(() => Step(200)));
     }
 
     [Theory]

@@ -50,9 +50,7 @@ public sealed class PaintingTests : InterfaceRig
         list.ScrollTo(200, 1).BackAndForth();
         Play(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.BytesOf(() => Play(60)));
     }
 
     private void Play(int frames)

@@ -70,18 +70,17 @@ public sealed class DrawingTests : WorldRig
         Place(new MeshView(Mesh.Card), Vector3.One);
         Place(new WalkingAgent { Destination = new Vector3(100, 0, 0) });
 
-        Assert.Equal(0, Enumerable.Range(0, 2).Select(_ => BytesOver(frames: 200)).ToList()[^1]);
+        Play(frames: 200);
+
+        Assert.Equal(0, Garbage.BytesOf(() => Play(frames: 200)));
     }
 
-    private long BytesOver(int frames)
+    private void Play(int frames)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
             Step();
             Stage.World.Gather();
         }
-
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -1,18 +1,14 @@
 namespace Quorvel.Game.Tests.Content;
 
 /// <summary>The shipped catalogue has its planned size, and a career can be played through it.</summary>
-public sealed class ShippedCatalogueTests : IDisposable
+public sealed class ShippedCatalogueTests : CityRig
 {
-    private readonly GameDriver _game = new();
-
-    public ShippedCatalogueTests() => _game.Run(1);
+    public ShippedCatalogueTests() => Game.Run(1);
 
     private static Catalogue Content => MasterCatalog.Instance.Content;
 
     private static IEnumerable<GigSetupDefinition> ChallengeGigs =>
         Content.Challenges.DailyChallenges.Concat(Content.Challenges.WeeklyChallenges).Distinct();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void EveryColourHasTheSameRaritiesAndEveryRarityHasEveryType()

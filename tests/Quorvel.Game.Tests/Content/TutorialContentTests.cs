@@ -1,19 +1,15 @@
 namespace Quorvel.Game.Tests.Content;
 
 /// <summary>What the tutorial takes for granted in the catalogue. Breaking one of these strands a new player.</summary>
-public sealed class TutorialContentTests : IDisposable
+public sealed class TutorialContentTests : CityRig
 {
     private const int FameGrantedByLastGig = 100;
 
-    private readonly GameDriver _game = new();
-
-    public TutorialContentTests() => _game.Run(1);
+    public TutorialContentTests() => Game.Run(1);
 
     private static Catalogue Content => MasterCatalog.Instance.Content;
 
     private static StoreItemOneOffRecordDefinition YellowOffer => Content.Store.TutorialOneOffYellowRecord;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TheFirstBagHasTheColoursThatTheArrowsPointAtAndNoYellow()
@@ -53,11 +49,11 @@ public sealed class TutorialContentTests : IDisposable
         EventManager.TriggerEvent(Events.CompleteAnyEvent);
         var quest = QuestManager.Instance.CurrentStoryQuest!;
         Assert.True(quest.Completed);
-        var ownedBefore = Save.PlayerData.RecordIDs.ToArray();
+        var ownedBefore = Player.RecordIDs.ToArray();
 
         Save.GiveRewards(quest.Rewards.Rewards);
 
-        Assert.Equal(ownedBefore, Save.PlayerData.RecordIDs);
+        Assert.Equal(ownedBefore, Player.RecordIDs);
         Assert.True(UpgradeHandler.Instance.UpgradeRecord(UpgradeHandler.Instance.GetUpgradeableRecord(yellow)!));
     }
 

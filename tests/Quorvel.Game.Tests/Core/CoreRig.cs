@@ -8,8 +8,6 @@ public abstract class CoreRig : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("quorvel-core-").FullName;
     private GameDriver? _game;
 
-    protected static PlayerData Player => Save.PlayerData;
-
     protected static Catalogue Content => MasterCatalog.Instance.Content;
 
     protected GameDriver Game => _game ?? throw new InvalidOperationException("The game has not been started.");
@@ -31,14 +29,6 @@ public abstract class CoreRig : IDisposable
 
     protected static RecordDefinition NotOwned(RecordRarity rarity) =>
         RecordBank.Instance.GetRecordsByRarity(rarity).Except(Save.OwnedRecords()).First();
-
-    /// <summary>Collects the given events, in order, from now on.</summary>
-    protected static List<Events> Watch(params Events[] events)
-    {
-        var raised = new List<Events>();
-        Array.ForEach(events, watched => EventManager.StartListening(watched, () => raised.Add(watched)));
-        return raised;
-    }
 
     protected string InFolder(string file) => Path.Combine(_folder, file);
 

@@ -1,10 +1,8 @@
 namespace Quorvel.Game.Tests.Core;
 
-public sealed class DebugToolTests : IDisposable
+public sealed class DebugToolTests : CityRig
 {
-    private readonly GameDriver _game = new GameDriver().From(Saves.MidGame);
-
-    public void Dispose() => _game.Dispose();
+    public DebugToolTests() => Game.From(Saves.MidGame);
 
     /// <summary>A dot is a pause of one and a half seconds.</summary>
     [Theory]
@@ -23,11 +21,11 @@ public sealed class DebugToolTests : IDisposable
         {
             if (press == '.')
             {
-                _game.Run(1.5);
+                Game.Run(1.5);
             }
             else
             {
-                _game.Press(buttons[press - 'A']);
+                Game.Press(buttons[press - 'A']);
             }
         }
 
@@ -37,35 +35,33 @@ public sealed class DebugToolTests : IDisposable
     [Fact]
     public void TheDebugScreenMarksATesterAndLeavesItsChangesUnsaved()
     {
-        var cash = Save.PlayerData.Cash;
+        var cash = Player.Cash;
         DebugMenu.Show();
 
-        _game.Press("Cash+500");
-        _game.Press("Records-5");
-        Assert.True(_game.Reads($"{cash + 500}"));
+        Game.Press("Cash+500");
+        Game.Press("Records-5");
+        Assert.True(Game.Reads($"{cash + 500}"));
         Assert.Equal(0, Save.UpgradeDatas.Min(upgrade => upgrade.OwnedCopies));
 
-        _game.Restart();
-        _game.WaitForScene();
-        Assert.Equal((true, cash), (Save.PlayerData.TestUser, Save.PlayerData.Cash));
+        Restart();
+        Assert.Equal((true, cash), (Player.TestUser, Player.Cash));
     }
 
     [Fact]
     public void TheDebugScreenLeavesNoDebtsAndNoCityLockedForGood()
     {
         DebugMenu.Show();
-        Array.ForEach(["Gems-50", "Gems-50", "Gems-50", "Gems-50", "Terms/DebugTutorial"], _game.Press);
-        Assert.Equal((0, false), (Save.PlayerData.Gems, Save.IsPastTutorial));
+        Array.ForEach(["Gems-50", "Gems-50", "Gems-50", "Gems-50", "Terms/DebugTutorial"], Game.Press);
+        Assert.Equal((0, false), (Player.Gems, Save.IsPastTutorial));
 
-        _game.Restart();
-        _game.WaitForScene();
-        Assert.True(_game.CanPress("QuickPlay"));
+        Restart();
+        Assert.True(Game.CanPress("QuickPlay"));
     }
 
     [Fact]
     public void ABeatCounterFollowsOnlyItsOwnDeck()
     {
-        var bot = _game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);
+        var bot = Game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);
         var counters = new[] { LeftRight.Left, LeftRight.Right }.Select(side => new Label().With(new DebugBeatCountScript(side))).ToArray();
         GigUiMenu.Instance.Canvas.Holding(counters);
 
@@ -77,11 +73,11 @@ public sealed class DebugToolTests : IDisposable
     [Fact]
     public void TheTestingSceneLeadsToTheSampleResults()
     {
-        _game.Stage.Scenes.Register(99, TestingInit.BuildScene);
-        _game.Stage.Scenes.Load(99);
+        Game.Stage.Scenes.Register(99, TestingInit.BuildScene);
+        Game.Stage.Scenes.Load(99);
 
-        _game.Press("Terms/TestGigEnding");
+        Game.Press("Terms/TestGigEnding");
 
-        _game.RunUntil(() => _game.Reads("9644"));
+        Game.RunUntil(() => Game.Reads("9644"));
     }
 }

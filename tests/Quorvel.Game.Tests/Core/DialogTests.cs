@@ -1,15 +1,16 @@
 namespace Quorvel.Game.Tests.Core;
 
-public sealed class DialogTests : IDisposable
+public sealed class DialogTests : CityRig
 {
-    private readonly GameDriver _game = new GameDriver().From(Saves.PastTheTutorial);
     private readonly List<string> _happened = [];
 
-    public DialogTests() => EventManager.StartListening(Events.DialogFinished, () => _happened.Add("finished"));
+    public DialogTests()
+    {
+        Start();
+        EventManager.StartListening(Events.DialogFinished, () => _happened.Add("finished"));
+    }
 
     private static DialogHandler Dialog => DialogHandler.Instance;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TapsLeadThroughTheLinesTwoBubblesAtATimeThenToTheActionAndTheEvent()
@@ -35,7 +36,7 @@ public sealed class DialogTests : IDisposable
         Dialog.ShowDialog([WithButton("old"), Line("b"), WithButton("new"), Line("d"), Line("e")]);
         Tap();
         Tap();
-        _game.Press("Do new");
+        Game.Press("Do new");
         Assert.Equal(["new"], _happened);
 
         Tap();
@@ -60,11 +61,11 @@ public sealed class DialogTests : IDisposable
     public void ACommentGoesThreeSecondsAfterTheLatestOne()
     {
         Dialog.ShowCommentAbove(SpeakingCharacters.Manager, "first");
-        _game.Run(2);
+        Game.Run(2);
         Dialog.ShowCommentAbove(SpeakingCharacters.Bror, "second");
-        _game.Run(2.9);
+        Game.Run(2.9);
         Assert.Equal(["portraits/bror", "second"], OnScreen());
-        _game.Run(0.2);
+        Game.Run(0.2);
         Assert.Empty(OnScreen());
     }
 
@@ -76,11 +77,11 @@ public sealed class DialogTests : IDisposable
 
     private void Tap()
     {
-        _game.Click(new Vector2(20, 20));
-        _game.Run(0.4);
+        Game.Click(new Vector2(20, 20));
+        Game.Run(0.4);
     }
 
-    private IEnumerable<string> OnScreen() => _game.Stage.Interface.ShownElements()
+    private IEnumerable<string> OnScreen() => Game.Stage.Interface.ShownElements()
         .Where(element => element.FindInParents<DialogHandler>() is not null)
         .Select(element => element is Image { Sprite: { } sprite } && sprite.StartsWith("portraits") ? sprite : (element as Label)?.Text)
         .OfType<string>();

@@ -1,33 +1,31 @@
 namespace Quorvel.Game.Tests.Core;
 
-public sealed class SceneLoaderTests : IDisposable
+public sealed class SceneLoaderTests : CityRig
 {
-    private readonly GameDriver _game = new GameDriver().From(Saves.PastTheTutorial);
     private readonly List<string> _happened = [];
 
     public SceneLoaderTests()
     {
+        Start();
         EventManager.StartListening(Events.LoadingUiFadedIn, () => _happened.Add("in"));
         EventManager.StartListening(Events.LoadingUiFadedOut, () => _happened.Add("out"));
-        _game.Stage.ReleasingAssets += () => _happened.Add($"released in {(Scenes)_game.Stage.Scenes.ActiveIndex}");
+        Game.Stage.ReleasingAssets += () => _happened.Add($"released in {(Scenes)Game.Stage.Scenes.ActiveIndex}");
     }
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TheActiveSceneLoadsAgainOnlyOnRequestAndOnlyOnceEvenWhilePaused()
     {
-        var scene = _game.Stage.Scenes.Root;
+        var scene = Game.Stage.Scenes.Root;
         SceneLoader.Instance.LoadScene(Scenes.City);
-        _game.Run(3);
+        Game.Run(3);
         Assert.Empty(_happened);
 
         Time.Scale = 0;
         SceneLoader.Instance.LoadScene(Scenes.City, reload: true);
-        _game.Run(LoadingUiHandler.Instance.ShowDuration / 2);
-        Assert.Null(_game.Stage.Interface.ControlAt(new Vector2(540, 960)));
+        Game.Run(LoadingUiHandler.Instance.ShowDuration / 2);
+        Assert.Null(Game.Stage.Interface.ControlAt(new Vector2(540, 960)));
         SceneLoader.Instance.ReloadCurrentScene();
-        _game.Run(5);
+        Game.Run(5);
 
         Assert.True(scene.IsDestroyed);
         Assert.Equal(["in", "released in Loading", "released in City", "out"], _happened);
@@ -38,16 +36,16 @@ public sealed class SceneLoaderTests : IDisposable
     {
         var screen = LoadingUiHandler.Instance;
         screen.Show();
-        _game.Run(1.1);
+        Game.Run(1.1);
         screen.Hide();
-        _game.Run(LoadingUiHandler.Instance.ShowDuration / 2);
+        Game.Run(LoadingUiHandler.Instance.ShowDuration / 2);
         screen.Show();
-        _game.Run(2);
+        Game.Run(2);
         Assert.True(screen.IsUp);
 
         screen.Hide();
         screen.Hide();
-        _game.Run(2);
+        Game.Run(2);
         Assert.Equal(["in", "in", "out"], _happened);
     }
 

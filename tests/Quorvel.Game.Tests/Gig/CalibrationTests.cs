@@ -14,8 +14,7 @@ public sealed class CalibrationTests : GigRig
         Assert.True(Shows("0ms"));
         Game.Press("+25");
         Game.Press("+5");
-        Game.Restart();
-        Game.WaitForScene();
+        Restart();
 
         Assert.Equal(0.04, Save.SavedDelayInSeconds, 1e-6);
     }

@@ -13,7 +13,7 @@ public sealed class GigEndTests : GigRig
     public void TheResultsTellWhatWasEarnedAndUnlocked(
         DifficultyLevel difficulty, int smileys, string verdict, string unlock, bool isChecked)
     {
-        var cash = Save.PlayerData.Cash;
+        var cash = Player.Cash;
         Finish(difficulty, smileys);
 
         ReadTheResults();
@@ -21,7 +21,7 @@ public sealed class GigEndTests : GigRig
         var needed = Gigs.WithLevel(4).StarsToUnlock;
         Assert.All([verdict, unlock], term => Assert.True(Game.Reads(term), term));
         Assert.All(
-            [$"{ScoreSystem.Instance.RoundedScore}", $"{Save.PlayerData.Cash - cash}", $"{smileys}/{needed}"],
+            [$"{ScoreSystem.Instance.RoundedScore}", $"{Player.Cash - cash}", $"{smileys}/{needed}"],
             text => Assert.True(Shows(text), text));
         Assert.Equal(isChecked, Game.Shown<Image>().Any(image => image.Sprite == "icons/check"));
         Assert.Equal(smileys + (isChecked ? 1 : 0), Sounds.Count(sound => sound == SoundEffects.RewardAnimation_Your_Reward));

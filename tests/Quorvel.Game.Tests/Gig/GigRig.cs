@@ -1,28 +1,26 @@
 namespace Quorvel.Game.Tests.Gig;
 
 /// <summary>A game past its tutorial, with ears for the sound effects that it asks for and the analytics events that it sends.</summary>
-public abstract class GigRig : IDisposable, IEventSink
+public abstract class GigRig : CityRig, IEventSink
 {
     protected GigRig()
     {
-        Game = new GameDriver(new DriverOptions { Services = services => services with { AppAnalytics = this } });
-        Game.From(Saves.PastTheTutorial);
+        Start();
         SoundEffectsHandler.OnPlaySound += Hear;
     }
-
-    protected GameDriver Game { get; }
 
     protected List<SoundEffects> Sounds { get; } = [];
 
     protected List<string> Reported { get; } = [];
 
+    protected override DriverOptions Options => new() { Services = services => services with { AppAnalytics = this } };
+
     public void LogEvent(AnalyticsEvent reported) => Reported.Add(reported.Name);
 
-    public void Dispose()
+    public override void Dispose()
     {
         SoundEffectsHandler.OnPlaySound -= Hear;
-        Game.Dispose();
-        GC.SuppressFinalize(this);
+        base.Dispose();
     }
 
     /// <summary>Whether a label holds just this text, apart from its tags.</summary>

@@ -1,18 +1,14 @@
 namespace Quorvel.Game.Tests.Gig;
 
-public sealed class RecordBagTests : IDisposable
+public sealed class RecordBagTests : CityRig
 {
-    private readonly GameDriver _game = new();
-
-    public RecordBagTests() => _game.From(Saves.PastTheTutorial, PackSixRecords);
+    public RecordBagTests() => Start(PackSixRecords);
 
     private static RecordBagHandler Bags => RecordBagHandler.Instance;
 
     private static Vector2 LeftDeck => Camera.OnScreen(TableHandler.Instance.LeftVinylPlayer.FingerPointPoint.Position);
 
     private static Vector2 RightDeck => Camera.OnScreen(TableHandler.Instance.RightVinylPlayer.FingerPointPoint.Position);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void EveryRecordFliesToItsOwnSpotAndOnlyFilledSlotsCanBeTaken()
@@ -35,16 +31,16 @@ public sealed class RecordBagTests : IDisposable
     {
         EnterGig();
 
-        _game.Click(Grip(0));
-        _game.Drag(Grip(0), new Vector2(540, 600));
+        Game.Click(Grip(0));
+        Game.Drag(Grip(0), new Vector2(540, 600));
         Assert.Equal(MainPlayer.Idle, GameController.Instance.MainPlayer);
 
-        _game.Drag(Grip(0), LeftDeck + new Vector2(-150, -170));
-        _game.Drag(Grip(1), LeftDeck);
+        Game.Drag(Grip(0), LeftDeck + new Vector2(-150, -170));
+        Game.Drag(Grip(1), LeftDeck);
         Assert.Same(Record(0).RecordData, MusicController.Instance.LeftVinylPlayerRecordData);
         Assert.Equal((true, false), (Record(0).OnCooldown, Record(1).OnCooldown));
 
-        _game.Drag(Grip(1), RightDeck);
+        Game.Drag(Grip(1), RightDeck);
         Assert.Same(Record(1).RecordData, MusicController.Instance.RightVinylPlayerRecordData);
         Assert.False(Bags.BagsEnabled);
     }
@@ -58,17 +54,17 @@ public sealed class RecordBagTests : IDisposable
         Action interrupt = paused ? GameController.Instance.PauseGig : Bags.DisableBags;
         Action resume = paused ? GameController.Instance.ContinueGig : Bags.EnableBags;
 
-        _game.Post(InputKind.PointerDown, Grip(0));
-        _game.Post(InputKind.PointerMove, LeftDeck);
-        _game.Step();
+        Game.Post(InputKind.PointerDown, Grip(0));
+        Game.Post(InputKind.PointerMove, LeftDeck);
+        Game.Step();
         interrupt();
-        _game.Post(InputKind.PointerUp, LeftDeck);
-        _game.Run(0.5);
+        Game.Post(InputKind.PointerUp, LeftDeck);
+        Game.Run(0.5);
         resume();
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal(MainPlayer.Idle, GameController.Instance.MainPlayer);
 
-        _game.Drag(Grip(0), LeftDeck);
+        Game.Drag(Grip(0), LeftDeck);
         Assert.Equal(MainPlayer.Left, GameController.Instance.MainPlayer);
     }
 
@@ -77,17 +73,17 @@ public sealed class RecordBagTests : IDisposable
     {
         EnterGig();
         var clock = Record(0).Owner.FindAll<CooldownDial>()[0].Get<WorldText>();
-        _game.Drag(Grip(0), LeftDeck);
+        Game.Drag(Grip(0), LeftDeck);
         Assert.Equal(("0:30", false), (clock.Text, Bags.GetOccupiedSlotsForBag()[0]));
 
         GameController.Instance.PauseGig();
-        _game.Run(5);
+        Game.Run(5);
         GameController.Instance.ContinueGig();
-        _game.Run(29.5);
+        Game.Run(29.5);
         Assert.Equal(("0:01", true), (clock.Text, Record(0).OnCooldown));
 
-        _game.Run(0.6);
-        _game.Drag(Grip(0), RightDeck);
+        Game.Run(0.6);
+        Game.Drag(Grip(0), RightDeck);
         Assert.Same(Record(0).RecordData, MusicController.Instance.RightVinylPlayerRecordData);
     }
 
@@ -98,7 +94,7 @@ public sealed class RecordBagTests : IDisposable
         Record(0).StartCooldownTimer(1);
 
         Bags.CloseBags();
-        _game.Run(2);
+        Game.Run(2);
 
         Assert.All(Bags.GetRecordControllers().SelectMany(bag => bag), record => Assert.True(record.InBag));
         Assert.False(Record(0).Owner.FindAll<Collider>()[0].Enabled);
@@ -107,10 +103,10 @@ public sealed class RecordBagTests : IDisposable
     [Fact]
     public void LockedBagsNeedOneCallToFlyOutAndASecondToAllowDragging()
     {
-        _game.Stage.Scenes.Load((int)Scenes.Club);
-        _game.Step();
+        Game.Stage.Scenes.Load((int)Scenes.Club);
+        Game.Step();
         Bags.DisableClickOnBags();
-        _game.Run(3);
+        Game.Run(3);
         Assert.True(Record(0).InBag);
 
         Bags.EnableClickOnBags();
@@ -134,7 +130,7 @@ public sealed class RecordBagTests : IDisposable
 
     private void EnterGig()
     {
-        _game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);
-        _game.Run(0.5);
+        Game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);
+        Game.Run(0.5);
     }
 }

@@ -101,13 +101,12 @@ public sealed class ScoreAndDisplayTests : GigRig
     public void AMixSoundsAndReportsItsStagesInOrder()
     {
         var bot = Enter(1, DifficultyLevel.Easy);
-        var raised = new List<Events>();
         Events[] stages =
         [
             Events.MixingModeVisible, Events.MixingSuccessfulPrimary, Events.CrossMarkerHit, Events.MixingSuccessfulSecondary,
             Events.MixingModeComplete,
         ];
-        Array.ForEach(stages, stage => EventManager.StartListening(stage, () => raised.Add(stage)));
+        var raised = Watch(stages);
         Reported.Clear();
         bot.RecordLimit = 2;
 

@@ -1,16 +1,14 @@
 namespace Quorvel.Game.Tests.Menus;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : CityRig
 {
-    private readonly GameDriver _game = new GameDriver().From(Saves.PastTheTutorial);
-
-    public void Dispose() => _game.Dispose();
+    public EffectTests() => Start();
 
     [Fact]
     public void BoundTextsFollowTheSaveWhileShownAndCatchUpWhenShownAgain()
     {
         var cash = Show(Kit.ValuePill(TextFieldType.Cash));
-        Save.AcquireCash(1250 - Save.PlayerData.Cash);
+        Save.AcquireCash(1250 - Player.Cash);
         Assert.Equal("1250", cash.Label.Text);
 
         cash.Active = false;
@@ -28,10 +26,10 @@ public sealed class EffectTests : IDisposable
     public void ARedShakeTouchesOnlyItsKindAndLeavesNoTraceHoweverItEnds()
     {
         Chip cash = Show(Kit.ValuePill(TextFieldType.Cash)), gems = Show(Kit.ValuePill(TextFieldType.Gems));
-        foreach (var end in new Action[] { () => _game.Run(2), () => cash.Active = false })
+        foreach (var end in new Action[] { () => Game.Run(2), () => cash.Active = false })
         {
             TextDataUpdater.Instance.RedShake(TextFieldType.Cash);
-            _game.Run(0.18);
+            Game.Run(0.18);
             TextDataUpdater.Instance.RedShake(TextFieldType.Cash);
             Assert.True(cash.Label.Color.G < 0.2f && cash.Icon!.LocalPosition.X != 0);
             Assert.Equal(Palette.Text, gems.Label.Color);
@@ -47,7 +45,7 @@ public sealed class EffectTests : IDisposable
         var label = Show(Kit.Number().With(new RollingNumberScript { ShowSign = true, Duration = 0.51f }.As(out var roller)));
         var roll = roller.StartRoutine(roller.RollTheNumber(2500));
         var shown = new List<int>();
-        _game.RunUntil(() =>
+        Game.RunUntil(() =>
         {
             shown.Add(int.Parse(label.Text));
             return !roll.IsRunning;
@@ -63,17 +61,17 @@ public sealed class EffectTests : IDisposable
         var padlock = Kit.Icon("lock");
         Show(new Element(padlock, Kit.Sparkles().As(out var sparks)));
         var lockBreak = padlock.Add(new LockBreak(padlock, sparks));
-        _game.Run(0.4);
-        var (start, isOpen) = (_game.Seconds, false);
+        Game.Run(0.4);
+        var (start, isOpen) = (Game.Seconds, false);
 
         lockBreak.OpenShake(() => isOpen = true);
-        _game.RunUntil(() => isOpen);
+        Game.RunUntil(() => isOpen);
 
-        Assert.Equal(1.7, _game.Seconds - start, 0.04);
+        Assert.Equal(1.7, Game.Seconds - start, 0.04);
         Assert.Equal(0, padlock.Alpha);
         Assert.True(padlock.LocalPosition.Length() < 0.01f);
     }
 
     private T Show<T>(T element)
-        where T : Element => _game.Stage.Scenes.Root.AddChild(new Canvas()).AddChild(element);
+        where T : Element => Game.Stage.Scenes.Root.AddChild(new Canvas()).AddChild(element);
 }

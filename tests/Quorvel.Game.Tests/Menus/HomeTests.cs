@@ -10,7 +10,7 @@ public sealed class HomeTests : CityRig
         Game.Press("Home");
     }
 
-    private static RecordDefinition YellowRecord => RecordBank.Instance.GetRecords().Single(record => record.Slug == Yellow);
+    private static RecordDefinition YellowRecord => RecordOf(Yellow);
 
     private static UpgradeData Saved => Save.FindUpgradeData(YellowRecord.RecordID)!;
 
@@ -20,9 +20,7 @@ public sealed class HomeTests : CityRig
     [Fact]
     public void ASwipeLeadsToTheCollectionAndBackLeavesByWayOfTheRoom()
     {
-        var heard = new List<Events>();
-        EventManager.StartListening(Events.HomeRecordCollectionOpened, () => heard.Add(Events.HomeRecordCollectionOpened));
-        EventManager.StartListening(Events.HomeClosed, () => heard.Add(Events.HomeClosed));
+        var heard = Watch(Events.HomeRecordCollectionOpened, Events.HomeClosed);
         Game.Run(0.5);
 
         Game.Drag(new Vector2(100, 800), new Vector2(1000, 800));

@@ -132,8 +132,6 @@ public sealed class PreGigTests : CityRig
         Assert.Equal([Yellow, Cyan, null, null], ShownBags.Skip(4));
     }
 
-    private static RecordDefinition RecordOf(string slug) => RecordBank.Instance.GetRecords().Single(record => record.Slug == slug);
-
     /// <summary>Opens the first gig, whose crowd is blue and pink.</summary>
     private GigSetupDefinition Open(string?[] bags, string[] collection, DifficultyLevel difficulty = DifficultyLevel.Easy, int copies = 0)
     {

@@ -1,51 +1,50 @@
 namespace Quorvel.Game.Tests.Menus;
 
-public sealed class SettingsTests : IDisposable
+public sealed class SettingsTests : CityRig
 {
-    private readonly GameDriver _game = new GameDriver().From(Saves.MidGame);
-
-    public SettingsTests() => _game.Press("Settings");
-
-    public void Dispose() => _game.Dispose();
+    public SettingsTests()
+    {
+        Game.From(Saves.MidGame);
+        Game.Press("Settings");
+    }
 
     [Fact]
     public void SoundGraphicsAndLanguageAreAppliedAndOutlastARestart()
     {
-        _game.Press("SoundEffects");
-        _game.Press("Terms/GraphicsHigh");
+        Game.Press("SoundEffects");
+        Game.Press("Terms/GraphicsHigh");
         Assert.Equal(150, App.FrameRateCap);
-        _game.Press("Terms/Language");
-        _game.Press("Russian");
-        _game.RunUntil(() => !SettingsMenu.Exists && MapMenu.Exists);
+        Game.Press("Terms/Language");
+        Game.Press("Russian");
+        Game.RunUntil(() => !SettingsMenu.Exists && MapMenu.Exists);
 
-        _game.Restart();
-        _game.WaitForScene();
-        _game.Press("Settings");
+        Restart();
+        Game.Press("Settings");
 
         Assert.Equal("Russian", Localizer.CurrentLanguage);
-        Assert.True(_game.Reads("SFX: " + Localize("Terms/Off")));
-        Assert.Equal("Terms/GraphicsHigh", _game.Shown<Toggle>().Single(level => level.IsOn).Name);
+        Assert.True(Game.Reads("SFX: " + Localize("Terms/Off")));
+        Assert.Equal("Terms/GraphicsHigh", Game.Shown<Toggle>().Single(level => level.IsOn).Name);
     }
 
     [Fact]
     public void TheLoginButtonFollowsTheRealState()
     {
-        _game.Press("Login");
-        _game.RunUntil(() => _game.CanPress("Terms/LocalCancel"));
-        Assert.False(_game.Reads("Terms/Logout"));
-        _game.Press("Terms/LocalCancel");
-        _game.Press("Terms/Ok");
-        Assert.True(_game.Reads("Terms/LoggedOutHint"));
+        Game.Press("Login");
+        Game.RunUntil(() => Game.CanPress("Terms/LocalCancel"));
+        Assert.False(Game.Reads("Terms/Logout"));
+        Game.Press("Terms/LocalCancel");
+        Game.Press("Terms/Ok");
+        Assert.True(Game.Reads("Terms/LoggedOutHint"));
 
-        _game.Press("Terms/Login");
-        _game.Press("AccountName");
-        _game.Type("robin");
-        _game.Press("Terms/LocalAccountLogIn");
-        _game.Press("Terms/Ok");
-        _game.Press("Terms/Logout");
+        Game.Press("Terms/Login");
+        Game.Press("AccountName");
+        Game.Type("robin");
+        Game.Press("Terms/LocalAccountLogIn");
+        Game.Press("Terms/Ok");
+        Game.Press("Terms/Logout");
 
         Assert.False(Save.FacebookLoggedIn);
-        Assert.False(_game.Reads("Terms/Logout"));
+        Assert.False(Game.Reads("Terms/Logout"));
     }
 
     [Theory]
@@ -55,8 +54,8 @@ public sealed class SettingsTests : IDisposable
     {
         Rename(typed);
 
-        Assert.Equal((saved, 1), (Save.PlayerData.Name, Save.NameChangesLeft));
-        Assert.True(_game.Reads(saved));
+        Assert.Equal((saved, 1), (Player.Name, Save.NameChangesLeft));
+        Assert.True(Game.Reads(saved));
     }
 
     [Fact]
@@ -64,26 +63,26 @@ public sealed class SettingsTests : IDisposable
     {
         Rename(" \u3000 ");
         Assert.True(NameChangeMenu.Exists);
-        _game.Back();
-        Assert.Equal(("DJ Nightjar", 2), (Save.PlayerData.Name, Save.NameChangesLeft));
+        Game.Back();
+        Assert.Equal(("DJ Nightjar", 2), (Player.Name, Save.NameChangesLeft));
 
         Rename("One");
         Rename("Two");
-        _game.Run(1);
+        Game.Run(1);
 
-        Assert.False(_game.CanPress("ChangeName"));
+        Assert.False(Game.CanPress("ChangeName"));
     }
 
     [Fact]
     public void TheIntroCanBeWatchedAgainAndEndsInTheCity()
     {
-        _game.Press("Terms/WatchIntro");
-        _game.WaitForScene(Scenes.IntroScene);
-        _game.Run(25);
-        Assert.True(_game.Reads("Next in: 1s"));
+        Game.Press("Terms/WatchIntro");
+        Game.WaitForScene(Scenes.IntroScene);
+        Game.Run(25);
+        Assert.True(Game.Reads("Next in: 1s"));
 
-        _game.WaitForScene(Scenes.City);
-        Assert.True(_game.CanPress("Club1"));
+        Game.WaitForScene(Scenes.City);
+        Assert.True(Game.CanPress("Club1"));
     }
 
     [Theory]
@@ -94,10 +93,10 @@ public sealed class SettingsTests : IDisposable
     {
         Save.ClearTutorialStages();
 
-        _game.Press(button);
-        Assert.True(_game.Reads("Tutorial/FinishTutorial"));
-        _game.FinishDialog();
-        _game.Run(1);
+        Game.Press(button);
+        Assert.True(Game.Reads("Tutorial/FinishTutorial"));
+        Game.FinishDialog();
+        Game.Run(1);
 
         Assert.IsType<SettingsMenu>(MenuManager.Instance.TopMenu);
     }
@@ -108,11 +107,11 @@ public sealed class SettingsTests : IDisposable
         var openedAt = new List<int>();
         for (var press = 1; press <= 20; press++)
         {
-            _game.Press("Signature");
+            Game.Press("Signature");
             if (GraphicsDebugMenu.Exists)
             {
                 openedAt.Add(press);
-                _game.Back();
+                Game.Back();
             }
         }
 
@@ -123,23 +122,23 @@ public sealed class SettingsTests : IDisposable
     public void ATestersValuesStandOverTheLevelAndOnlyNumbersAreTaken()
     {
         GraphicsDebugMenu.Show();
-        _game.Press("FpsLimit");
-        _game.Type("0");
-        _game.Press("LodBias");
-        _game.Type("x");
-        _game.Press("KeepValues");
-        _game.Back();
-        _game.Press("Terms/GraphicsLow");
+        Game.Press("FpsLimit");
+        Game.Type("0");
+        Game.Press("LodBias");
+        Game.Type("x");
+        Game.Press("KeepValues");
+        Game.Back();
+        Game.Press("Terms/GraphicsLow");
 
-        Assert.Equal((1100, 0.3f), (App.FrameRateCap, _game.Stage.World.DetailBias));
+        Assert.Equal((1100, 0.3f), (App.FrameRateCap, Game.Stage.World.DetailBias));
         Assert.Equal((byte)GraphicsSettingsStates.Mid, Save.GraphicSetting);
     }
 
     private void Rename(string name)
     {
-        _game.Press("ChangeName");
-        _game.Step();
-        _game.Type(name);
-        _game.Press("Terms/NameConfirm");
+        Game.Press("ChangeName");
+        Game.Step();
+        Game.Type(name);
+        Game.Press("Terms/NameConfirm");
     }
 }

@@ -1,25 +1,20 @@
 namespace Quorvel.Game.Tests.Menus;
 
-public sealed class SmallDialogTests : IDisposable
+public sealed class SmallDialogTests : CityRig
 {
-    private readonly GameDriver _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void ConsentIsAskedAboveAnyCharacterUntilItIsGiven()
     {
-        _game.From(Saves.WithoutTheTutorial);
+        Game.From(Saves.WithoutTheTutorial);
         DialogHandler.Instance.ShowDialog(new DialogContentStep { ContentString = "Hello" });
 
-        _game.Back();
-        _game.Press("Terms/PrivacyPolicy");
-        Assert.Equal([new Uri(ExternalLinks.Instance.PrivacyPolicy)], _game.OpenedLinks);
-        _game.Press("AcceptConsent");
+        Game.Back();
+        Game.Press("Terms/PrivacyPolicy");
+        Assert.Equal([new Uri(ExternalLinks.Instance.PrivacyPolicy)], Game.OpenedLinks);
+        Game.Press("AcceptConsent");
         Assert.False(GDPRMenu.Exists);
 
-        _game.Restart();
-        _game.WaitForScene();
+        Restart();
         Assert.False(GDPRMenu.Exists);
     }
 
@@ -29,52 +24,51 @@ public sealed class SmallDialogTests : IDisposable
     [InlineData("Stars5", "Terms/RateNow", true)]
     public void TheRatingComesAfterFourGigsAndOnlyUntilItIsAnswered(string stars, string answer, bool opensStorePage)
     {
-        _game.From(Saves.WithoutTheTutorial, save =>
+        Game.From(Saves.WithoutTheTutorial, save =>
         {
             save.SetGdprAccepted();
             GigSetupHandler.Instance.Gigs.Take(4).ToList().ForEach(gig => save.SetResult(gig, smileys: 3));
         });
 
-        _game.Back();
-        _game.Press(stars);
-        _game.Press(answer);
+        Game.Back();
+        Game.Press(stars);
+        Game.Press(answer);
 
-        Assert.Equal(opensStorePage ? [new Uri(ExternalLinks.Instance.StorePage)] : [], _game.OpenedLinks);
-        _game.Restart();
-        _game.WaitForScene();
+        Assert.Equal(opensStorePage ? [new Uri(ExternalLinks.Instance.StorePage)] : [], Game.OpenedLinks);
+        Restart();
         Assert.False(RateQuestionMenu.Exists);
     }
 
     [Fact]
     public void AMessageIsShownAsWrittenAndANoticeTakesItsPlace()
     {
-        _game.From(Saves.PastTheTutorial);
+        Start();
 
         MessageMenu.Show(new ServerMessage { title = "<b>News", message = "<size=900%>Hello" });
-        Assert.Equal(2, _game.Shown<Label>().Count(label => label is { Text: "<b>News" or "<size=900%>Hello", IsLiteral: true }));
+        Assert.Equal(2, Game.Shown<Label>().Count(label => label is { Text: "<b>News" or "<size=900%>Hello", IsLiteral: true }));
         MessageMenu.Show("A notice");
-        Assert.True(_game.Reads("A notice"));
-        Assert.False(_game.Reads("<b>News"));
+        Assert.True(Game.Reads("A notice"));
+        Assert.False(Game.Reads("<b>News"));
 
-        _game.Back();
+        Game.Back();
         Assert.IsType<MapMenu>(MenuManager.Instance.TopMenu);
     }
 
     [Fact]
     public void TheFirstNameEntryCanOnlyBeLeftWithAName()
     {
-        _game.From(Saves.PastTheTutorial);
+        Start();
         Save.ClearTutorialStages();
         var announced = new List<string>();
-        EventManager.StartListening(Events.NameChanged, () => announced.Add(Save.PlayerData.Name));
+        EventManager.StartListening(Events.NameChanged, () => announced.Add(Player.Name));
 
         NameChangeMenu.Show();
-        _game.Run(0.5);
-        _game.Back();
-        _game.Press(Key.Enter);
-        Assert.False(_game.CanPress("close"));
-        _game.Type("Nova");
-        _game.Press(Key.Enter);
+        Game.Run(0.5);
+        Game.Back();
+        Game.Press(Key.Enter);
+        Assert.False(Game.CanPress("close"));
+        Game.Type("Nova");
+        Game.Press(Key.Enter);
 
         Assert.Equal(["Nova"], announced);
         Assert.False(NameChangeMenu.Exists);

@@ -73,7 +73,7 @@ public sealed class BackendWireTests : IDisposable
     [Fact]
     public void TheCloudCopyIsFetchedAndThenPostedAsAFormEachWithAFreshToken()
     {
-        Save.PlayerData.Name = "Юля & Co = 100% +1";
+        Player.Name = "Юля & Co = 100% +1";
         Save.SaveAllData();
 
         _game.BeginLogIn("Robin");

@@ -49,7 +49,7 @@ public sealed class BadBackendTests
     }
 
     private static (int, int, int, string?) Progress() =>
-        (Save.PlayerData.Cash, Save.PlayerData.Gems, Save.GetAllOwnedStars(), Save.GetDailyChallengeData.ID);
+        (Player.Cash, Player.Gems, Save.GetAllOwnedStars(), Save.GetDailyChallengeData.ID);
 
     private static LoopbackServer ServerWith(Trouble trouble)
     {

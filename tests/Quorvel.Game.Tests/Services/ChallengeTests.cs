@@ -2,64 +2,61 @@ using System.Net;
 
 namespace Quorvel.Game.Tests.Services;
 
-public sealed class ChallengeTests : IDisposable
+public sealed class ChallengeTests : CityRig
 {
     private const string Claim = "Terms/ChallengeClaim";
 
-    private readonly GameDriver _game = new GameDriver().From(Saves.MidGame);
+    public ChallengeTests() => Game.From(Saves.MidGame);
 
     private static ChallengeGigSetupDefinition SavedGig => ChallengeType.Daily.GigOf(Save.GetDailyChallengeData);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void YesterdaysChallengePaysItsRankOnce()
     {
         OpenBoard();
         var gig = SavedGig;
-        _game.Press("Terms/Play");
-        _game.Press("Terms/StartGig");
-        _game.WaitForScene(Scenes.Club);
-        _game.Run(1);
+        Game.Press("Terms/Play");
+        Game.Press("Terms/StartGig");
+        Game.WaitForScene(Scenes.Club);
+        Game.Run(1);
         ScoreSystem.Instance.Score = 4440;
         ScoreSystem.Instance.ReportScore();
         GameController.Instance.EndGig();
-        _game.Run(1);
+        Game.Run(1);
         GigEndExit.Leave();
-        _game.RunUntil(() => ChallengesMenu.Exists && _game.Shown<ScoreLine>().Any());
-        Assert.Equal((true, false), (_game.Reads("4440"), _game.CanPress(Claim)));
+        Game.RunUntil(() => ChallengesMenu.Exists && Game.Shown<ScoreLine>().Any());
+        Assert.Equal((true, false), (Game.Reads("4440"), Game.CanPress(Claim)));
 
-        _game.Clock.Advance(TimeSpan.FromDays(1));
-        _game.From();
-        var gems = Save.PlayerData.Gems;
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.From();
+        var gems = Player.Gems;
         OpenBoard();
-        Assert.False(_game.CanPress("Terms/Play"));
-        _game.Press(Claim);
+        Assert.False(Game.CanPress("Terms/Play"));
+        Game.Press(Claim);
         Assert.True(RewardMenu.Exists);
 
         // At once, as if the power had failed during the reveal.
-        _game.Restart();
-        _game.WaitForScene();
+        Restart();
         OpenBoard();
 
-        Assert.Equal(gems + GemsOf(gig.Rewards.Tier01Rewards), Save.PlayerData.Gems);
-        Assert.Equal((false, true, true), (_game.CanPress(Claim), _game.CanPress("Terms/Play"), _game.Reads("Terms/BoardEmpty")));
+        Assert.Equal(gems + GemsOf(gig.Rewards.Tier01Rewards), Player.Gems);
+        Assert.Equal((false, true, true), (Game.CanPress(Claim), Game.CanPress("Terms/Play"), Game.Reads("Terms/BoardEmpty")));
     }
 
     [Fact]
     public void AChallengeWithoutAScoreIsReplacedWithoutAClaim()
     {
         OpenBoard();
-        _game.Clock.Advance(TimeSpan.FromDays(1));
-        _game.From();
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.From();
 
         OpenBoard();
 
-        Assert.Equal(("daily-2026-06-04", false), (Save.GetDailyChallengeData.ID, _game.CanPress(Claim)));
-        Assert.True(_game.Reads("5h 59m"));
-        _game.Clock.Advance(TimeSpan.FromHours(1));
-        _game.Run(20);
-        Assert.True(_game.Reads("4h 59m"));
+        Assert.Equal(("daily-2026-06-04", false), (Save.GetDailyChallengeData.ID, Game.CanPress(Claim)));
+        Assert.True(Game.Reads("5h 59m"));
+        Game.Clock.Advance(TimeSpan.FromHours(1));
+        Game.Run(20);
+        Assert.True(Game.Reads("4h 59m"));
     }
 
     [Fact]
@@ -67,21 +64,21 @@ public sealed class ChallengeTests : IDisposable
     {
         OpenBoard();
         Save.SetResultDailyChallenge(new ChallengeData { Highscore = 1250 });
-        var (gems, tiers) = (Save.PlayerData.Gems, SavedGig.Rewards);
+        var (gems, tiers) = (Player.Gems, SavedGig.Rewards);
 
         CannedBackend[] clueless = [new CannedBackend().Failing(HttpStatusCode.BadGateway, "getRanking"), RankingAs("{}")];
         foreach (var backend in clueless)
         {
-            _game.RestartWith(backend);
+            Game.RestartWith(backend);
             OpenBoard();
-            Assert.Equal((true, false), (_game.Reads("Terms/ChallengeRankUnavailable"), _game.CanPress(Claim)));
+            Assert.Equal((true, false), (Game.Reads("Terms/ChallengeRankUnavailable"), Game.CanPress(Claim)));
         }
 
-        _game.RestartWith(RankingAs("""{"ranking":7}"""));
+        Game.RestartWith(RankingAs("""{"ranking":7}"""));
         OpenBoard();
-        _game.Press(Claim);
+        Game.Press(Claim);
 
-        Assert.Equal(gems + GemsOf(tiers.Tier04Rewards), Save.PlayerData.Gems);
+        Assert.Equal(gems + GemsOf(tiers.Tier04Rewards), Player.Gems);
         Assert.Same(tiers.Tier04Rewards, tiers.RewardsFor(10));
         Assert.Same(tiers.TierRestRewards, tiers.RewardsFor(12_000));
 
@@ -100,7 +97,7 @@ public sealed class ChallengeTests : IDisposable
 
     private void OpenBoard()
     {
-        _game.Press("Challenges");
-        _game.Run(0.5);
+        Game.Press("Challenges");
+        Game.Run(0.5);
     }
 }

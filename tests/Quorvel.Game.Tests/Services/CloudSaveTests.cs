@@ -4,7 +4,7 @@ using Quorvel.Engine.Storage;
 
 namespace Quorvel.Game.Tests.Services;
 
-public sealed class CloudSaveTests : CannedGame
+public sealed class CloudSaveTests : BackendRig
 {
     private const string LoginFailed = "Facebook login failed. Try again later.";
 
@@ -18,15 +18,15 @@ public sealed class CloudSaveTests : CannedGame
     [InlineData(0, false, "Phrases/FacebookLoginSuccess")]
     public void TheCopyWithMorePlayTimeWins(float cloudPlayTime, bool isAdopted, string notice)
     {
-        var cash = Save.PlayerData.Cash;
+        var cash = Player.Cash;
         Server.Answers["loadCloudSave"] = CloudCopy(cloudPlayTime, cash: 77);
 
         Game.LogIn("Robin");
         Game.Run(0.5);
 
         Assert.True(Game.Reads(notice));
-        Assert.Equal(isAdopted ? 77 : cash, Save.PlayerData.Cash);
-        Assert.Equal([Save.PlayerData.Cash], UploadedCash.DefaultIfEmpty(77).Distinct());
+        Assert.Equal(isAdopted ? 77 : cash, Player.Cash);
+        Assert.Equal([Player.Cash], UploadedCash.DefaultIfEmpty(77).Distinct());
     }
 
     [Fact]
@@ -44,14 +44,14 @@ public sealed class CloudSaveTests : CannedGame
         Server.Answers["loadCloudSave"] = CloudCopy(playTime: 9000, cash: 77);
         PlayAndEarn();
 
-        Assert.Equal(77, Save.PlayerData.Cash);
+        Assert.Equal(77, Player.Cash);
         Assert.All(UploadedCash, cash => Assert.Equal(77, cash));
     }
 
     [Fact]
     public void UploadsGoOneAtATimeAndTheLastIsTheNewest()
     {
-        var (cash, firstUpload) = (Save.PlayerData.Cash, new TaskCompletionSource());
+        var (cash, firstUpload) = (Player.Cash, new TaskCompletionSource());
         Server.Delays["saveCloudSave"] = firstUpload.Task;
         Game.LogIn("Robin");
         PlayAndEarn();
@@ -99,7 +99,7 @@ public sealed class CloudSaveTests : CannedGame
         Game.Restart();
         Game.Run(5);
 
-        Assert.Equal((77, true, false), (Save.PlayerData.Cash, Game.CanPress("Club1"), MessageMenu.Exists));
+        Assert.Equal((77, true, false), (Player.Cash, Game.CanPress("Club1"), MessageMenu.Exists));
     }
 
     [Theory]
@@ -124,7 +124,7 @@ public sealed class CloudSaveTests : CannedGame
         Game.Await(() => LoadingUiHandler.Instance.IsUp);
         Game.WaitForScene(isInTutorial ? Scenes.City : Scenes.Club);
 
-        Assert.Equal((77, false), (Save.PlayerData.Cash, TutorialControllerV3.Instance.TutorialOnGoing));
+        Assert.Equal((77, false), (Player.Cash, TutorialControllerV3.Instance.TutorialOnGoing));
         Game.RunUntil(() => isInTutorial ? Game.CanPress("QuickPlay") : GameController.Instance.MainPlayer == MainPlayer.Idle, 5);
     }
 

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Quorvel.Game.Tests.Services;
 
-public sealed class DatabaseHandlerTests : CannedGame
+public sealed class DatabaseHandlerTests : BackendRig
 {
     private static DatabaseHandler Backend => DatabaseHandler.Instance;
 

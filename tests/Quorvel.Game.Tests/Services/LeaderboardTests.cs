@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Quorvel.Game.Tests.Services;
 
-public sealed class LeaderboardTests : CannedGame
+public sealed class LeaderboardTests : BackendRig
 {
     private const string Podium = "1. Velvet Kick|2. MC Halloumi|3. Диджей Снег";
     private const string TopSix = Podium + "|4. bassface_2000|5. Lady Fader|6. Tin Whistle";

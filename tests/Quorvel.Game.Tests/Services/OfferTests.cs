@@ -1,22 +1,20 @@
 namespace Quorvel.Game.Tests.Services;
 
-public sealed class OfferTests : IDisposable
+public sealed class OfferTests : CityRig
 {
-    private const string Watch = "Terms/OfferWatch";
+    private const string WatchButton = "Terms/OfferWatch";
 
-    private readonly GameDriver _game = new GameDriver().From(Saves.MidGame);
+    public OfferTests() => Game.From(Saves.MidGame);
 
-    private static (int Cash, int Gems) Purse => (Save.PlayerData.Cash, Save.PlayerData.Gems);
-
-    public void Dispose() => _game.Dispose();
+    private static (int Cash, int Gems) Purse => (Player.Cash, Player.Gems);
 
     [Fact]
     public void TheTruckPaysAGigsWorthAndLeaves()
     {
-        _game.ArriveWithTruck();
-        _game.Press("AdTruck");
+        Game.ArriveWithTruck();
+        Game.Press("AdTruck");
 
-        AssertPaysOnlyWhenWatched(() => _game.Press(Watch), () => Purse.Cash, Save.GetHighestUnlockedGigReward(), "PlayerAction/phrase9");
+        AssertPaysOnlyWhenWatched(() => Game.Press(WatchButton), () => Purse.Cash, Save.GetHighestUnlockedGigReward(), "PlayerAction/phrase9");
 
         Assert.Equal((false, false), (MapMenu.Instance.IsAdCarShown, AdDialogMenu.Exists));
     }
@@ -24,23 +22,23 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void TheDronePaysTenGemsAndComesAgain()
     {
-        _game.WaitForDrone();
-        _game.Press("AdDrone");
+        Game.WaitForDrone();
+        Game.Press("AdDrone");
 
-        AssertPaysOnlyWhenWatched(() => _game.Press(Watch), () => Purse.Gems, 10, "PlayerAction/phrase9");
+        AssertPaysOnlyWhenWatched(() => Game.Press(WatchButton), () => Purse.Gems, 10, "PlayerAction/phrase9");
 
-        Assert.False(_game.CanPress("AdDrone"));
-        _game.WaitForDrone();
-        Assert.True(_game.CanPress("AdDrone"));
-        _game.Run(AdsManager.Instance.Tuning.DroneFlightSeconds + 1);
-        Assert.False(_game.CanPress("AdDrone"));
+        Assert.False(Game.CanPress("AdDrone"));
+        Game.WaitForDrone();
+        Assert.True(Game.CanPress("AdDrone"));
+        Game.Run(AdsManager.Instance.Tuning.DroneFlightSeconds + 1);
+        Assert.False(Game.CanPress("AdDrone"));
     }
 
     [Fact]
     public void TheFreeRecordIsGrantedOnce()
     {
-        _game.Press("Store");
-        _game.Run(1);
+        Game.Press("Store");
+        Game.Run(1);
         int[] offered = [.. Save.GetFreebieIDs()];
 
         AssertPaysOnlyWhenWatched(AskForIt, Copies, 1, "PlayerAction/phrase10");
@@ -51,13 +49,13 @@ public sealed class OfferTests : IDisposable
 
         void AskForIt()
         {
-            _game.Run(1);
-            if (!_game.CanPress("Purchase"))
+            Game.Run(1);
+            if (!Game.CanPress("Purchase"))
             {
-                _game.Press("Freebie");
+                Game.Press("Freebie");
             }
 
-            _game.Press("Purchase");
+            Game.Press("Purchase");
         }
     }
 
@@ -66,9 +64,9 @@ public sealed class OfferTests : IDisposable
     {
         OfferDoubleCash(300);
 
-        AssertPaysOnlyWhenWatched(() => _game.Press(Watch), () => Purse.Cash, 300, "PlayerAction/phrase13");
+        AssertPaysOnlyWhenWatched(() => Game.Press(WatchButton), () => Purse.Cash, 300, "PlayerAction/phrase13");
 
-        _game.WaitForScene(Scenes.City);
+        Game.WaitForScene(Scenes.City);
     }
 
     [Fact]
@@ -77,10 +75,10 @@ public sealed class OfferTests : IDisposable
         OfferDoubleCash(300);
         var before = Purse;
 
-        _game.Back();
-        _game.Run(AdsManager.Instance.Tuning.DoubleCashSeconds - 1.5);
-        Assert.True(_game.Reads("1s"));
-        _game.WaitForScene(Scenes.City);
+        Game.Back();
+        Game.Run(AdsManager.Instance.Tuning.DoubleCashSeconds - 1.5);
+        Assert.True(Game.Reads("1s"));
+        Game.WaitForScene(Scenes.City);
 
         Assert.Equal(before, Purse);
     }
@@ -91,12 +89,12 @@ public sealed class OfferTests : IDisposable
     [InlineData("PayWithGems", 9, 0, 9)]
     public void TheTrucksOtherDeals(string button, int gems, double gigsWorth, int gemsLeft)
     {
-        _game.ArriveWithTruck();
-        Save.PlayerData.Gems = gems;
+        Game.ArriveWithTruck();
+        Player.Gems = gems;
         var expected = (Purse.Cash + (int)(gigsWorth * Save.GetHighestUnlockedGigReward()), gemsLeft);
 
-        _game.Press("AdTruck");
-        _game.Press(button);
+        Game.Press("AdTruck");
+        Game.Press(button);
 
         Assert.Equal(expected, Purse);
         Assert.Equal(gigsWorth == 0, AdDialogMenu.Exists);
@@ -106,37 +104,37 @@ public sealed class OfferTests : IDisposable
     public void TheDroneAlsoGivesTwoGemsOrSellsItsPackAndThenLeaves()
     {
         var gems = Purse.Gems;
-        _game.WaitForDrone();
-        _game.Press("AdDrone");
-        _game.Press("Terms/OfferFree");
-        _game.WaitForDrone();
-        _game.Press("AdDrone");
-        _game.Press("BuyGemPack");
-        _game.Press("Terms/LocalPurchaseConfirm");
-        _game.Run(0.5);
+        Game.WaitForDrone();
+        Game.Press("AdDrone");
+        Game.Press("Terms/OfferFree");
+        Game.WaitForDrone();
+        Game.Press("AdDrone");
+        Game.Press("BuyGemPack");
+        Game.Press("Terms/LocalPurchaseConfirm");
+        Game.Run(0.5);
 
         Assert.Equal(gems + 2 + IAPHandler.Instance.IapProducts[0].AmountOfGems, Purse.Gems);
-        Assert.Equal((false, false), (AdDialogMenuGems.Exists, _game.CanPress("AdDrone")));
+        Assert.Equal((false, false), (AdDialogMenuGems.Exists, Game.CanPress("AdDrone")));
     }
 
     [Fact]
     public void APackIsGrantedOnlyWhenConfirmedAndThenMakesWayForTheNext()
     {
         var (before, pack) = (Purse, IapPromoHandler.Instance.GetCurrentIapPromo());
-        _game.Press("PromoPack");
-        _game.Press("BuyPromoPack");
-        _game.Press("Terms/LocalCancel");
-        _game.Press("BuyPromoPack");
-        _game.Back();
-        _game.Run(1);
+        Game.Press("PromoPack");
+        Game.Press("BuyPromoPack");
+        Game.Press("Terms/LocalCancel");
+        Game.Press("BuyPromoPack");
+        Game.Back();
+        Game.Run(1);
         Assert.Equal((before, 0), (Purse, Save.IapPromoIndex));
 
-        _game.Press("BuyPromoPack");
-        _game.Press("Terms/LocalPurchaseConfirm");
-        _game.RunUntil(() => !IapPromoMenu.Exists);
+        Game.Press("BuyPromoPack");
+        Game.Press("Terms/LocalPurchaseConfirm");
+        Game.RunUntil(() => !IapPromoMenu.Exists);
 
         Assert.Equal((before.Gems + pack.storeItem.AmountOfGems, 1), (Purse.Gems, Save.IapPromoIndex));
-        Assert.True(_game.Reads("24h 00m"));
+        Assert.True(Game.Reads("24h 00m"));
     }
 
     [Fact]
@@ -148,7 +146,7 @@ public sealed class OfferTests : IDisposable
         for (var day = 0; day <= count; day++)
         {
             shown.Add(IapPromoHandler.Instance.GetCurrentIapPromo().index);
-            _game.Clock.Advance(TimeSpan.FromHours(24));
+            Game.Clock.Advance(TimeSpan.FromHours(24));
         }
 
         Assert.Equal([.. Enumerable.Range(0, count), 1], shown);
@@ -159,9 +157,9 @@ public sealed class OfferTests : IDisposable
     {
         Assert.Equal([false, false], new[] { EndGig(), EndGig() });
 
-        File.WriteAllText(Path.Combine(_game.DataFolder, "remote-settings.json"), """{"interstitial1_enabled":true}""");
+        File.WriteAllText(Path.Combine(Game.DataFolder, "remote-settings.json"), """{"interstitial1_enabled":true}""");
         RemoteSettingsHandler.Instance.Initialize();
-        _game.Run(0.1);
+        Game.Run(0.1);
 
         Assert.Equal([true, false, true], new[] { EndGig(), EndGig(), EndGig() });
 
@@ -175,21 +173,21 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void AVideoThatFailsToLoadIsRetriedEveryFiveSecondsAndPaysNothing()
     {
-        File.WriteAllText(Path.Combine(_game.DataFolder, "settings.json"), """{"AdUnitCar":""}""");
-        _game.Restart();
+        File.WriteAllText(Path.Combine(Game.DataFolder, "settings.json"), """{"AdUnitCar":""}""");
+        Game.Restart();
 
-        _game.Run(11);
+        Game.Run(11);
         AdsManager.Instance.ShowVideoAd(AdPlacements.car);
 
-        Assert.Equal((2, 1), (_game.TimesLogged("Retrying to load rewarded ad for car"), _game.TimesLogged("not ready for car")));
+        Assert.Equal((2, 1), (Game.TimesLogged("Retrying to load rewarded ad for car"), Game.TimesLogged("not ready for car")));
         Assert.False(MapMenu.Instance.IsAdCarShown);
     }
 
     private void OfferDoubleCash(int cash)
     {
-        _game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);
+        Game.EnterGig(Gigs.WithLevel(1), DifficultyLevel.Easy);
         GameController.Instance.EndGig();
-        _game.Run(1);
+        Game.Run(1);
         HombreAdMenu.Show(cash);
     }
 
@@ -197,19 +195,19 @@ public sealed class OfferTests : IDisposable
     {
         var before = balance();
         startVideo();
-        _game.Run(7);
-        _game.Press("CloseVideo");
+        Game.Run(7);
+        Game.Press("CloseVideo");
         startVideo();
-        _game.Back();
-        _game.Run(0.5);
+        Game.Back();
+        Game.Run(0.5);
         Assert.Equal((before, 1f), (balance(), Time.Scale));
 
         startVideo();
-        _game.WatchVideo();
-        _game.Run(3);
+        Game.WatchVideo();
+        Game.Run(3);
 
-        Assert.True(_game.Reads(thanks));
-        _game.FinishDialog();
+        Assert.True(Game.Reads(thanks));
+        Game.FinishDialog();
         Assert.Equal((before + pay, 1f), (balance(), Time.Scale));
     }
 }

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Quorvel.Game.Tests.Services;
 
-public sealed class ReportingTests : CannedGame
+public sealed class ReportingTests : BackendRig
 {
     private readonly List<string> _events = [];
 
@@ -27,8 +27,8 @@ public sealed class ReportingTests : CannedGame
                 "social cash_gained GigComplete=50",
                 "app earn_virtual_currency fame=7",
                 "social fame_gained amount=7",
-                $"app gems_to_cash_purchased amount='600' item_id='2deal' balance={Save.PlayerData.Cash} item_type='cash'",
-                $"social gems_to_cash_purchased600 item_id='2deal' balance={Save.PlayerData.Cash} item_type='cash'",
+                $"app gems_to_cash_purchased amount='600' item_id='2deal' balance={Player.Cash} item_type='cash'",
+                $"social gems_to_cash_purchased600 item_id='2deal' balance={Player.Cash} item_type='cash'",
                 "app earn_virtual_currency cash=600 from='Purchase'",
                 "social cash_gained Purchase=600",
                 "social rarity_unlocked rarity=1",

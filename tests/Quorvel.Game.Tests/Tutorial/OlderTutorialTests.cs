@@ -1,5 +1,4 @@
 using Quorvel.Game.Gig;
-using Quorvel.Game.Tests.Menus;
 using static Quorvel.Game.Tutorial.BuildingHighlightController;
 
 namespace Quorvel.Game.Tests.Tutorial;

@@ -1,15 +1,17 @@
-namespace Quorvel.Game.Tests.Menus;
+namespace Quorvel.Game.Tests;
 
-/// <summary>The real game, on the map.</summary>
+/// <summary>The real game on virtual time, started when a test first asks for it.</summary>
 public abstract class CityRig : IDisposable
 {
-    protected static PlayerData Player => Save.PlayerData;
+    private GameDriver? _game;
 
-    protected GameDriver Game { get; } = new();
+    protected GameDriver Game => _game ??= new GameDriver(Options);
 
-    public void Dispose()
+    protected virtual DriverOptions Options => new();
+
+    public virtual void Dispose()
     {
-        Game.Dispose();
+        _game?.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -1,23 +1,22 @@
 namespace Quorvel.Game.Tests.Services;
 
 /// <summary>A game half played, against a backend whose answers the test sets.</summary>
-public abstract class CannedGame : IDisposable
+public abstract class BackendRig : CityRig
 {
-    protected CannedGame()
+    protected BackendRig()
     {
-        Game = new GameDriver(new DriverOptions { Services = services => Swap(Server.Replace(services)) }).From(Saves.MidGame);
+        Game.From(Saves.MidGame);
         Server.Requests.Clear();
     }
 
     protected CannedBackend Server { get; } = new();
 
-    protected GameDriver Game { get; }
+    protected override DriverOptions Options => new() { Services = services => Swap(Server.Replace(services)) };
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Game.Dispose();
+        base.Dispose();
         Server.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     protected virtual OnlineServices Swap(OnlineServices services) => services;
