@@ -17,7 +17,8 @@ public static class Maths
     }
 
     /// <summary>The rotation about the upright axis that points +z along a direction.</summary>
-    public static Quaternion Heading(Vector3 direction) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Z));
+    public static Quaternion Heading(Vector3 direction) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Z));
 
     public static Vector3 ToEuler(Quaternion rotation)
     {

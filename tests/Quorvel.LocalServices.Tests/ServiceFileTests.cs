@@ -25,7 +25,8 @@ public sealed class ServiceFileTests : TemporaryFolder
 
         string[] files = [PathOf("analytics.old.jsonl"), PathOf(EventJournal.FileName)];
         var counts =
-            files.SelectMany(File.ReadLines).Select(line => JsonElement.Parse(line).GetProperty("parameters").GetProperty("count").GetInt32());
+            files.SelectMany(File.ReadLines)
+                .Select(line => JsonElement.Parse(line).GetProperty("parameters").GetProperty("count").GetInt32());
         Assert.Equal(Enumerable.Range(0, 100).TakeLast(counts.Count()), counts);
         Assert.All(Directory.GetFiles(Folder), file => Assert.InRange(new FileInfo(file).Length, 1, cap));
     }

@@ -61,7 +61,8 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioEngine.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnMoreWanted, GCHandle<SoundDevice>.ToIntPtr(_self));
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnMoreWanted, GCHandle<SoundDevice>.ToIntPtr(_self));
         if (_stream is null)
         {
             return SDL_GetError() ?? "";

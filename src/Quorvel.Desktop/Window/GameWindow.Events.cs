@@ -4,6 +4,7 @@ using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
 
+// Turns the system's events into the engine's input.
 public sealed unsafe partial class GameWindow
 {
     private bool _takesText;
@@ -55,7 +56,8 @@ public sealed unsafe partial class GameWindow
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMove, ToInterface(native.motion.x, native.motion.y)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when native.button.button == SDL_BUTTON_LEFT =>
             new(native.button.down ? InputKind.PointerDown : InputKind.PointerUp, ToInterface(native.button.x, native.button.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, ToInterface(native.wheel.mouse_x, native.wheel.mouse_y), native.wheel.y),
+        SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
+            new(InputKind.Wheel, ToInterface(native.wheel.mouse_x, native.wheel.mouse_y), native.wheel.y),
         SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(native.key.scancode) is not Key.None and var key =>
             new(native.key.repeat ? InputKind.KeyRepeat : InputKind.KeyDown, Key: key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: native.text.GetText() ?? ""),

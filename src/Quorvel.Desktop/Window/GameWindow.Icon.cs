@@ -4,6 +4,7 @@ using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
 
+// The icon of the window.
 public sealed unsafe partial class GameWindow
 {
     private const int IconSize = 128;

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Input;
 
-/// <summary>Collects input between frames and plays it back in order, so that a press and its release within one frame both count.</summary>
+/// <summary>
+/// Collects input between frames and plays it back in order, so that a press and its release within one frame both count.
+/// </summary>
 public sealed class InputQueue
 {
     private readonly Queue<InputEvent> _waiting = new();

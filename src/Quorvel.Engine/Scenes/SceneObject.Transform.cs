@@ -1,5 +1,6 @@
 namespace Quorvel.Engine.Scenes;
 
+// Place, rotation and scale, within the parent and in the world.
 public partial class SceneObject
 {
     private Quaternion _localRotation = Quaternion.Identity;

@@ -1,11 +1,13 @@
 namespace Quorvel.Engine.Tweening;
 
+// Making tweens of any value, and reaching those that play on a target.
 public abstract partial class Tween
 {
     /// <summary>Calls <paramref name="show"/> with the eased progress, from 0 to 1.</summary>
     public static Tween Progress(object target, float duration, Action<float> show) => Of(target, () => 0, show, 1, duration);
 
-    public static Tween Of(object target, Func<float> get, Action<float> set, float to, float duration, TweenChannel channel = TweenChannel.Other) =>
+    public static Tween Of(
+        object target, Func<float> get, Action<float> set, float to, float duration, TweenChannel channel = TweenChannel.Other) =>
         new ValueTween<float>(target, channel, duration, get, (from, amount) => set(float.Lerp(from, to, amount)));
 
     public static Tween Of(object target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration, TweenChannel channel) =>

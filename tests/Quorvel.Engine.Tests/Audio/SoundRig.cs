@@ -23,7 +23,8 @@ internal sealed class SoundRig : IDisposable
         [.. Enumerable.Range(0, length).Select(sample => new Vector2(level, (float)(sample % Count) / Count))];
 
     public static BeatMap Part(Vector2[] samples) =>
-        new(new AudioClip("part", samples), 125, [new BeatTrack("Beats", [.. Enumerable.Range(0, samples.Length / Beat).Select(i => i * Beat)])]);
+        new(new AudioClip("part", samples), 125,
+            [new BeatTrack("Beats", [.. Enumerable.Range(0, samples.Length / Beat).Select(i => i * Beat)])]);
 
     public T Add<T>(T component)
         where T : Component => Stage.Scenes.Root.AddChild(new SceneObject()).Add(component);

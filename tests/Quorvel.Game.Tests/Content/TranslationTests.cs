@@ -5,7 +5,8 @@ namespace Quorvel.Game.Tests.Content;
 /// <summary>Every language's file keeps in step with the English one.</summary>
 public sealed partial class TranslationTests
 {
-    public static TheoryData<Language> LanguagesWithAFile => [.. Enum.GetValues<Language>().Where(language => File.Exists(FileOf(language)))];
+    public static TheoryData<Language> LanguagesWithAFile =>
+        [.. Enum.GetValues<Language>().Where(language => File.Exists(FileOf(language)))];
 
     [GeneratedRegex(@"\{[^}]*\}|\[\w+\]|\$\([^)]*\)|<sprite[^>]*>")]
     private static partial Regex Placeholder { get; }

@@ -14,7 +14,8 @@ public sealed class OfferTests : CityRig
         Game.ArriveWithTruck();
         Game.Press("AdTruck");
 
-        AssertPaysOnlyWhenWatched(() => Game.Press(WatchButton), () => Purse.Cash, Save.GetHighestUnlockedGigReward(), "PlayerAction/phrase9");
+        AssertPaysOnlyWhenWatched(
+            () => Game.Press(WatchButton), () => Purse.Cash, Save.GetHighestUnlockedGigReward(), "PlayerAction/phrase9");
 
         Assert.Equal((false, false), (MapMenu.Instance.IsAdCarShown, AdDialogMenu.Exists));
     }

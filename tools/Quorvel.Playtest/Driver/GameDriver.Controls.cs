@@ -15,7 +15,8 @@ public sealed partial class GameDriver
 
     /// <summary>Whether a label on the screen holds this text, or this term's translation.</summary>
     public bool Reads(string textOrTerm) =>
-        Shown<Label>().Any(label => !label.VisibleRect.IsEmpty && label.Text.Contains(TextOf(textOrTerm), StringComparison.OrdinalIgnoreCase));
+        Shown<Label>().Any(label =>
+            !label.VisibleRect.IsEmpty && label.Text.Contains(TextOf(textOrTerm), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Where a press would reach the element's control right now, if anywhere.</summary>
     public Vector2? PointToPress(Element element)
@@ -23,13 +24,15 @@ public sealed partial class GameDriver
         var (control, area) = (element.FindInParents<Control>() ?? element.FindAll<Control>().FirstOrDefault(), element.VisibleRect);
         return control is null or ScrollView || area.IsEmpty
             ? null
-            : Aims.Select(aim => (Vector2?)(area.Corner + (aim * area.Size))).FirstOrDefault(point => Stage.Interface.ControlAt(point!.Value) == control);
+            : Aims.Select(aim => (Vector2?)(area.Corner + (aim * area.Size)))
+                .FirstOrDefault(point => Stage.Interface.ControlAt(point!.Value) == control);
     }
 
     public bool CanPress(string nameOrText) => Matching(nameOrText).Any(element => PointToPress(element) is not null);
 
     /// <summary>The green button that can be pressed right now, if there is one.</summary>
-    public LipButton? MainButton() => Shown<LipButton>().FirstOrDefault(button => button.Color == Palette.Action && PointToPress(button) is not null);
+    public LipButton? MainButton() =>
+        Shown<LipButton>().FirstOrDefault(button => button.Color == Palette.Action && PointToPress(button) is not null);
 
     /// <summary>Presses the control with that name, text, term or picture, scrolling to it and waiting for it if need be.</summary>
     public void Press(string nameOrText) => Press(() => Matching(nameOrText), nameOrText);
@@ -49,7 +52,7 @@ public sealed partial class GameDriver
     /// <summary>Turns the wheel, or drags, until the element is inside the views that scroll it.</summary>
     public void ScrollTo(Element element)
     {
-        for (var view = element.Container?.FindInParents<ScrollView>(); view is not null; view = view.Container?.FindInParents<ScrollView>())
+        for (var view = ViewAround(element); view is not null; view = ViewAround(view))
         {
             for (var before = float.NaN; view is not PagedScrollView && before != view.Offset && !view.VisibleRect.IsEmpty;)
             {
@@ -66,6 +69,8 @@ public sealed partial class GameDriver
             }
         }
     }
+
+    private static ScrollView? ViewAround(Element element) => element.Container?.FindInParents<ScrollView>();
 
     private static string TextOf(string textOrTerm) => Localizer.HasTerm(textOrTerm) ? Localize(textOrTerm) : textOrTerm;
 

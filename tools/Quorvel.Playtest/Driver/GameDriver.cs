@@ -151,7 +151,8 @@ public sealed partial class GameDriver : IDisposable
             LinkOpener = OpenedLinks.Add,
             AudioOutput = Options.Loudspeaker?.Invoke() ?? new VirtualOutput(),
         };
-        _online = new LocalServiceHost(DataFolder, SettingsFiles.Load(options.ContentFolder, DataFolder, Options.Backend), Clock, Notified.Add);
+        var settings = SettingsFiles.Load(options.ContentFolder, DataFolder, Options.Backend);
+        _online = new LocalServiceHost(DataFolder, settings, Clock, Notified.Add);
         return QuorvelGame.Boot(options, Options.Services?.Invoke(_online.Services) ?? _online.Services);
     }
 

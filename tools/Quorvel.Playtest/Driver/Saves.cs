@@ -1,6 +1,8 @@
 namespace Quorvel.Playtest;
 
-/// <summary>Saves to start a playtest from. Each is written through the game's own operations, and the game is then restarted on it.</summary>
+/// <summary>
+/// Saves to start a playtest from. Each is written through the game's own operations, and the game is then restarted on it.
+/// </summary>
 public static class Saves
 {
     /// <summary>Runs the start-up, changes the saved state, and restarts; returns when the loading screen has gone.</summary>
@@ -43,7 +45,9 @@ public static class Saves
         QuestManager.Instance.SetupQuestsFirstTime();
     }
 
-    /// <summary>Some way into the third club, with records of every colour, some of them ready for an upgrade, and money to spend.</summary>
+    /// <summary>
+    /// Some way into the third club, with records of every colour, some of them ready for an upgrade, and money to spend.
+    /// </summary>
     public static void MidGame(GameDataHandler save)
     {
         PastTheTutorial(save);
@@ -53,7 +57,8 @@ public static class Saves
             save.SetResult(gig, smileys: 5 - (gig.LevelId / 4));
         }
 
-        foreach (var record in RecordBank.Instance.GetRecords().Where(record => record.RecordRarity <= RecordRarity.Rare || record.RecordID % 8 == 6))
+        foreach (var record in RecordBank.Instance.GetRecords().Where(record =>
+            record.RecordRarity <= RecordRarity.Rare || record.RecordID % 8 == 6))
         {
             save.AcquireRecord(record.RecordID, 1 + (record.RecordID * 7 % 9), addToBags: record.RecordID is 9 or 12 or 25 or 30);
         }

@@ -130,13 +130,15 @@ public sealed class Pupil(GameDriver game)
             return true;
         }
 
-        if (hand is { PointedAt: { } target, Fingertip: { } tip } && game.Stage.Interface.ControlAt(tip) is not null && game.PointToPress(target) is not null)
+        if (hand is { PointedAt: { } target, Fingertip: { } tip }
+            && game.Stage.Interface.ControlAt(tip) is not null && game.PointToPress(target) is not null)
         {
             game.Click(tip);
             return true;
         }
 
-        if (game.Shown<TextInput>().FirstOrDefault(field => field.Text.Length == 0 && game.PointToPress(field) is not null) is { } nameField)
+        if (game.Shown<TextInput>()
+            .FirstOrDefault(field => field.Text.Length == 0 && game.PointToPress(field) is not null) is { } nameField)
         {
             game.Press(nameField);
             game.Type("DJ Pupil");
@@ -189,7 +191,8 @@ public sealed class Pupil(GameDriver game)
         for (var press = 0; press < 3; press++)
         {
             var others = game.Shown<Control>()
-                .Where(control => control != HelperFingerScript.Instance.PointedAt && control.Name is not ("DialogForward" or "TutorialContinue"))
+                .Where(control => control != HelperFingerScript.Instance.PointedAt)
+                .Where(control => control.Name is not ("DialogForward" or "TutorialContinue"))
                 .Select(game.PointToPress).OfType<Vector2>().ToList();
             if (others.Count > 0)
             {

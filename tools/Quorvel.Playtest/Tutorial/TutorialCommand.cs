@@ -51,7 +51,8 @@ public sealed class TutorialCommand : PlaytestCommand
         var (isClumsy, folder) = (arguments.GetValue(_clumsy), arguments.GetValue(_out));
         List<(string, string)> saves = [];
         double seconds;
-        using (var game = new GameDriver(folder is not null && options.Window == WindowUse.None ? options with { Window = WindowUse.Screenshots } : options))
+        var needsWindow = folder is not null && options.Window == WindowUse.None;
+        using (var game = new GameDriver(needsWindow ? options with { Window = WindowUse.Screenshots } : options))
         {
             if (arguments.GetValue(_restarts))
             {

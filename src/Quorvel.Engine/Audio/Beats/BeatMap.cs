@@ -17,7 +17,9 @@ public sealed class BeatMap(AudioClip clip, double beatsPerMinute, IReadOnlyList
 
     public int SampleRate => clip.SampleRate;
 
-    /// <summary>Reads a ".beats.json" file, leaving its clip unopened. A fault is an <see cref="InvalidDataException"/> that names it.</summary>
+    /// <summary>
+    /// Reads a ".beats.json" file, leaving its clip unopened. A fault is an <see cref="InvalidDataException"/> that names it.
+    /// </summary>
     public static BeatMap Load(string path)
     {
         try
@@ -53,12 +55,14 @@ public sealed class BeatMap(AudioClip clip, double beatsPerMinute, IReadOnlyList
 
         foreach ((string id, int[]? samples) in stored.Tracks)
         {
-            if (samples is null || !samples.Order().SequenceEqual(samples) || samples.Any(start => start < 0 || start >= stored.SampleCount))
+            if (samples is null || !samples.Order().SequenceEqual(samples)
+                || samples.Any(start => start < 0 || start >= stored.SampleCount))
             {
                 throw new JsonException($"The events of the track {id} must rise and lie within the clip.");
             }
         }
     }
 
-    private sealed record Stored(string Clip, int SampleRate, int SampleCount, double BeatsPerMinute, OrderedDictionary<string, int[]> Tracks);
+    private sealed record Stored(
+        string Clip, int SampleRate, int SampleCount, double BeatsPerMinute, OrderedDictionary<string, int[]> Tracks);
 }

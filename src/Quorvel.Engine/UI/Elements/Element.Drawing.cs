@@ -1,5 +1,6 @@
 namespace Quorvel.Engine.UI;
 
+// Drawing the element and everything in it.
 public partial class Element
 {
     /// <summary>How far outside its box the element may paint; negative when it paints nothing.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvel.Engine.UI;
 
+// Between the element's own units and the screen's.
 public partial class Element
 {
     /// <summary>The point about which the element turns and scales, 0 to 1 on each axis.</summary>

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quorvel.Engine.UI;
 
+// Painting the letters and icons, with their outline and shadow.
 public partial class Label
 {
     private readonly TextShapes _shapes = new();

@@ -1,5 +1,6 @@
 namespace Quorvel.Engine.UI;
 
+// Breaking the lines, and shrinking the text until it fits.
 public partial class Label
 {
     private const float SmallestSize = 18;

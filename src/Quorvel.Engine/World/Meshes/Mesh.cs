@@ -28,7 +28,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         var welded = Array.ConvertAll(Indices, index =>
         {
             var corner = Vertices[index];
-            corner = corner with { Position = Snapped(corner.Position), Normal = Snapped(corner.Normal), Uv = keepsUv ? corner.Uv : default };
+            var uv = keepsUv ? corner.Uv : default;
+            corner = corner with { Position = Snapped(corner.Position), Normal = Snapped(corner.Normal), Uv = uv };
             places.TryAdd(corner, places.Count);
             return places[corner];
         });

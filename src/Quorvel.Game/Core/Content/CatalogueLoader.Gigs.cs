@@ -2,6 +2,7 @@ using static Quorvel.Game.Core.ContentRule;
 
 namespace Quorvel.Game.Core;
 
+// The rules of clubs, gigs and the career.
 internal sealed partial class CatalogueLoader
 {
     private GigSetupDefinition[] _gigs = [];

@@ -2,6 +2,7 @@ using static Quorvel.Game.Core.ContentRule;
 
 namespace Quorvel.Game.Core;
 
+// The rules of records, their music and their upgrades.
 internal sealed partial class CatalogueLoader
 {
     private const string RecordsFile = "catalogue/records.json";

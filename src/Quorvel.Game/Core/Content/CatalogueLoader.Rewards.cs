@@ -2,6 +2,7 @@ using static Quorvel.Game.Core.ContentRule;
 
 namespace Quorvel.Game.Core;
 
+// The rules of rewards and quests.
 internal sealed partial class CatalogueLoader
 {
     private static void CheckRewardSet(RewardSetAsset set)

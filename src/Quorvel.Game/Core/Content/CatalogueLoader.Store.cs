@@ -2,6 +2,7 @@ using static Quorvel.Game.Core.ContentRule;
 
 namespace Quorvel.Game.Core;
 
+// The rules of what the store sells.
 internal sealed partial class CatalogueLoader
 {
     private static void RequirePrice(CurrencyTypes currency, int price) =>

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// Remarks that need no tap.
 public sealed partial class DialogHandler
 {
     private const float TopBubbleDuration = 3;

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// Who can speak, and what a line holds.
 public sealed partial class DialogHandler
 {
     public enum SpeakingCharacters

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// From the keys of a save to the state, with a check that the game can run on it.
 internal sealed partial class SavedState
 {
     /// <summary>Reads every key. One that the save lacks either keeps its <paramref name="current"/> value or starts fresh.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// Currencies, rewards and goods.
 public static partial class Constants
 {
     /// <summary>The grade of a reward set, which decides its records, icon and animation.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// The decks, the markers and the dancers.
 public static partial class Constants
 {
     /// <summary>A side of the DJ table.</summary>

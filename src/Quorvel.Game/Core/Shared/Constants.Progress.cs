@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// Where the player is, and how far they have come.
 public static partial class Constants
 {
     /// <summary>The milestones of the tutorial. <c>Complete</c> opens the rest of the game.</summary>

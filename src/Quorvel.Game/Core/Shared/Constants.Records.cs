@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// What sets one record apart from another.
 public static partial class Constants
 {
     /// <summary>How rare a record is.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// The colours of records and rarities, and their shades.
 public static partial class SupportClass
 {
     public static Color Color(this RecordRarity rarity) => rarity switch

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// What a record does at its level.
 public static partial class SupportClass
 {
     private const int PowerPerReach = 3;

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Core;
 
+// Every event that the bus carries.
 public sealed partial class EventManager
 {
     /// <summary>The game events. Lane, rarity and record-type events stand in runs, so that they can be reached by adding.</summary>

@@ -14,7 +14,8 @@ public sealed class GigSmileysHandler(Image[] smileyImages) : Singleton<GigSmile
 
     public static Element Create()
     {
-        Image[] fills = [.. Enumerable.Range(0, SmileyLimits.MostOfAll).Select(_ => new Image("icons/smiley") { FillMode = FillMode.FromBottom })];
+        Image[] fills =
+            [.. Enumerable.Range(0, SmileyLimits.MostOfAll).Select(_ => new Image("icons/smiley") { FillMode = FillMode.FromBottom })];
         return new Row([.. fills.Select(fill => new Image("icons/smiley-empty", fill).Size(SmileySize))])
             .Gap(8).With(new GigSmileysHandler(fills));
     }

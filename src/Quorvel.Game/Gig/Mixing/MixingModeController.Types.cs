@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Gig;
 
+// The words in which a mix is described.
 public sealed partial class MixingModeController
 {
     /// <summary>The three lanes.</summary>

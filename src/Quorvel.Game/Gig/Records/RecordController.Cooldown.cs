@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Gig;
 
+// The rest that a record takes after it has been played.
 public sealed partial class RecordController
 {
     public bool OnCooldown { get; private set; }

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Gig;
 
+// Carrying the vinyl to a turntable.
 public sealed partial class RecordController
 {
     private const float VinylDragDistanceAdjustment = -0.22f;

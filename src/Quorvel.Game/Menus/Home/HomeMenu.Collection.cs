@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Menus;
 
+// The page with the bags, the owned records and the missing ones.
 public sealed partial class HomeMenu
 {
     private readonly List<HomeMenuCollectionItemScript> _collectedList = [];

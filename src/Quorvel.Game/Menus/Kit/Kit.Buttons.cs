@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Menus;
 
+// Buttons, each with the click sound.
 public static partial class Kit
 {
     /// <summary>The one thing that a screen wants the player to do.</summary>

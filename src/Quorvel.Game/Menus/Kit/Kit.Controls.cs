@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Menus;
 
+// Bars, switches, fields and lists.
 public static partial class Kit
 {
     /// <summary>A bar to show progress with. Add a label as a child to write on it.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Menus;
 
+// Tags, amounts and sparks.
 public static partial class Kit
 {
     /// <summary>A small coloured label, such as "NEW" or a rarity.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Menus;
 
+// What the controls stand on.
 public static partial class Kit
 {
     /// <summary>The corner radius that makes a disc or a pill of any box.</summary>

@@ -79,7 +79,8 @@ public sealed partial class MapMenu
         var board = new Landmark("challenge-board", "Challenges", OnChallengesPressed);
         var (name, padlock) = (Kit.Heading("Terms/MapChallenges", 32), Kit.Icon("lock", 130).At(168, 190));
         var requirement = Kit.Amount("fame", out var fameNeeded, 34);
-        return board.Captioned(Plate(name, requirement)).Holding(padlock).With(new UiFameUnlockScript(MapTuning.Load().FameForChallenges, board)
+        board.Captioned(Plate(name, requirement)).Holding(padlock);
+        return board.With(new UiFameUnlockScript(MapTuning.Load().FameForChallenges, board)
         {
             MyImages = [board.Picture],
             TextParent = name,

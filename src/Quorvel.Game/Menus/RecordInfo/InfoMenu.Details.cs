@@ -2,6 +2,7 @@ using LinkType = Quorvel.Game.Menus.InfoMenuArtistLinkScript.LinkType;
 
 namespace Quorvel.Game.Menus;
 
+// Filling the view with a record.
 public sealed partial class InfoMenu
 {
     /// <summary>The ambience of the place that the view stands in, which returns after the song preview.</summary>

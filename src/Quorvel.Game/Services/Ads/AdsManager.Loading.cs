@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// Keeping a video loaded for each placement.
 public sealed partial class AdsManager
 {
     private const float SecondsBetweenLoads = 5;

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// What a watched video pays.
 public sealed partial class AdsManager
 {
     private const int BeginnerStars = 10;

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// The events of offers and their videos.
 public sealed partial class AnalyticsHandler
 {
     public void AdBeginWatch(bool ready) => Send("ad_beginwatch", ("ready", ready));

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// The events of the map, the flyers and the small dialogs.
 public sealed partial class AnalyticsHandler
 {
     public void MainMenuItemTapped() => Send("mainmenu_item_tapped");

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// The events of gaining and spending.
 public sealed partial class AnalyticsHandler
 {
     public void CashGained(CashFrom from, int amount)

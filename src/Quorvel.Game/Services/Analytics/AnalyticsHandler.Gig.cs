@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// The events of a gig.
 public sealed partial class AnalyticsHandler
 {
     public void GigStart(GigSetupDefinition gig)

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// Which challenges are on, and for how long.
 public sealed partial class DatabaseHandler
 {
     private const string Daily = "daily";

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// Boards, ranks and rivals.
 public sealed partial class DatabaseHandler
 {
     private const byte LeaderboardSizeToLoad = 10;

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// What the game sends, and tries again until it has arrived.
 public sealed partial class DatabaseHandler
 {
     private const int TimesToTryPost = 20;

@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// Fetching the cloud copy and comparing it with the save.
 public sealed partial class CloudSaveHandler
 {
     public const string AdoptionNote = "The cloud copy has taken the save's place";

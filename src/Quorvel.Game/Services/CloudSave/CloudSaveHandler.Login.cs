@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Services;
 
+// Logging in and out.
 public sealed partial class CloudSaveHandler
 {
     private const string LoginFailedMessage = "Facebook login failed. Try again later.";

@@ -1,7 +1,8 @@
 namespace Quorvel.Game.Tutorial;
 
 /// <summary>Times the intro comic, and at its end hands over to the tutorial or returns to the city.</summary>
-public sealed class IntroComicStepsController(ComicPanel panel, float[] stepDurations, Label timerText, AudioSource songAudioSource) : Component
+public sealed class IntroComicStepsController(
+    ComicPanel panel, float[] stepDurations, Label timerText, AudioSource songAudioSource) : Component
 {
     private float _timerValue;
     private int _secondsShown = -1;

@@ -21,7 +21,11 @@ public sealed partial class TutorialControllerV3
                 Map.DisableMapScroll();
                 LockQuestButton();
                 Lock(MapHome);
-                Say(goTo: 20, Manager("Tutorial/Chapter01/dialog1"), Dj("Tutorial/Chapter01/dialog2"), Manager("Tutorial/Chapter01/dialog3"));
+                Say(
+                    goTo: 20,
+                    Manager("Tutorial/Chapter01/dialog1"),
+                    Dj("Tutorial/Chapter01/dialog2"),
+                     Manager("Tutorial/Chapter01/dialog3"));
                 break;
             case 20:
                 Guide(MapClub01, Low, "Tutorial/ChapterCity01Step15");

@@ -1,4 +1,5 @@
 using static Quorvel.Game.Core.Speech;
+using static Quorvel.Game.Tutorial.HelperFingerScript.HighlightableUiObjects;
 
 namespace Quorvel.Game.Tutorial;
 
@@ -55,7 +56,7 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
 
         TextBox.HideText();
         Hand.DisableClickOnDeckAnimation();
-        Unlock(HighlightableUiObjects.MapClub02, HighlightableUiObjects.MapHome, HighlightableUiObjects.MapStore, HighlightableUiObjects.MapClub01);
+        Unlock(MapClub02, MapHome, MapStore, MapClub01);
         QuestUIHandler.Instance.SetQuestButton(false);
         MapMenu.Instance.EnableMapScroll();
         Save.SetIapPromoTutorialFinished();

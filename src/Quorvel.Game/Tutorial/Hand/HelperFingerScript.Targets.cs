@@ -1,5 +1,6 @@
 namespace Quorvel.Game.Tutorial;
 
+// The controls that the tutorial knows by name.
 public sealed partial class HelperFingerScript
 {
     /// <summary>What the hand can point at. An element becomes one by carrying a <see cref="HighlightableUiObjectScript"/>.</summary>

@@ -15,7 +15,10 @@ public sealed partial class HelperFingerScript : Singleton<HelperFingerScript>
     public Element? PointedAt => _following is { IsRunning: true } ? _savedObjectTransform : null;
 
     public void PointOnUiObject(
-        HighlightableUiObjects objectToHighlight, bool flippedHorizontal = false, bool withClickAnim = true, bool flippedVertical = false) =>
+        HighlightableUiObjects objectToHighlight,
+        bool flippedHorizontal = false,
+        bool withClickAnim = true,
+        bool flippedVertical = false) =>
         PointOnceBuilt(objectToHighlight, flippedHorizontal, withClickAnim, flippedVertical).Forget();
 
     public void StopPointOnUiObject()

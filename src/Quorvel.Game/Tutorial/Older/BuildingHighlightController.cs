@@ -23,5 +23,6 @@ public sealed class BuildingHighlightController : Singleton<BuildingHighlightCon
 
     protected override void OnStart() => _buildingHighlightScripts = Owner.FindAll<BuildingHighlightScript>();
 
-    private BuildingHighlightScript? ScriptOf(CityViewBuildings building) => _buildingHighlightScripts.Find(script => script.MyBuilding == building);
+    private BuildingHighlightScript? ScriptOf(CityViewBuildings building) =>
+        _buildingHighlightScripts.Find(script => script.MyBuilding == building);
 }

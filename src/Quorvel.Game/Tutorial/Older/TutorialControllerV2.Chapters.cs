@@ -110,7 +110,8 @@ public sealed partial class TutorialControllerV2
     private static string Text(string term) => Localize(term);
 
     // The map holds this meter back while a tutorial runs.
-    private static void ShowFirstCloudMeter() => ProgressCloudsHandler.Instance.GetNextFameUnlock()?.MyMeterScript.Owner.Parent?.Active = true;
+    private static void ShowFirstCloudMeter() =>
+        ProgressCloudsHandler.Instance.GetNextFameUnlock()?.MyMeterScript.Owner.Parent?.Active = true;
 
     private void Begin(Action chapter)
     {

@@ -13,7 +13,8 @@ public sealed partial class TextBoxController
 
     private Canvas Build()
     {
-        var manager = new Box(Palette.Accent, 70, new Element(new Image("portraits/manager").Size(190, 240).At(66, 116)).Margin(8, 0, 8, 10).Masked())
+        var portrait = new Image("portraits/manager").Size(190, 240).At(66, 116);
+        var manager = new Box(Palette.Accent, 70, new Element(portrait).Margin(8, 0, 8, 10).Masked())
             .Outlined(Palette.Amber, 6)
             .Size(148);
         var speech = new Row(

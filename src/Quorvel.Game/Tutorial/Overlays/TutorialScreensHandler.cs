@@ -31,7 +31,8 @@ public sealed class TutorialScreensHandler : Singleton<TutorialScreensHandler>
 
     /// <summary>Hides every arrow but the dance-o-meter's.</summary>
     public void HideAllElements() =>
-        _decksArrow.Active = _recordsArrow.Active = _redColorArrow.Active = _blueColorArrow.Active = _reachArrow.Active = _impactArrow.Active = false;
+        _decksArrow.Active = _recordsArrow.Active = _redColorArrow.Active =
+            _blueColorArrow.Active = _reachArrow.Active = _impactArrow.Active = false;
 
     public void ShowDecksArrow() => _decksArrow.PointAt(TableHandler.Instance.RightVinylPlayer.FingerPointPoint.Position);
 

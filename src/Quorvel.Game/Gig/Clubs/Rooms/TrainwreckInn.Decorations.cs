@@ -3,6 +3,7 @@ using static Quorvel.Game.Gig.Modelling;
 
 namespace Quorvel.Game.Gig;
 
+// One decoration for each gig of the club.
 internal sealed partial class TrainwreckInn
 {
     protected override Action<Scenery, LightRig>[] Decorations => [OpenDecks, LastOrders, BullseyeBoogie, OffTheRails, TheBigLockIn];

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.Menus;
 
-/// <summary>Drives a vehicle across the screen again and again, with a pause of so many seconds between. A negative speed goes left.</summary>
+/// <summary>
+/// Drives a vehicle across the screen again and again, with a pause of so many seconds between. A negative speed goes left.
+/// </summary>
 public sealed class Crossing(float length, float speed, float pause) : ElementEffect
 {
     private readonly float _round = Stage.Width + length + (Math.Abs(speed) * pause);
