@@ -14,13 +14,6 @@ public sealed class LabelTests : InterfaceRig
         Assert.Equal(letters, new Label(text) { IsLiteral = isLiteral }.LetterCount);
 
     [Fact]
-    public void EscapedTextCannotOpenOrCloseATag()
-    {
-        const string name = "</noparse><size=900>x";
-        Assert.Equal(name.Length, new Label($"<b>{RichText.Escape(name)}</b>").LetterCount);
-    }
-
-    [Fact]
     public void MonospacedDigitsTakeTheirCell()
     {
         var clock = new Label("<mspace=45>1<mspace=25>:</mspace>10</mspace>", 80).Anchor(Align.Top);

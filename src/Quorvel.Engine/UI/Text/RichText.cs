@@ -6,26 +6,20 @@ namespace Quorvel.Engine.UI;
 
 /// <summary>
 /// Reads marked-up text. The tags are <c>b</c>, <c>i</c>, <c>color=#RRGGBB</c>, <c>size=40</c> or <c>size=80%</c>, <c>mspace=45</c>,
-/// <c>sprite=icons/cash color=#RRGGBB</c>, <c>br</c> and <c>noparse</c>; anything else in angle brackets is shown as it stands.
+/// <c>sprite=icons/cash color=#RRGGBB</c> and <c>br</c>; anything else in angle brackets is shown as it stands.
 /// </summary>
 public sealed class RichText
 {
     internal const float IconSize = 1.15f;
-
-    private const string NoParseEnd = "</noparse>";
 
     private readonly Stack<SKColor> _colors = new();
     private readonly Stack<float> _scales = new();
     private readonly Stack<float> _cellWidths = new();
     private int _bold;
     private int _italic;
-    private bool _isVerbatim;
 
     /// <summary>The pictures that numbered sprite tags, such as <c>sprite=1</c>, stand for.</summary>
     public static IReadOnlyList<string> NumberedSprites { get; set; } = [];
-
-    /// <summary>Wraps text from outside so that it shows as written inside a marked-up text.</summary>
-    public static string Escape(string text) => text.Replace("<", "<noparse><</noparse>", StringComparison.Ordinal);
 
     internal void Read(ReadOnlySpan<char> text, TextFormat format, List<Letter> letters)
     {
@@ -49,7 +43,7 @@ public sealed class RichText
         _colors.Clear();
         _scales.Clear();
         _cellWidths.Clear();
-        (_bold, _italic, _isVerbatim) = (0, 0, false);
+        (_bold, _italic) = (0, 0);
     }
 
     private void Add(Rune rune, TextFormat format, List<Letter> letters)
@@ -79,12 +73,6 @@ public sealed class RichText
     /// <returns>The length of the tag, or 0 when the text does not start with one.</returns>
     private int ReadTag(ReadOnlySpan<char> text, TextFormat format, List<Letter> letters)
     {
-        if (_isVerbatim)
-        {
-            _isVerbatim = !text.StartsWith(NoParseEnd);
-            return _isVerbatim ? 0 : NoParseEnd.Length;
-        }
-
         var end = text.IndexOf('>');
         return end > 0 && Apply(text[1..end], format, letters) ? end + 1 : 0;
     }
@@ -103,9 +91,6 @@ public sealed class RichText
                 return true;
             case "br":
                 Add(new Rune('\n'), format, letters);
-                return true;
-            case "noparse":
-                _isVerbatim = true;
                 return true;
             case "color" when ReadColor(value) is { } color:
                 _colors.Push(color);

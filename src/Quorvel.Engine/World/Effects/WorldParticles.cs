@@ -9,9 +9,6 @@ public sealed class WorldParticles(WorldParticleStyle style, Material? material 
     private float _secondsLeft;
     private float _owed;
 
-    /// <summary>A play is over and its last particle has gone.</summary>
-    public event Action? Finished;
-
     public WorldParticleStyle Style { get; } = style;
 
     public Material Material { get; } = material ?? Material.Additive(texture: Texture.SoftSpot);
@@ -66,7 +63,6 @@ public sealed class WorldParticles(WorldParticleStyle style, Material? material 
         if (_secondsLeft <= 0f && _alive.Count == 0)
         {
             IsPlaying = false;
-            Finished?.Invoke();
         }
     }
 

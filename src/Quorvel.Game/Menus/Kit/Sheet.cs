@@ -6,11 +6,11 @@ public sealed class Sheet : Element
     internal Sheet(Label title, Action? onClose, ReadOnlySpan<Element> content)
     {
         Title = title;
-        Body = new Column(content).Gap(28);
-        Ribbon = Kit.Ribbon(title).Anchor(Align.Top, 0, -52).Margin(110, 0).Floating();
+        var body = new Column(content).Gap(28);
+        var ribbon = Kit.Ribbon(title).Anchor(Align.Top, 0, -52).Margin(110, 0).Floating();
         CloseButton = Kit.CloseButton(() => onClose?.Invoke()).Anchor(Align.TopRight, 26, -40).Floating();
         CloseButton.Active = onClose is not null;
-        Panel = new Box(Palette.Raised.Darker(0.2f), 52, Body, Ribbon, CloseButton)
+        Panel = new Box(Palette.Raised.Darker(0.2f), 52, body, ribbon, CloseButton)
             .Shaded(Palette.Panel.Darker(0.3f))
             .Outlined(Palette.Neon, 5)
             .Glowing(Palette.Accent.WithAlpha(0.85f), 64)
@@ -25,11 +25,7 @@ public sealed class Sheet : Element
 
     public Label Title { get; }
 
-    public Element Ribbon { get; }
-
     public LipButton CloseButton { get; }
 
     public Box Panel { get; }
-
-    public Column Body { get; }
 }

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Menus;
+namespace Quorvel.Game.Metagame;
 
 /// <summary>The store's screen: records, gems and bundles on three tabs.</summary>
 public sealed partial class StoreMenu : SimpleMenu<StoreMenu>

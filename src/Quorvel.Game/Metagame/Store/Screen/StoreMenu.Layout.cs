@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Menus;
+namespace Quorvel.Game.Metagame;
 
 public sealed partial class StoreMenu
 {

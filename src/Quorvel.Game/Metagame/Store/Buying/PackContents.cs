@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Services;
+namespace Quorvel.Game.Metagame;
 
 /// <summary>What a gem pack or bundle holds, as a row of tiles.</summary>
 public sealed class PackContents : Row

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Menus;
+namespace Quorvel.Game.Metagame;
 
 /// <summary>Lights the <see cref="NaviButton"/> of the store's current tab.</summary>
 public sealed class NaviBarHandler : Component

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Menus;
+namespace Quorvel.Game.Metagame;
 
 /// <summary>Colours the face of one tab of a <see cref="NaviBarHandler"/>.</summary>
 public sealed class NaviButton(Color highlightColor, Color dimColor) : Component
