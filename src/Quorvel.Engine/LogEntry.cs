@@ -1,12 +1,4 @@
 namespace Quorvel.Engine;
 
-/// <summary>How much a log line matters.</summary>
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>One line of the log, with the exception if it reports an unhandled one.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Unhandled = null);

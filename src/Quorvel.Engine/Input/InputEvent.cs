@@ -1,19 +1,5 @@
 namespace Quorvel.Engine.Input;
 
-/// <summary>What the player did.</summary>
-public enum InputKind
-{
-    PointerMove,
-    PointerDown,
-    PointerUp,
-    Wheel,
-    KeyDown,
-
-    /// <summary>A held key firing again. Only text fields care.</summary>
-    KeyRepeat,
-    Text,
-}
-
 /// <summary>
 /// One thing that the player did. Positions are in interface units from the top left; the wheel is positive away from the player.
 /// </summary>

@@ -1,15 +1,5 @@
 namespace Quorvel.Composer.Synthesis;
 
-public enum FilterKind
-{
-    None,
-    Low,
-    Band,
-    High,
-    Ladder,
-    Vowel,
-}
-
 /// <summary>A filter that can be retuned while it sounds.</summary>
 public abstract class VoiceFilter
 {

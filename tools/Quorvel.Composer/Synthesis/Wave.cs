@@ -1,5 +1,6 @@
 namespace Quorvel.Composer.Synthesis;
 
+/// <summary>The waveforms that a voice can start from.</summary>
 public enum Wave
 {
     Sine,

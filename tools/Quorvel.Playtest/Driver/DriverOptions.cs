@@ -2,16 +2,6 @@ using Quorvel.Engine.Audio;
 
 namespace Quorvel.Playtest;
 
-/// <summary>When a playtest draws.</summary>
-public enum WindowUse
-{
-    None,
-
-    /// <summary>A real window that is drawn only for screenshots, so that the run stays quick.</summary>
-    Screenshots,
-    EveryFrame,
-}
-
 /// <summary>The circumstances of a playtest. The same options give the same run.</summary>
 public sealed record DriverOptions
 {

@@ -1,8 +1,5 @@
 namespace Quorvel.Engine.World;
 
-/// <summary>Writes the pose at a time into the motion. The joints come at rest, in the order that the animator was given them.</summary>
-public delegate void Poser(Span<JointPose> joints, float seconds);
-
 /// <summary>A named state of an <see cref="Animator"/>: a pose that changes over time.</summary>
 public sealed record Motion(string Name, float Seconds, Poser Pose)
 {

@@ -1,12 +1,10 @@
 namespace Quorvel.Game.Core;
 
-// Unlock timers, opened flyers, the map's clouds and the tutorial's progress.
+// Unlock timers, opened flyers and the map's clouds.
 public sealed partial class GameDataHandler
 {
     /// <summary>The fame at the start of this run, or at the last <see cref="SetStartupFame"/>. It is not saved.</summary>
     public int StartupFame { get; set; }
-
-    public TutorialChapterAndStep TutorialSavePoint => _state.TutorialSavePoint;
 
     public void SetStartupFame() => StartupFame = PlayerData.Fame;
 
@@ -56,38 +54,5 @@ public sealed partial class GameDataHandler
         }
     }
 
-    public bool IsPastTutorial => IsTutorialStageCompleted(TutorialStages.Complete);
-
-    public bool IsTutorialStageCompleted(TutorialStages stage) => _state.TutorialStagesDone.Contains(stage);
-
-    public void SetTutorialStageCompleted(TutorialStages stageCompleted)
-    {
-        if (AddOnce(_state.TutorialStagesDone, stageCompleted))
-        {
-            SaveTutorialData();
-        }
-    }
-
-    public void ClearTutorialStages()
-    {
-        _state.TutorialStagesDone.Clear();
-        SaveTutorialData();
-    }
-
-    /// <summary>Stores the step of the tutorial that is being entered.</summary>
-    public void SaveTutorialPoint(TutorialChapters chapter, int step)
-    {
-        _state.TutorialSavePoint = new TutorialChapterAndStep { Chapter = chapter, Step = step };
-        SaveTutorialSavePoint();
-    }
-
     private UnlockTimerData? FindTimer(GigSetupDefinition gig) => _state.UnlockTimers.Find(timer => timer.LevelId == gig.LevelId);
-
-    /// <summary>Where an interrupted tutorial resumes.</summary>
-    public sealed record TutorialChapterAndStep
-    {
-        public TutorialChapters Chapter { get; init; }
-
-        public int Step { get; init; }
-    }
 }

@@ -47,56 +47,11 @@ public sealed partial class GigEndingMenu2 : Menu<GigEndingMenu2>
         }
     }
 
-    public void OnLeaderboardPressed()
-    {
-        if (!_testing)
-        {
-            LeaderboardMenu.Show(_myGigsetup, IsChallenge);
-        }
-    }
-
     public void OnSliderValueChanged(float value) => _smileysAmountAndNeededText.Text = $"{(int)value}/{_standing.NeededSmileys}";
 
     public void ShowAdOfferDialog() => GigEndExit.OfferVideoOrLeave(_cashFromGig);
 
     public void ExitGig() => GigEndExit.Leave();
-
-    public async Task SetCurrentRank()
-    {
-        _currentRankText.Text = $"{Localize("Terms/CurrentRank")}:\n-";
-        try
-        {
-            if (!_testing && RequestRank() is { } request)
-            {
-                var rank = await request;
-                if (!IsDestroyed)
-                {
-                    _currentRankText.Text = $"{Localize("Terms/CurrentRank")}:\n{rank}";
-                }
-            }
-        }
-        catch (BackendException failure)
-        {
-            Log.Error(failure.Message);
-        }
-    }
-
-    /// <summary>Null when the player has no score to be ranked by.</summary>
-    private Task<int>? RequestRank()
-    {
-        var backend = DatabaseHandler.Instance;
-        var club = DatabaseHandler.IdText(_myGigsetup.ClubSetup.ClubId);
-        if (IsChallenge)
-        {
-            var challenge = GigSetupHandler.Instance.CurrentChallengeType.Saved();
-            return challenge is { Highscore: > 0, ID: { } id } ? backend.GetPlayerRanking(id, club, challenge.Highscore, true) : null;
-        }
-
-        var best = Save.GetSavedGigData(_myGigsetup);
-        return best.Score > 0
-            ? backend.GetPlayerRanking(DatabaseHandler.IdText(best.GigId), club, best.Score, best.ApiVersion, true)
-            : null;
-    }
 
     private void SetupStats(GigData gigData, int cashFromScore, int cashFromStars, int earlielSmileys, GigSetupDefinition gigSetup)
     {

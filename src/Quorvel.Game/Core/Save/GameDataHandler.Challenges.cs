@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Core;
 
-// Challenge results and server messages.
+// The results of the challenges, and the reminders of their ends.
 public sealed partial class GameDataHandler
 {
     public ChallengeData GetDailyChallengeData => _state.DailyChallenge;
@@ -52,29 +52,6 @@ public sealed partial class GameDataHandler
 
     public void SetWeeklyChallengeNotification() =>
         NotifyAtEndOf(DatabaseHandler.Instance.GetWeeklyChallenge(), NotificationIDs.WeeklyChallenge).Forget();
-
-    /// <summary>Shows the first server message that the player has not seen, once the tutorial is over.</summary>
-    public void CheckServerMessages()
-    {
-        if (IsPastTutorial)
-        {
-            ShowUnseenMessage().Forget();
-        }
-    }
-
-    private async Task ShowUnseenMessage()
-    {
-        var messages = await DatabaseHandler.Instance.GetServerMessages();
-
-        // The answer may find the player in a club, and a message counts as seen only once it has been on screen.
-        await MessageMenu.Opportunity;
-        if (messages.Find(message => !_state.ShownServerMessageIds.Contains(message.id)) is { } unseen)
-        {
-            MessageMenu.Show(unseen);
-            _state.ShownServerMessageIds.Add(unseen.id);
-            SaveServerMessageIds();
-        }
-    }
 
     private static async Task NotifyAtEndOf(Task<ChallengeData?> current, NotificationIDs kind)
     {
