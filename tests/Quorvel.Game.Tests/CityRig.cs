@@ -1,17 +1,18 @@
 namespace Quorvel.Game.Tests;
 
-/// <summary>The real game on virtual time, started when a test first asks for it.</summary>
+/// <summary>The real game on virtual time, with an empty data folder.</summary>
 public abstract class CityRig : IDisposable
 {
-    private GameDriver? _game;
+    protected CityRig() => Game = new GameDriver(Options);
 
-    protected GameDriver Game => _game ??= new GameDriver(Options);
+    protected GameDriver Game { get; }
 
+    /// <summary>Read before the constructor of a subclass runs.</summary>
     protected virtual DriverOptions Options => new();
 
     public virtual void Dispose()
     {
-        _game?.Dispose();
+        Game.Dispose();
         GC.SuppressFinalize(this);
     }
 
