@@ -53,9 +53,9 @@ public sealed class SceneLoaderTests : CityRig
     public void AReloadAskedForAsASceneArrivesStillEndsInAFadeOut()
     {
         SceneLoader.Instance.LoadScene(Scenes.IntroScene);
-        _game.RunUntil(() => _game.Stage.Scenes.ActiveIndex == (int)Scenes.Loading);
+        Game.RunUntil(() => Game.Stage.Scenes.ActiveIndex == (int)Scenes.Loading);
         SceneLoader.Instance.ReloadCurrentScene();
-        _game.Run(3);
+        Game.Run(3);
 
         Assert.Equal(["in", "released in Loading", "released in Loading", "out"], _happened);
     }
