@@ -4,7 +4,8 @@ namespace Quorvel.Playtest;
 public sealed partial class Monkey
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
-    private static readonly string[] Words = ["DJ", " ", "..", "-1", "Ж/?#%", "<b>x</b>", "{0}", "🎧", "The longest name in the whole city"];
+    private static readonly string[] Words =
+        ["DJ", " ", "..", "-1", "Ж/?#%", "<b>x</b>", "{0}", "🎧", "The longest name in the whole city"];
 
     private readonly List<string> _olderSaves = [];
 

@@ -5,6 +5,7 @@ public sealed partial class Monkey
 {
     private const double SecondsForAChapter = 600;
     private const double SecondsToFindTheMap = 240;
+    private const int GiftStep = 125;
 
     private static readonly string[] Exits = ["DialogForward", "Terms/Yes", "Terms/QuitGig", "CloseVideo", "close", "Stars3"];
 
@@ -18,7 +19,7 @@ public sealed partial class Monkey
 
     private static bool IsOnTheMap => !LoadingUiHandler.Instance.IsUp && MenuManager.Instance?.TopMenu is MapMenu;
 
-    /// <summary>Fails unless a sensible player gets on to the tutorial's next chapter or, after the tutorial, to a map that answers.</summary>
+    /// <summary>Fails unless a sensible player gets on to the tutorial's next chapter or, after it, to an open map.</summary>
     public void FindTheWay()
     {
         Note("looks for the way");
@@ -62,15 +63,17 @@ public sealed partial class Monkey
         Require(screens.Distinct().Count() == screens.Count, "A screen is open twice.");
     }
 
-    // A gig pays by itself as it ends, and the debug screen's buttons are there to be pressed again and again.
+    // A gig's pay and the tutorial's gift come by themselves, and the debug screen's buttons are there to be pressed again and again.
     private static void CheckThatNothingChangedHands((int, int, int) before) => Require(
-        Holdings == before || GameController.Exists || DebugMenu.Exists || LoadingUiHandler.Instance.IsUp,
+        Holdings == before || GameController.Exists || DebugMenu.Exists || LoadingUiHandler.Instance.IsUp
+            || Save.TutorialSavePoint is { Chapter: TutorialChapters.Chapter_City03, Step: GiftStep },
         $"The second half of a double click turned {before} into {Holdings}.");
 
     private void CheckThatTheMapIsOpen()
     {
         var controls = MapMenu.Instance.Canvas.FindAll<Control>().ToList();
-        Require(controls.Count(control => control is { Name: "Home" or "Store" or "Club1", Interactable: true }) == 3, "A building is locked.");
+        var openDoors = controls.Count(control => control is { Name: "Home" or "Store" or "Club1", Interactable: true });
+        Require(openDoors == 3, "A building is locked.");
         Require(controls.Exists(control => control is ScrollView { Name: "Map", ScrollingEnabled: true }), "The map does not scroll.");
         Require(HelperFingerScript.Instance.Fingertip is null, "The tutorial's hand is still there.");
         Require(Time.Scale == 1, "Time stands still on the map.");

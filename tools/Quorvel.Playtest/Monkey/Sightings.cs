@@ -15,7 +15,8 @@ public sealed class Sightings
 
     private static string? Screen => MenuManager.Instance?.TopMenu?.GetType().Name;
 
-    private static string? Chapter => TutorialControllerV3.Instance is { TutorialOnGoing: true } tutorial ? $"{tutorial.CurrentChapter}" : null;
+    private static string? Chapter =>
+        TutorialControllerV3.Instance is { TutorialOnGoing: true } tutorial ? $"{tutorial.CurrentChapter}" : null;
 
     public void Watch(GameDriver game)
     {
