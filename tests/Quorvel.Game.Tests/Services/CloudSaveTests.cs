@@ -128,6 +128,23 @@ public sealed class CloudSaveTests : BackendRig
         Game.RunUntil(() => isInTutorial ? Game.CanPress("QuickPlay") : GameController.Instance.MainPlayer == MainPlayer.Idle, 5);
     }
 
+    [Fact]
+    public void ACopyFromTheMiddleOfTheTutorialTakesTheTutorialUpAgain()
+    {
+        Save.ClearTutorialStages();
+        Save.SaveTutorialPoint(TutorialChapters.Chapter_City04, 0);
+        Server.Answers["loadCloudSave"] = CloudCopy(playTime: 9000, cash: 77);
+        Save.SetTutorialStageCompleted(TutorialStages.Complete);
+        Save.SaveTutorialPoint(TutorialChapters.Done, 0);
+
+        Game.LogIn("Robin");
+        Game.Run(5);
+
+        Assert.Equal(77, Player.Cash);
+        Assert.Equal((true, TutorialChapters.Chapter_City04), (TutorialControllerV3.Instance.TutorialOnGoing, Save.TutorialSavePoint.Chapter));
+        Assert.True(Save.TutorialSavePoint.Step >= 10, $"The tutorial waits at step {Save.TutorialSavePoint.Step}");
+    }
+
     protected override OnlineServices Swap(OnlineServices services) =>
         services with { Authentication = new Doorman(services.Authentication, () => _refusesCredential) };
 

@@ -15,7 +15,9 @@ public sealed partial class Monkey
     private static (int Cash, int Gems, int Copies) Holdings =>
         (Save.PlayerData.Cash, Save.PlayerData.Gems, Save.UpgradeDatas.Sum(record => record.OwnedCopies));
 
-    private static bool IsPastTheTutorial => Save.TutorialSavePoint.Chapter == TutorialChapters.Done;
+    // The completed stage decides, as it does for the game: a cloud copy that never completed a stage keeps the local one, beside
+    // its own save point.
+    private static bool IsPastTheTutorial => Save.IsPastTutorial;
 
     private static bool IsOnTheMap => !LoadingUiHandler.Instance.IsUp && MenuManager.Instance?.TopMenu is MapMenu;
 
@@ -82,7 +84,7 @@ public sealed partial class Monkey
     private void CheckTheStart()
     {
         Require(Directory.GetFiles(_game.DataFolder, "*.damaged-*") is [], "The save did not load.");
-        Require(IsPastTheTutorial == Pupil.IsDone, "The tutorial is over, but the city is still locked.");
+        Require(Save.TutorialSavePoint.Chapter != TutorialChapters.Done || Pupil.IsDone, "The tutorial is over, but the city is still locked.");
     }
 
     private void Retreat(int tries)
