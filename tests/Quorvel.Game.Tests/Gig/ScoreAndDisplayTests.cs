@@ -55,6 +55,26 @@ public sealed class ScoreAndDisplayTests : GigRig
     }
 
     [Fact]
+    public void TheHypeMeterShowsWholeSegmentsRoundedToEvenAndKeepsItsFillWhenTheFloorEmpties()
+    {
+        Enter(1, DifficultyLevel.Easy);
+        var bar = GigUiHandler.Instance.GigProgressBar;
+        float Fill(string name) => bar.Owner.FindAll<Image>().Single(image => image.Name == name).FillAmount;
+
+        List<float> shown = [];
+        foreach (var (dancing, crowd) in new[] { (1, 20), (3, 20), (1, 4), (0, 4), (20, 20) })
+        {
+            bar.OnRegularFillUpdate(dancing, crowd);
+            shown.Add(Fill("Dancing"));
+        }
+
+        bar.OnPermanentDancerAmountUpdated(1, 20);
+
+        Assert.Equal([0.1f, 0.2f, 0.2f, 0.2f, 1f], shown);
+        Assert.Equal(0.1f, Fill("Permanent"));
+    }
+
+    [Fact]
     public void TheClockWaitsForTheFirstRecordAndTicksThroughItsLastSeconds()
     {
         var bot = Enter(1, DifficultyLevel.Easy);

@@ -54,7 +54,7 @@ public sealed class LatencyMarker : Component
     // Only the offset is eased: easing toward the moving place itself would leave the marker trailing its beat.
     public void UpdateMarkerPosition()
     {
-        _offset *= MathF.Exp(-EasingPerSecond * Time.Delta);
+        _offset *= 1 - Math.Clamp(EasingPerSecond * Time.Delta, 0, 1);
         Owner.LocalPosition = new Vector3(0, -(CalculatePosition() + _offset) * ScreenUnits, 0);
     }
 
