@@ -39,14 +39,17 @@ public sealed class MarkerTests
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(0, true)]
-    [InlineData(3, false)]
-    [InlineData(5, false)]
-    public void MarkersGlideToTheirBeatsAcrossEveryEndOfAPartAndTheMixGetsThrough(int crossesLetGo, bool secondaryLetGo)
+    [InlineData(DifficultyLevel.Hard, 0, false)]
+    [InlineData(DifficultyLevel.Hard, 0, true)]
+    [InlineData(DifficultyLevel.Hard, 3, false)]
+    [InlineData(DifficultyLevel.Hard, 5, false)]
+    [InlineData(DifficultyLevel.Normal, 1, true)]
+    [InlineData(DifficultyLevel.Tutorial, 0, false)]
+    public void MarkersGlideToTheirBeatsAcrossEveryEndOfAPartAndTheMixGetsThrough(
+        DifficultyLevel difficulty, int crossesLetGo, bool secondaryLetGo)
     {
         using var game = new GameDriver();
-        var bot = game.StartGig(1, DifficultyLevel.Hard);
+        var bot = game.StartGig(1, difficulty);
         bot.RecordLimit = 2;
         bot.Ignores = marker => marker.MarkerValues.MarkerType == MarkerType.Cross
             ? bot.Missed < crossesLetGo
