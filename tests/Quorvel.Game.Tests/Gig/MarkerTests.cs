@@ -39,14 +39,17 @@ public sealed class MarkerTests
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(0, true)]
-    [InlineData(3, false)]
-    [InlineData(5, false)]
-    public void MarkersGlideToTheirBeatsAcrossEveryEndOfAPartAndTheMixGetsThrough(int crossesLetGo, bool secondaryLetGo)
+    [InlineData(DifficultyLevel.Hard, 0, false)]
+    [InlineData(DifficultyLevel.Hard, 0, true)]
+    [InlineData(DifficultyLevel.Hard, 3, false)]
+    [InlineData(DifficultyLevel.Hard, 5, false)]
+    [InlineData(DifficultyLevel.Normal, 1, true)]
+    [InlineData(DifficultyLevel.Tutorial, 0, false)]
+    public void MarkersGlideToTheirBeatsAcrossEveryEndOfAPartAndTheMixGetsThrough(
+        DifficultyLevel difficulty, int crossesLetGo, bool secondaryLetGo)
     {
         using var game = new GameDriver();
-        var bot = game.StartGig(1, DifficultyLevel.Hard);
+        var bot = game.StartGig(1, difficulty);
         bot.RecordLimit = 2;
         bot.Ignores = marker => marker.MarkerValues.MarkerType == MarkerType.Cross
             ? bot.Missed < crossesLetGo
@@ -77,6 +80,50 @@ public sealed class MarkerTests
         bot.PlayUntil(() => GameController.Instance.GetEmptyPlayerSide() is not null);
         Assert.Equal(SongState.Main, GameController.Instance.GetMainPlayerSongState());
         Assert.Equal(GameController.Instance.GetMainPlayerSide()!.Value.AsCrossFaderState(), GameController.Instance.CrossFaderState);
+    }
+
+    [Fact]
+    public void AMarkerLitUpInTheHittingAreaIsNoMissAndTheBurstsAreUsedAgain()
+    {
+        using var game = new GameDriver();
+        var bot = game.StartGig(1, DifficultyLevel.Hard);
+        var needed = MixingModeSetup.Instance.Current.SuccessfulHitsNeeded;
+        var judged = new List<HittingPerformance?>();
+        Mixing.MarkerJudged += judged.Add;
+        var bursts = 0;
+        Mixing.Lanes.FindAll<SuccessHitEffectScript>().ForEach(effect => effect.Owner.Get<HitBurst>().Finished += () => bursts++);
+
+        // The last hit that the beat-match needs goes to one half of a pair, while the other half is in the hitting area beside it.
+        bot.Ignores = marker => PartnerOf(marker) is not null || bot.Hits >= needed - 1;
+        bot.PlayUntil(() => bot.Hits == needed - 1);
+        bot.PlayUntil(() => Mixing.ActiveMarkers.Any(marker =>
+            marker.MarkerValues.Line == Lines.Left && PartnerOf(marker) is not null && GigBot.SecondsUntilHeard(marker) < game.FrameSeconds));
+        var left = Mixing.ActiveMarkers.First(marker => marker.MarkerValues.Line == Lines.Left && PartnerOf(marker) is not null);
+        var right = PartnerOf(left)!;
+        Assert.InRange(Height(right), -Mixing.Lanes.Zones.Good, Mixing.Lanes.Zones.Good);
+        var before = judged.Count;
+
+        game.Press(Key.A);
+        game.Run(1);
+
+        Assert.Equal(MixingStages.PrimaryDone, Mixing.MixingStage);
+        Assert.DoesNotContain(right, Mixing.ActiveMarkers);
+        Assert.Equal([HittingPerformance.Perfect], judged[before..]);
+        Assert.NotEqual(0, bursts);
+
+        // Each burst goes back to the pool when it has played, so the pool never runs dry.
+        var (pool, played) = (MixingModeSetup.Instance.Tuning.SuccessHitEffectPoolSize, bursts);
+        for (var round = 0; round < 3; round++)
+        {
+            Enumerable.Range(0, pool).ToList().ForEach(_ => Mixing.PlaySuccessHitEffect(right.Owner.Position, Quaternion.Identity));
+            game.Run(1);
+        }
+
+        Assert.Equal(played + (3 * pool), bursts);
+
+        static MixingHitMarker? PartnerOf(MixingHitMarker marker) => Mixing.ActiveMarkers.FirstOrDefault(other =>
+            other != marker && other.MarkerValues.SampleTime == marker.MarkerValues.SampleTime
+            && other.PartMultiplier == marker.PartMultiplier && other.ClockSide == marker.ClockSide);
     }
 
     [Fact]
