@@ -162,6 +162,35 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyWaitsForTheBuyDialogAndThenLeavesOnceForTheCity()
+    {
+        Enter(Saves.MidGame);
+        var raised = new List<Events>();
+        foreach (var signal in (Events[])[Events.StoreClosed, Events.StoreGemsPageOpened])
+        {
+            EventManager.StartListening(signal, () => raised.Add(signal));
+        }
+
+        _game.Press("Tab1");
+        _game.Run(1);
+        StoreMenu.Instance.OnPageScrollValueChanged();
+        _game.Press("Tab0");
+        _game.Run(1);
+        _game.Press(Slots[0].Button);
+        _game.Run(0.4);
+        StoreMenu.Instance.OnBackPressed();
+        Assert.True(StoreMenu.Exists);
+        Assert.Equal([Events.StoreGemsPageOpened], raised);
+
+        _game.Press("close");
+        _game.Run(0.4);
+        _game.Back();
+        _game.Run(0.4);
+        Assert.Equal([Events.StoreGemsPageOpened, Events.StoreClosed], raised);
+        Assert.IsType<MapMenu>(MenuManager.Instance.TopMenu);
+    }
+
+    [Fact]
     public void AFreeRecordLeavesTheShelfWhenItsVideoHasBeenWatched()
     {
         Enter(Saves.MidGame);

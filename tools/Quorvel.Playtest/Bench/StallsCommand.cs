@@ -20,7 +20,7 @@ public sealed class StallsCommand : PlaytestCommand
         foreach (var tour in Tour.Named(arguments.GetValue(_only)!))
         {
             using var game = new GameDriver(options with { Window = WindowUse.Screenshots });
-            game.From(Saves.MidGame, tour.Prepare);
+            game.From(tour.IsForNewPlayer ? _ => { } : Saves.MidGame, tour.Prepare);
             WarmUp.Run(game.Stage, game.Window!);
             var album = new Album(folder: null);
             var frames = Watch(game, album);
