@@ -34,4 +34,22 @@ public sealed class SupportClassTests
 
         Assert.Equal(carries, record.ContainsColor(RecordAndDancerColors.Cyan));
     }
+
+    [Theory]
+    [InlineData("German", Language.German)]
+    [InlineData("3", Language.English)]
+    [InlineData("german", Language.English)]
+    [InlineData("English (United Kingdom)", Language.English)]
+    public void OnlyTheExactNameOfALanguageIsTakenForIt(string name, Language language)
+    {
+        Localizer.SetLanguage(name);
+        try
+        {
+            Assert.Equal(language, GetCurrentLanguage());
+        }
+        finally
+        {
+            Localizer.SetLanguage(Localizer.SourceLanguage);
+        }
+    }
 }

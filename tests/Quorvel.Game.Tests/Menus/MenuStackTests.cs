@@ -72,6 +72,9 @@ public sealed class MenuStackTests : IDisposable
     {
         Popup.Hide();
         Popup.Show();
+        Popup.Hide();
+        Popup.Hide();
+        Popup.Show();
         Root.Hide();
         _menus.StartScreen = 4;
         _menus.Initialize();
@@ -80,6 +83,7 @@ public sealed class MenuStackTests : IDisposable
         Assert.Equal(["Root 0", "Popup 2"], Showing());
         Assert.Equal(
             [
+                "Trying to close menu Popup but Instance is null",
                 "Trying to close menu Popup but Instance is null",
                 "Root cannot be closed because it is not on top of stack",
                 "Not enough Menu Screens configured",

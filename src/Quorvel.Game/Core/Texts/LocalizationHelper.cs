@@ -25,8 +25,11 @@ public static class LocalizationHelper
 
     public static Language GetCurrentLanguage()
     {
-        Log.Info(Localizer.CurrentLanguage);
-        if (!Enum.TryParse(Localizer.CurrentLanguage, out Language language))
+        var name = Localizer.CurrentLanguage;
+        Log.Info(name);
+
+        // Only a name exactly as the enumeration spells it: not a number, nor one with other capitals or blanks.
+        if (!Enum.TryParse(name, out Language language) || Enum.GetName(language) != name)
         {
             return Language.English;
         }

@@ -24,7 +24,8 @@ public abstract class Menu<T> : Menu
 
     public static void Close()
     {
-        if (Instance is null)
+        // A screen closed for good earlier in this frame counts as gone, though its object lasts until the frame ends.
+        if (!Exists)
         {
             Log.Error($"Trying to close menu {typeof(T).Name} but Instance is null");
             return;
