@@ -42,7 +42,8 @@ public sealed class SaveKillTests : DesktopRig
 
         using var game = new GameDriver(new DriverOptions { DataFolder = DataFolder });
         game.RunUntil(() => InitBool.Instance.quorvelInitialized);
-        Assert.Equal((worth, bought), (Save.PlayerData.Cash + Save.FindUpgradeData(record)!.OwnedCopies, Holdings(SavePath, record).Copies));
+        Assert.Equal(worth, Save.PlayerData.Cash + Save.FindUpgradeData(record)!.OwnedCopies);
+        Assert.Equal(bought, Holdings(SavePath, record).Copies);
         Assert.True(bought > Kills, $"Only {bought} purchases reached the disk.");
         Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged-*"));
     }
