@@ -2,3 +2,4 @@ global using System.Diagnostics;
 global using System.Numerics;
 global using Quorvel.Game.Core;
 global using Quorvel.Playtest;
+global using static Quorvel.Game.Core.CurrentSave;
