@@ -24,6 +24,8 @@ public sealed class BadBackendTests
         using var server = ServerWith(trouble);
         using var game = new GameDriver(new DriverOptions { Backend = server.Address }).From(Saves.MidGame);
         var before = Progress();
+        var longestFrameMs = 0.0;
+        game.Stepped += cost => longestFrameMs = Math.Max(longestFrameMs, cost.LogicMs);
 
         game.BeginLogIn("Robin");
         game.Press("Challenges");
@@ -46,6 +48,9 @@ public sealed class BadBackendTests
         game.RunUntil(() => GigEndingMenu2.Exists && game.CanPress("Terms/Continue"));
 
         Assert.DoesNotContain(server.Requests, request => request.Method == "POST");
+
+        // A frame that waited for an answer that never comes would last until the request timed out, after 15 seconds.
+        Assert.InRange(longestFrameMs, 0, 5000);
     }
 
     private static (int, int, int, string?) Progress() =>
