@@ -26,6 +26,7 @@ public sealed class TutorialContentTests : CityRig
     public void APlayerWithoutASingleSmileyGetsThrough()
     {
         Assert.All(Content.Gigs[..3], gig => Assert.Equal((0, 0), (gig.StarsToUnlock, gig.HoursToUnlock)));
+        Assert.Equal([GigLock.None, GigLock.Seal, GigLock.Seal], Content.Gigs[..3].Select(GigAccess.LockOf));
         Assert.Equal(CurrencyTypes.Cash, YellowOffer.CurrencyType);
         Assert.InRange(YellowOffer.Price, 1, Content.Gigs[0].CashFromStars.Min());
         Assert.InRange(Content.Career.FameToUnlockClubs[1], 1, FameGrantedByLastGig);
@@ -61,6 +62,7 @@ public sealed class TutorialContentTests : CityRig
     public void TheCyanGiftIsAloneOutsideTheBags()
     {
         var cyan = Content.Tutorial.CyanRecordToGive;
+        Assert.DoesNotContain(cyan.RecordID, Player.RecordIDs);
         Save.AcquireRecord(YellowOffer.RecordData.RecordID, 1, addToBags: true);
         Save.AcquireRecord(cyan.RecordID, 1, addToBags: false);
 

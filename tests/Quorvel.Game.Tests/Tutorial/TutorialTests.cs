@@ -4,6 +4,8 @@ namespace Quorvel.Game.Tests.Tutorial;
 
 public sealed class TutorialTests
 {
+    private static RecordDefinition Cyan => MasterCatalog.Instance.Content.Tutorial.CyanRecordToGive;
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
@@ -36,6 +38,54 @@ public sealed class TutorialTests
         }
 
         Assert.All(saves, saved => TutorialCommand.FinishFrom(saved, new DriverOptions()));
+    }
+
+    [Fact]
+    public void AGameLeftBeforeTheFirstCloudOpenedOpensItOnItsReturn()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City02, 0), save => save.AcquireCash(100));
+
+        PlayTo(game, Chapter_City02, 20);
+
+        Assert.Equal(0, Save.GetUnlockedStep());
+    }
+
+    [Fact]
+    public void AGameLeftWhileTheSecondFlyerBreaksItsSealAsksForTheTapAgain()
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City02, 0), save => save.AcquireCash(100));
+        PlayTo(game, Chapter_City02, 100);
+        for (var pupil = new Pupil(game); !Save.QueryTappedOpen(2);)
+        {
+            pupil.Move();
+        }
+
+        Assert.Equal((Chapter_City02, 100, true), (Save.TutorialSavePoint.Chapter, Save.TutorialSavePoint.Step, Save.QueryTappedOpen(2)));
+
+        game.Restart();
+        game.WaitForScene();
+        PlayTo(game, Chapter_City02, 100);
+        game.Run(1);
+
+        Assert.Equal(HighlightableUiObjects.Flyer02Club01, HelperFingerScript.Instance.PointedAt?.Find<HighlightableUiObjectScript>()?.MyUiObject);
+        PlayTo(game, Chapter_Gig03, 0);
+    }
+
+    [Fact]
+    public void AGameLeftWithTheCyanGiftPackedFindsItInTheCollectionAgain()
+    {
+        using var game = new GameDriver().From(
+            save => save.SaveTutorialPoint(Chapter_City03, 150),
+            save => save.UnlockStep(0),
+            save => save.AcquireRecord(MasterCatalog.Instance.Content.Store.TutorialOneOffYellowRecord.RecordData.RecordID, 1, true),
+            save => save.AcquireRecord(Cyan.RecordID, 1, addToBags: true));
+
+        PlayTo(game, Chapter_City03, 140);
+        game.Run(1);
+
+        Assert.Equal([Cyan], RecordBank.Instance.GetRecordsNotInBags());
+        Assert.NotNull(HelperFingerScript.Instance.PointedAt);
+        PlayTo(game, Chapter_Gig04, 0);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class HelperFingerScript
 
         var bags = RecordBagHandler.Instance;
         var ready = bags.GetOccupiedSlotsForBag();
-        var spots = bags.GetFloatingFingerSpots().Where((_, slot) => ready[slot]).ToList();
+        var spots = bags.GetFloatingFingerSpots().Where((_, slot) => ready[slot] && !IsOnADeck(bags, slot)).ToList();
         if (spots.Count == 0)
         {
             return;
@@ -33,7 +33,6 @@ public sealed partial class HelperFingerScript
 
         var deck = TableHandler.Instance.Turntable(emptySide);
         _hand.JumpTo(new Vector3(Camera.OnScreen(deck.FingerPointPoint.Position), 0), -DragArcHeight, 1)
-            .Eased(Ease.InOutSine)
             .Delayed(1)
             .OnComplete(() => PlayRecordToDeckAnimation(random));
     }
@@ -68,6 +67,15 @@ public sealed partial class HelperFingerScript
     public void PlayClickOnRightDeckAnimation() => TapAt(TableHandler.Instance.RightVinylPlayer.FingerPointPoint);
 
     protected override void OnDisable() => DisableClickOnDeckAnimation();
+
+    // A record that has just been dropped on a deck starts its rest only after the deck has taken it, and so looks ready to those
+    // who are told of the drop.
+    private static bool IsOnADeck(RecordBagHandler bags, int slot)
+    {
+        var record = bags.GetRecordControllers().SelectMany(bag => bag).ElementAtOrDefault(slot)?.RecordData;
+        var music = MusicController.Instance;
+        return record is not null && (record == music.LeftVinylPlayerRecordData || record == music.RightVinylPlayerRecordData);
+    }
 
     private void TapAt(SceneObject anchor) => Reveal(Camera.OnScreen(anchor.Position), FingerTapOnDeckAnimString);
 }

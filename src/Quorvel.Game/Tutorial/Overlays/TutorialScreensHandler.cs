@@ -5,6 +5,7 @@ public sealed class TutorialScreensHandler : Singleton<TutorialScreensHandler>
 {
     private const int PinkSlot = 1;
     private const int BlueSlot = 2;
+    private const float DomArrowGap = 6;
 
     private readonly Callout _decksArrow = new("Tutorial/Arrows/Deck", Palette.Amber);
     private readonly Callout _recordsArrow = new("Tutorial/Arrows/Records", Palette.Amber);
@@ -54,7 +55,12 @@ public sealed class TutorialScreensHandler : Singleton<TutorialScreensHandler>
 
     public void ShowImpactInfo() => _impactArrow.PointAt(Bags.GetRecordControllers()[0][BlueSlot].GetImpactPosition());
 
-    public void ShowDomAnimation() => _domArrow.PointAt(new Vector2(Stage.Width / 2, 300));
+    /// <summary>Points up at the dance-o-meter from just beneath it.</summary>
+    public void ShowDomAnimation()
+    {
+        var meter = ((Element)GigUiHandler.Instance.GigProgressBar.Owner).ScreenRect;
+        _domArrow.PointAt(new Vector2(meter.Center.X, meter.FarCorner.Y + DomArrowGap));
+    }
 
     public void HideDomAnimation() => _domArrow.Active = false;
 
