@@ -26,4 +26,17 @@ public static class Log
             Unhandled(failure);
         }
     }
+
+    /// <inheritdoc cref="Guard(Action?)"/>
+    internal static void Guard<T>(Action<T>? callback, T argument)
+    {
+        try
+        {
+            callback?.Invoke(argument);
+        }
+        catch (Exception failure)
+        {
+            Unhandled(failure);
+        }
+    }
 }

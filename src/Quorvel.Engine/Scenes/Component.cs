@@ -137,15 +137,5 @@ public abstract class Component
     {
     }
 
-    private void Run(Action<Component> step)
-    {
-        try
-        {
-            step(this);
-        }
-        catch (Exception failure)
-        {
-            Log.Unhandled(failure);
-        }
-    }
+    private void Run(Action<Component> step) => Log.Guard(step, this);
 }

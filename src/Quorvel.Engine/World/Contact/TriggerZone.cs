@@ -12,17 +12,7 @@ public sealed class TriggerZone(Vector3 size, Vector3 center = default) : Compon
 
     public Vector3 Center { get; set; } = center;
 
-    internal void Report(TriggerBody body, bool entered)
-    {
-        try
-        {
-            (entered ? Entered : Left)?.Invoke(body);
-        }
-        catch (Exception failure)
-        {
-            Log.Unhandled(failure);
-        }
-    }
+    internal void Report(TriggerBody body, bool entered) => Log.Guard(entered ? Entered : Left, body);
 
     protected override void OnEnable() => Stage.Current.World.Triggers.Zones.Add(this);
 
