@@ -44,6 +44,11 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
     /// <summary>With <paramref name="testing"/>, the sound is on whatever the save says.</summary>
     public void Initialize(bool testing)
     {
+        if (soundEffects.Count == 0)
+        {
+            Log.Warning("Generate soundlist in editor");
+        }
+
         _effectsDict = soundEffects.ToDictionary(effect => effect.MySoundKey, effect => effect.MyClip);
         foreach (var clip in _effectsDict.Values)
         {

@@ -52,7 +52,14 @@ public sealed partial class AdsManager(IVideoAds service, OnlineSettings setting
 
         var name = GetPlacementName(placement);
         Log.Info($"[AdsManager] Showing rewarded video for placement: {name}");
-        _rewardedAds[placement].Show(name);
+        if (_rewardedAds.TryGetValue(placement, out var ad))
+        {
+            ad.Show(name);
+        }
+        else
+        {
+            Log.Error($"[AdsManager] No ad instance found for placement: {name}");
+        }
     }
 
     public void ShowVideoAd(AdPlacements placement, int freebieID)
