@@ -77,6 +77,20 @@ public sealed class ContentTests : IDisposable
         Assert.Contains($"tuning/{file}.json", Assert.Throws<ContentException>(() => QuorvelGame.Boot(options, online.Services)).Message);
     }
 
+    [Fact]
+    public void ADifficultysOwnZonesKeepTheRulesOfTheLanes()
+    {
+        var file = Path.Combine(_root, "tuning", "mixing.json");
+        var json = JsonNode.Parse(File.ReadAllText(file), null, new() { CommentHandling = JsonCommentHandling.Skip })!;
+        json["hard"]!["zones"]!["good"] = 0.1;
+        File.WriteAllText(file, json.ToJsonString());
+        using var online = new LocalServiceHost(_root, SettingsFiles.Load(Shipped, _root), TimeProvider.System);
+        var options = new StageOptions { ContentFolder = _root, DataFolder = _root };
+
+        var fault = Assert.Throws<ContentException>(() => QuorvelGame.Boot(options, online.Services)).Message;
+        Assert.Contains("tuning/mixing.json, hard.zones: perfect, great, good and bufferGate must rise", fault);
+    }
+
     private string PathOf(string file) => Path.Combine(_root, "catalogue", file + ".json");
 
     private string Fault() => Assert.Throws<ContentException>(() => Catalogue.Load(_root)).Message;

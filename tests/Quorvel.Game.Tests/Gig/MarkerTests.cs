@@ -6,16 +6,20 @@ public sealed class MarkerTests
 {
     private static MixingModeController Mixing => MixingModeController.Instance;
 
-    [Fact]
-    public void OnNormalTheWindowsAre45And90And140MillisecondsAlikeForEarlyAndLate()
+    // Normal's windows are 45, 90 and 140 ms. Hard's lanes have zones of their own, which keep its windows at 26, 51 and 80 ms.
+    [Theory]
+    [InlineData(DifficultyLevel.Normal, new[] { 40, 50, 85, 95, 135, 145 })]
+    [InlineData(DifficultyLevel.Hard, new[] { 20, 31, 46, 57, 74, 85 })]
+    public void TheWindowsHoldAlikeForEarlyAndLate(DifficultyLevel difficulty, int[] msOff)
     {
-        (int Ms, HittingPerformance? Rating)[] windows =
+        HittingPerformance?[] rated =
         [
-            (40, HittingPerformance.Perfect), (50, HittingPerformance.Great), (85, HittingPerformance.Great),
-            (95, HittingPerformance.Good), (135, HittingPerformance.Good), (145, null),
+            HittingPerformance.Perfect, HittingPerformance.Great, HittingPerformance.Great,
+            HittingPerformance.Good, HittingPerformance.Good, null,
         ];
+        var windows = msOff.Zip(rated, (ms, rating) => (Ms: ms, Rating: rating));
         using var game = new GameDriver(new DriverOptions { FramesPerSecond = 250 });
-        var bot = game.StartGig(1, DifficultyLevel.Normal);
+        var bot = game.StartGig(1, difficulty);
         bot.RecordLimit = 2;
         bot.Ignores = _ => true;
         var ratings = new List<HittingPerformance?>();

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Gig;
 
 /// <summary>The area around the hitting line in which a tap hits. A marker that leaves it unhit is missed.</summary>
-public sealed class HittingLineScript(float reach) : LaneZoneScript(-reach, reach)
+public sealed class HittingLineScript() : LaneZoneScript(static zones => (-zones.Good, zones.Good))
 {
     protected override void OnMarkerEntered(MixingHitMarker marker) => marker.SetInHittingArea();
 

@@ -1,7 +1,8 @@
 namespace Quorvel.Game.Gig;
 
 /// <summary>Rates the markers that pass: the zone that a marker entered last rates its hit.</summary>
-public sealed class PerformanceLineScript(HittingPerformance myPerformanceType, float bottom, float top) : LaneZoneScript(bottom, top)
+public sealed class PerformanceLineScript(HittingPerformance myPerformanceType, Func<LaneZones, (float Bottom, float Top)> span)
+    : LaneZoneScript(span)
 {
     protected override void OnMarkerEntered(MixingHitMarker marker) => marker.SetPerformanceArea(myPerformanceType);
 }

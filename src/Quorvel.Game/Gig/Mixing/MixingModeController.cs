@@ -30,6 +30,7 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
         InitializeMarkers();
         InitializeSuccessHitPool();
         lanes.Active = false;
+        lanes.UseZones(MixingModeSetup.Instance.ZonesFor(GigInitials.Instance.DifficultyLevel));
 
         var difficulty = MixingModeSetup.Instance.Current;
         _linesToDrawFromPrimary = FillDrawBag(difficulty.Primary);

@@ -7,6 +7,9 @@ public sealed class MixingModeSetup(MixingTuning tuning) : Singleton<MixingModeS
 
     public MixingDifficulty Current => For(GigInitials.Instance.DifficultyLevel);
 
+    /// <summary>The lanes' zones on this difficulty.</summary>
+    public LaneZones ZonesFor(DifficultyLevel difficulty) => For(difficulty).Zones ?? tuning.Zones;
+
     public MixingDifficulty For(DifficultyLevel difficulty) => difficulty switch
     {
         DifficultyLevel.Tutorial => tuning.Tutorial,
