@@ -15,9 +15,9 @@ public sealed partial class Monkey
     private static (int Cash, int Gems, int Copies) Holdings =>
         (Save.PlayerData.Cash, Save.PlayerData.Gems, Save.UpgradeDatas.Sum(record => record.OwnedCopies));
 
-    // The completed stage decides, as it does for the game: a cloud copy that never completed a stage keeps the local one, beside
-    // its own save point.
-    private static bool IsPastTheTutorial => Save.IsPastTutorial;
+    // Either mark will do. A cloud copy that never completed a stage keeps the local stages beside its own save point, and the debug
+    // menu clears the stages of a save whose tutorial is over until the next start.
+    private static bool IsPastTheTutorial => Save.IsPastTutorial || Save.TutorialSavePoint.Chapter == TutorialChapters.Done;
 
     private static bool IsOnTheMap => !LoadingUiHandler.Instance.IsUp && MenuManager.Instance?.TopMenu is MapMenu;
 
