@@ -70,7 +70,12 @@ public sealed class AudioClip
     /// <summary>Starts decoding, unless that has been tried. A damaged file is logged and stays silent.</summary>
     public void Preload()
     {
-        if (_loading is null && _samples is null)
+        // Unheard, nothing is decoded; but the format is read all the same, so that the first play costs what it does when heard.
+        if (!AudioEngine.Current.Renders)
+        {
+            TryOpen();
+        }
+        else if (_loading is null && _samples is null)
         {
             LoadOrReportAsync().Forget();
         }

@@ -8,6 +8,8 @@ public sealed class UserInterface : IInputHandler
     private readonly List<Canvas> _canvases = [];
     private readonly Painter _painter = new();
     private readonly PointerRouter _pointer;
+    private readonly PictureRequests _wanted = new();
+    private bool _hasChanged = true;
 
     internal UserInterface(StageOptions options)
     {
@@ -43,6 +45,11 @@ public sealed class UserInterface : IInputHandler
         var saved = target.Save();
         _painter.BeginFrame(target, new Vector2(width, height));
         _painter.PushClip(Rect.Screen);
+        if (_hasChanged)
+        {
+            RenderPicturesAhead();
+        }
+
         foreach (var canvas in _canvases)
         {
             canvas.Draw(_painter);
@@ -114,6 +121,7 @@ public sealed class UserInterface : IInputHandler
 
     internal void Show(Canvas canvas, bool isShown)
     {
+        _hasChanged = true;
         _canvases.Remove(canvas);
         if (isShown)
         {
@@ -134,11 +142,27 @@ public sealed class UserInterface : IInputHandler
         }
     }
 
+    /// <summary>A screen that has just opened or changed may show many new pictures: this renders them together.</summary>
+    private void RenderPicturesAhead()
+    {
+        _hasChanged = false;
+        var state = _painter.State;
+        foreach (var canvas in _canvases)
+        {
+            canvas.GatherPictures(_painter, _wanted);
+        }
+
+        _painter.State = state;
+        _painter.Rasters.RenderAhead(_wanted);
+        _wanted.Clear();
+    }
+
     private void LayOut()
     {
         // An insertion sort: among equal orders, the canvas that was shown last stays in front.
         for (var i = 0; i < _canvases.Count; i++)
         {
+            _hasChanged |= _canvases[i].NeedsArranging;
             _canvases[i].EnsureLayout();
             for (var j = i; j > 0 && _canvases[j - 1].SortingOrder > _canvases[j].SortingOrder; j--)
             {

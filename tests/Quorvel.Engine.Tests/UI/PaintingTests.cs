@@ -75,4 +75,29 @@ public sealed class PaintingTests : InterfaceRig
             Assert.All(Enumerable.Range(0, (int)Stage.Height), y => Assert.Equal(isShown, ColorAt(540, y) == SKColors.White));
         }
     }
+
+    [Fact]
+    public void AScreenOfNewPicturesShowsEachWhereItBelongs()
+    {
+        // Rendered together ahead of drawing, each picture must still land in its own place, at its own size.
+        var colors = new[] { "#f00", "#0f0", "#00f", "#ff0" };
+        foreach (var (i, color) in colors.Index())
+        {
+            File.WriteAllText(
+                Path.Combine(Art.Folder, $"square-{i}.svg"),
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="{color}"/></svg>""");
+        }
+
+        Show(
+            new Image("square-0").Size(100).At(100, 100),
+            new Image("square-1").Size(300).At(400, 300),
+            new Button(null, new Image("square-2").Size(160)).Size(160).At(800, 800),
+            new Element(new Image("square-3").Size(200).At(300, 300)).Size(100).At(100, 1200).Masked(),
+            new Image("square-3").Size(120).At(900, 1600));
+        Draw();
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Black, SKColors.Yellow],
+            [ColorAt(100, 100), ColorAt(400, 300), ColorAt(800, 800), ColorAt(100, 1200), ColorAt(900, 1600)]);
+    }
 }

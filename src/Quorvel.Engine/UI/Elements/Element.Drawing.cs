@@ -42,6 +42,36 @@ public partial class Element
         painter.State = outer;
     }
 
+    /// <summary>Walks the tree as drawing would, and notes the pictures that it would render for the first time.</summary>
+    internal void GatherPictures(Painter painter, PictureRequests wanted)
+    {
+        if (Alpha <= 0)
+        {
+            return;
+        }
+
+        var outer = painter.State;
+        painter.State = Restyle(outer with { Matrix = ToContainer() * outer.Matrix });
+        if (PaintReach >= 0 && painter.CanSee(Bounds.Expand(PaintReach)))
+        {
+            GatherOwnPictures(painter, wanted);
+        }
+
+        if (!IsMask || painter.NarrowClip(Bounds))
+        {
+            foreach (var child in Elements)
+            {
+                child.GatherPictures(painter, wanted);
+            }
+        }
+
+        painter.State = outer;
+    }
+
+    private protected virtual void GatherOwnPictures(Painter painter, PictureRequests wanted)
+    {
+    }
+
     private protected virtual PaintState Restyle(PaintState state) => state;
 
     private protected virtual void Paint(Painter painter)

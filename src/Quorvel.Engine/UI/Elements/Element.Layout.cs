@@ -117,6 +117,9 @@ public partial class Element
 
     internal bool CanShrink(Axis axis) => Placement.LengthAlong(axis) is null && ContentCanShrink(axis);
 
+    /// <summary>Whether the next layout has work to do here.</summary>
+    internal bool NeedsArranging => _needsArranging;
+
     internal void EnsureLayout()
     {
         if (Container is { } container)

@@ -81,6 +81,15 @@ public class Image : Graphic
         }
     }
 
+    private protected override void GatherOwnPictures(Painter painter, PictureRequests wanted)
+    {
+        if (_view.Picture is { } picture && FillAmount > 0 && Color.A > 0
+            && _view.FirstRasterSize(painter, PictureBox(picture.Size)) is { } size)
+        {
+            wanted.Add(picture, size);
+        }
+    }
+
     // One picture a frame, ahead of the scroll: a whole row of them at once would make a list stutter.
     private protected override void PrepareOutOfSight(Painter painter)
     {

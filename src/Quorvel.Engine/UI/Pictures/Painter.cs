@@ -40,13 +40,24 @@ internal sealed class Painter
     /// <summary>Gets ready to paint within an area; false when none of it can be seen.</summary>
     public bool Begin(Rect area)
     {
-        if (area.Transform(Matrix).Intersect(State.Clip).IsEmpty)
+        if (!CanSee(area))
         {
             return false;
         }
 
         Transform(Matrix3x2.Identity);
         return true;
+    }
+
+    /// <summary>Whether any of the area is within the clip. Unlike <see cref="Begin"/>, it leaves the canvas alone.</summary>
+    public bool CanSee(Rect area) => !area.Transform(Matrix).Intersect(State.Clip).IsEmpty;
+
+    /// <summary>Narrows the clip to an area without touching the canvas; false when none of it can be seen.</summary>
+    public bool NarrowClip(Rect area)
+    {
+        var clip = area.Transform(Matrix).Intersect(State.Clip);
+        State = State with { Clip = clip };
+        return !clip.IsEmpty;
     }
 
     public bool IsWithinAScreen(Rect area) => !area.Transform(Matrix).Intersect(State.Clip.Expand(Stage.Height * PixelsPerUnit)).IsEmpty;

@@ -52,6 +52,12 @@ internal sealed class PictureView
         return _raster;
     }
 
+    /// <summary>The size in pixels of the raster that <see cref="Prepare"/> would render now for want of one; null if it has one.</summary>
+    public SKSizeI? FirstRasterSize(Painter painter, SKRect box) =>
+        Picture is null || box.Width <= 0 || box.Height <= 0 || _raster is { IsDisposed: false }
+            ? null
+            : PixelSize(box, Math.Max(painter.PixelScale, painter.PixelsPerUnit));
+
     private static SKSizeI PixelSize(SKRect box, float scale)
     {
         scale = Math.Min(scale, LongestSide / Math.Max(box.Width, box.Height));

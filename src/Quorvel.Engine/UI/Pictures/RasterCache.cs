@@ -18,22 +18,45 @@ internal sealed class RasterCache(Painter painter)
 
     public Raster Get(Picture picture, SKSizeI size)
     {
-        if (!_rasters.TryGetValue((picture, size), out var raster))
+        if (_rasters.TryGetValue((picture, size), out var raster))
         {
-            raster = new Raster(Uploaded(picture.Render(size.Width, size.Height))) { LastDrawn = painter.Frame };
-            _rasters[(picture, size)] = raster;
-            _bytes += raster.Bytes;
-            _lastRendered = painter.Frame;
-            Trim(Budget, keepFrom: painter.Frame - 1);
+            return raster;
         }
 
-        return raster;
+        return Add((picture, size), picture.Render(size.Width, size.Height));
+    }
+
+    /// <summary>Renders side by side the pictures that are not cached yet, which one after another would hold up a frame.</summary>
+    public void RenderAhead(PictureRequests wanted)
+    {
+        // One alone renders as well where it is drawn.
+        if (wanted.Items.Count < 2 || wanted.Items.FindAll(request => !_rasters.ContainsKey(request)) is not { Count: > 1 } missing)
+        {
+            return;
+        }
+
+        var images = new SKImage[missing.Count];
+        Parallel.For(0, missing.Count, i => images[i] = missing[i].Picture.Render(missing[i].Size.Width, missing[i].Size.Height));
+        for (var i = 0; i < missing.Count; i++)
+        {
+            Add(missing[i], images[i]);
+        }
     }
 
     /// <summary>Drops every picture that is not on screen.</summary>
     public void ReleaseUnused() => Trim(0, keepFrom: painter.Frame);
 
     public void Clear() => Trim(0, keepFrom: long.MaxValue);
+
+    private Raster Add((Picture, SKSizeI) key, SKImage pixels)
+    {
+        var raster = new Raster(Uploaded(pixels)) { LastDrawn = painter.Frame };
+        _rasters[key] = raster;
+        _bytes += raster.Bytes;
+        _lastRendered = painter.Frame;
+        Trim(Budget, keepFrom: painter.Frame - 1);
+        return raster;
+    }
 
     /// <summary>Moves the pixels to the graphics card, if that is what draws, so that they are not held twice.</summary>
     private SKImage Uploaded(SKImage pixels)
