@@ -39,8 +39,7 @@ internal sealed class PictureView
         _wanted = wanted;
         if (_raster is null or { IsDisposed: true })
         {
-            // A picture that pops in is first seen tiny, so start from no less than its laid-out size.
-            _raster = painter.Rasters.Get(Picture, PixelSize(box, Math.Max(painter.PixelScale, painter.PixelsPerUnit)));
+            _raster = painter.Rasters.Get(Picture, FirstSize(painter, box));
         }
         else if (_steadyFrames == FramesToSettle && wanted != _raster.Size)
         {
@@ -56,7 +55,10 @@ internal sealed class PictureView
     public SKSizeI? FirstRasterSize(Painter painter, SKRect box) =>
         Picture is null || box.Width <= 0 || box.Height <= 0 || _raster is { IsDisposed: false }
             ? null
-            : PixelSize(box, Math.Max(painter.PixelScale, painter.PixelsPerUnit));
+            : FirstSize(painter, box);
+
+    // A picture that pops in is first seen tiny, so it starts from no less than its laid-out size.
+    private static SKSizeI FirstSize(Painter painter, SKRect box) => PixelSize(box, Math.Max(painter.PixelScale, painter.PixelsPerUnit));
 
     private static SKSizeI PixelSize(SKRect box, float scale)
     {
