@@ -1,0 +1,51 @@
+using Quorvel.Engine.Storage;
+
+namespace Quorvel.Desktop.Tests.PlayerBuilds;
+
+/// <summary>Unpacks a build as a player would, in a folder of its own, and plays it up to its first frame.</summary>
+public sealed class BuildLaunchTests : DesktopRig
+{
+    private string Place => Path.Combine(DataFolder, "unpacked");
+
+    [PlayerBuildFact]
+    public void TheLinuxBuildStartsFromAnotherFolderAndDrawsItsFirstFrame()
+    {
+        var game = Run(Path.Combine(Unpack("linux-x64"), "Quorvel-linux-x64", "Quorvel"), ["--data-dir", DataFolder]);
+
+        game.WaitUntil(() => game.Output.Any(line => line.EndsWith(GameWindow.FirstFrameMessage, StringComparison.Ordinal)));
+        Assert.Equal(0, game.Terminate());
+        Assert.True(File.Exists(InFolder(GameDataHandler.SaveFileName)));
+    }
+
+    [PlayerBuildFact]
+    public void TheWindowsBuildRunsUnderWineDrawsItsFirstFrameAndWritesItsSaveInTheSystemsDataFolder()
+    {
+        var program = Path.Combine(Unpack("win-x64"), "Quorvel-win-x64", "Quorvel.exe");
+        var prefix = Path.Combine(Place, "wine");
+
+        // A new prefix would offer to install Wine's own .NET and web engine, which would wait for a click.
+        var wine = Wine.Prefix(prefix);
+        Assert.Equal(0, Run(Wine.Loader, ["wineboot", "--init"], [.. wine, ("WINEDLLOVERRIDES", "mscoree,mshtml=")]).WaitForExit());
+
+        // The runtime's protection of its generated code does not work under Wine; a player's Windows has no need of this.
+        var game = Run(Wine.Loader, [program], [.. wine, ("DOTNET_EnableWriteXorExecute", "0")]);
+        var dataFolders = Path.Combine(prefix, "drive_c", "users");
+        string[] SavesInDataFolder() => Directory.GetFiles(dataFolders, GameDataHandler.SaveFileName, SearchOption.AllDirectories);
+        game.WaitUntil(() => game.Output.Any(line => line.EndsWith(GameWindow.FirstFrameMessage, StringComparison.Ordinal)) && SavesInDataFolder().Length > 0);
+
+        var save = Assert.Single(SavesInDataFolder());
+        Assert.EndsWith(Path.Combine("AppData", "Local", "Quorvel", GameDataHandler.SaveFileName), save);
+        Assert.Contains(GameWindow.FirstFrameMessage, File.ReadAllText(Path.Combine(Path.GetDirectoryName(save)!, "quorvel.log")));
+        game.Kill();
+        Run(Wine.Server, ["-k"], wine).WaitForExit();
+    }
+
+    /// <summary>Unzips a build with the system's own tool, as a player would, and returns where.</summary>
+    private string Unpack(string system)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Place, system)).FullName;
+        using var unzip = new ChildProcess("unzip", ["-q", PlayerBuilds.ZipOf(system), "-d", folder]);
+        Assert.True(unzip.WaitForExit() == 0, string.Join('\n', unzip.Errors));
+        return folder;
+    }
+}
