@@ -10,9 +10,15 @@ public sealed class BuildLaunchTests : DesktopRig
     [PlayerBuildFact]
     public void TheLinuxBuildStartsFromAnotherFolderAndDrawsItsFirstFrame()
     {
-        var game = Run(Path.Combine(Unpack("linux-x64"), "Quorvel-linux-x64", "Quorvel"), ["--data-dir", DataFolder]);
+        var build = Path.Combine(Unpack("linux-x64"), "Quorvel-linux-x64");
+        var game = Run(Path.Combine(build, "Quorvel"), ["--data-dir", DataFolder]);
 
         game.WaitUntil(() => game.Output.Any(line => line.EndsWith(GameWindow.FirstFrameMessage, StringComparison.Ordinal)));
+
+        // The runtime that it runs on is its own, not the one installed on this machine.
+        var runtime = File.ReadAllLines($"/proc/{game.Id}/maps").Where(line => line.EndsWith("/libcoreclr.so", StringComparison.Ordinal));
+        Assert.All(runtime, line => Assert.EndsWith($" {build}/libcoreclr.so", line));
+        Assert.NotEmpty(runtime);
         Assert.Equal(0, game.Terminate());
         Assert.True(File.Exists(InFolder(GameDataHandler.SaveFileName)));
     }
