@@ -46,6 +46,22 @@ public sealed class BuildLaunchTests : DesktopRig
         Run(Wine.Server, ["-k"], wine).WaitForExit();
     }
 
+    [PlayerBuildFact]
+    public void TheLinuxMenuEntryStartsTheProgramBesideItWithItsIcon()
+    {
+        var build = PlayerBuilds.Of("linux-x64").Build;
+        var entry = Path.Combine(build, "Quorvel.desktop");
+        var keys = File.ReadAllLines(entry).Where(line => line.Contains('=')).ToDictionary(line => line[..line.IndexOf('=')], line => line[(line.IndexOf('=') + 1)..]);
+
+        Assert.Equal((256, 256), new IconFiles.Image("icon", 256, File.ReadAllBytes(Path.Combine(build, keys["Icon"] + ".png"))).DecodedSize());
+
+        // Started as a menu would, from another folder and with no display, the game says that it has none.
+        var command = DesktopEntry.ExecArguments(keys["Exec"], entry);
+        var game = Run(command[0], [.. command[1..]], ("DISPLAY", null));
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains("no display", string.Join('\n', game.Errors));
+    }
+
     /// <summary>Unzips a build with the system's own tool, as a player would, and returns where.</summary>
     private string Unpack(string system)
     {

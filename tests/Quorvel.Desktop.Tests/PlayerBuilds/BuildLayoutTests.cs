@@ -4,7 +4,7 @@ using System.Xml.Linq;
 
 namespace Quorvel.Desktop.Tests.PlayerBuilds;
 
-public sealed class BuildLayoutTests : DesktopRig
+public sealed class BuildLayoutTests
 {
     private const ushort WindowsGuiSubsystem = 2;
 
@@ -41,21 +41,5 @@ public sealed class BuildLayoutTests : DesktopRig
         var icons = IconFiles.ReadMacIcon(File.ReadAllBytes(Path.Combine(contents, "Resources", keys["CFBundleIconFile"])));
         Assert.Contains(1024, icons.Select(icon => icon.StatedSize));
         Assert.All(icons, icon => Assert.Equal((icon.StatedSize, icon.StatedSize), icon.DecodedSize()));
-    }
-
-    [PlayerBuildFact]
-    public void TheLinuxMenuEntryStartsTheProgramBesideItWithItsIcon()
-    {
-        var build = PlayerBuilds.Of("linux-x64").Build;
-        var entry = Path.Combine(build, "Quorvel.desktop");
-        var keys = File.ReadAllLines(entry).Where(line => line.Contains('=')).ToDictionary(line => line[..line.IndexOf('=')], line => line[(line.IndexOf('=') + 1)..]);
-
-        Assert.Equal((256, 256), new IconFiles.Image("icon", 256, File.ReadAllBytes(Path.Combine(build, keys["Icon"] + ".png"))).DecodedSize());
-
-        // Started as a menu would, from another folder and with no display, the game says that it has none.
-        var command = DesktopEntry.ExecArguments(keys["Exec"], entry);
-        var game = Run(command[0], [.. command[1..]], ("DISPLAY", null));
-        Assert.NotEqual(0, game.WaitForExit());
-        Assert.Contains("no display", string.Join('\n', game.Errors));
     }
 }
