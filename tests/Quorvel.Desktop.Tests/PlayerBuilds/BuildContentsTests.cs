@@ -6,7 +6,8 @@ public sealed class BuildContentsTests
 {
     private const int ExecuteBits = 0b001_001_001;
 
-    private static readonly string[] LinuxNatives = ["Quorvel", "libcoreclr.so", "libSDL3.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so"];
+    private static readonly string[] LinuxNatives =
+        ["Quorvel", "libcoreclr.so", "libSDL3.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so"];
     private static readonly string[] MacNatives =
         ["Quorvel", "libcoreclr.dylib", "libSDL3.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"];
 

@@ -2,7 +2,7 @@ using Quorvel.Engine.Storage;
 
 namespace Quorvel.Desktop.Tests.PlayerBuilds;
 
-/// <summary>Unpacks a build as a player would, in a folder of its own, and plays it up to its first frame.</summary>
+/// <summary>Starts the builds as a player would: unpacked in a folder of their own, or from the menu entry.</summary>
 public sealed class BuildLaunchTests : DesktopRig
 {
     private string Place => Path.Combine(DataFolder, "unpacked");
@@ -37,7 +37,8 @@ public sealed class BuildLaunchTests : DesktopRig
         var game = Run(Wine.Loader, [program], [.. wine, ("DOTNET_EnableWriteXorExecute", "0")]);
         var dataFolders = Path.Combine(prefix, "drive_c", "users");
         string[] SavesInDataFolder() => Directory.GetFiles(dataFolders, GameDataHandler.SaveFileName, SearchOption.AllDirectories);
-        game.WaitUntil(() => game.Output.Any(line => line.EndsWith(GameWindow.FirstFrameMessage, StringComparison.Ordinal)) && SavesInDataFolder().Length > 0);
+        bool HasDrawn() => game.Output.Any(line => line.EndsWith(GameWindow.FirstFrameMessage, StringComparison.Ordinal));
+        game.WaitUntil(() => HasDrawn() && SavesInDataFolder().Length > 0);
 
         var save = Assert.Single(SavesInDataFolder());
         Assert.EndsWith(Path.Combine("AppData", "Local", "Quorvel", GameDataHandler.SaveFileName), save);
@@ -51,9 +52,11 @@ public sealed class BuildLaunchTests : DesktopRig
     {
         var build = PlayerBuilds.Of("linux-x64").Build;
         var entry = Path.Combine(build, "Quorvel.desktop");
-        var keys = File.ReadAllLines(entry).Where(line => line.Contains('=')).ToDictionary(line => line[..line.IndexOf('=')], line => line[(line.IndexOf('=') + 1)..]);
+        var keys = File.ReadAllLines(entry).Select(line => line.Split('=', 2)).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => pair[1]);
 
-        Assert.Equal((256, 256), new IconFiles.Image("icon", 256, File.ReadAllBytes(Path.Combine(build, keys["Icon"] + ".png"))).DecodedSize());
+        var icon = new IconFiles.Image("icon", 256, File.ReadAllBytes(Path.Combine(build, keys["Icon"] + ".png")));
+        Assert.Equal((256, 256), icon.DecodedSize());
 
         // Started as a menu would, from another folder and with no display, the game says that it has none.
         var command = DesktopEntry.ExecArguments(keys["Exec"], entry);

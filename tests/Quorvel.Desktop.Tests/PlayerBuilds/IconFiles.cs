@@ -26,7 +26,8 @@ public static class IconFiles
         {
             var entry = file.AsSpan(6 + (16 * i), 16);
             var size = entry[0] == 0 ? 256 : entry[0];
-            var (length, offset) = (BinaryPrimitives.ReadInt32LittleEndian(entry[8..]), BinaryPrimitives.ReadInt32LittleEndian(entry[12..]));
+            var length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
+            var offset = BinaryPrimitives.ReadInt32LittleEndian(entry[12..]);
             return new Image($"{size}", size, file[offset..(offset + length)]);
         })];
     }

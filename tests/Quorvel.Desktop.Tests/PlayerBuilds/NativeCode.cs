@@ -16,7 +16,8 @@ public static class NativeCode
 
         return header switch
         {
-            [0x7F, (byte)'E', (byte)'L', (byte)'F', ..] => Set("elf", ElfMachine(BinaryPrimitives.ReadUInt16LittleEndian(header.AsSpan(18)))),
+            [0x7F, (byte)'E', (byte)'L', (byte)'F', ..] =>
+                Set("elf", ElfMachine(BinaryPrimitives.ReadUInt16LittleEndian(header.AsSpan(18)))),
             [(byte)'M', (byte)'Z', ..] => Set("pe", PeMachine(header)),
             [0xCF, 0xFA, 0xED, 0xFE, ..] => Set("macho", MachMachine(BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(4)))),
             [0xCA, 0xFE, 0xBA, 0xBE, ..] => FatMachines(header),
@@ -57,6 +58,7 @@ public static class NativeCode
     private static HashSet<string> FatMachines(byte[] header)
     {
         var count = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4));
-        return [.. Enumerable.Range(0, count).Select(i => "macho-" + MachMachine(BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8 + (20 * i)))))];
+        var cpuTypes = Enumerable.Range(0, count).Select(i => BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8 + (20 * i))));
+        return [.. cpuTypes.Select(cpuType => "macho-" + MachMachine(cpuType))];
     }
 }

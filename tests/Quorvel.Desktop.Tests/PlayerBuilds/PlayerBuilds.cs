@@ -17,7 +17,8 @@ public static class PlayerBuilds
     {
         var build = Path.Combine(Folder!, $"Quorvel-{system}");
         Assert.True(Directory.Exists(build), $"There is no build for {system} in {Folder}.");
-        return (build, system.StartsWith("osx-", StringComparison.Ordinal) ? Path.Combine(build, "Quorvel.app", "Contents", "MacOS") : build);
+        var isMac = system.StartsWith("osx-", StringComparison.Ordinal);
+        return (build, isMac ? Path.Combine(build, "Quorvel.app", "Contents", "MacOS") : build);
     }
 
     public static string ZipOf(string system) => Path.Combine(Folder!, $"Quorvel-{system}.zip");
