@@ -7,6 +7,8 @@ using Quorvel.LocalServices;
 using Quorvel.LocalServices.Notifications;
 using Quorvel.LocalServices.Settings;
 
+ParentConsole.Attach();
+
 var dataDir = new Option<string>("--data-dir")
 {
     HelpName = "DIR",

@@ -38,6 +38,8 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    public int Id => _process.Id;
+
     /// <summary>Waits for something that the program brings about, and repeats the <paramref name="nudge"/> until it has.</summary>
     public void WaitUntil(Func<bool> condition, Action? nudge = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

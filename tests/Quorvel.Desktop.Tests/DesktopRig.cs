@@ -32,15 +32,18 @@ public abstract class DesktopRig : IDisposable
         return contents.ToArray();
     }
 
-    protected ChildProcess Launch(string[] arguments, params (string Name, string? Value)[] environment)
+    protected ChildProcess Launch(string[] arguments, params (string Name, string? Value)[] environment) =>
+        Run("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quorvel.dll"), .. arguments], environment);
+
+    /// <summary>Starts a program on this display, on a machine without a sound card; it is killed with the test.</summary>
+    protected ChildProcess Run(string program, string[] arguments, params (string Name, string? Value)[] environment)
     {
         (string, string?)[] machine =
         [
             ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", DataFolder), ("LC_ALL", "C.UTF-8"),
             ("LIBGL_ALWAYS_SOFTWARE", "1"), ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"),
         ];
-        var program = Path.Combine(AppContext.BaseDirectory, "Quorvel.dll");
-        _copies.Add(new ChildProcess("dotnet", [program, .. arguments], [.. machine, .. environment]));
+        _copies.Add(new ChildProcess(program, arguments, [.. machine, .. environment]));
         return _copies[^1];
     }
 
