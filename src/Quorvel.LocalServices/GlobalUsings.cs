@@ -3,6 +3,7 @@ global using Quorvel.Engine;
 global using Quorvel.Engine.Audio;
 global using Quorvel.Engine.Routines;
 global using Quorvel.Engine.Scenes;
+global using Quorvel.Engine.Storage;
 global using Quorvel.Engine.Tweening;
 global using Quorvel.Engine.UI;
 global using Quorvel.Game.Core;

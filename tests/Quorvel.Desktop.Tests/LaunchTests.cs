@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Quorvel.Engine.Storage;
 using Quorvel.Game.Tests.Core;
 
@@ -19,6 +20,37 @@ public sealed class LaunchTests : DesktopRig
         Assert.Equal(StartupLog.Steps, lines.Select(line => line[LogPrefixLength..]).Where(StartupLog.Steps.Contains));
         Assert.Empty(game.Errors);
         Assert.True(File.Exists(InFolder(GameDataHandler.SaveFileName)));
+    }
+
+    [Theory]
+    [InlineData("new/saves", null)]
+    [InlineData("shared", UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupRead
+        | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute)]
+    [UnsupportedOSPlatform("windows")]
+    public void WhatTheGameCreatesInItsFolderIsTheUsersAlone(string folder, UnixFileMode? chosenFolderMode)
+    {
+        const UnixFileMode userOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var path = InFolder(folder);
+        if (chosenFolderMode is { } mode)
+        {
+            Directory.CreateDirectory(path, mode);
+        }
+
+        // The backend's journals last only while it is open, so the files are looked at while the game runs, and after.
+        var game = Launch(["--data-dir", path]);
+        game.WaitUntil(() => File.Exists(Path.Combine(path, "backend.db-wal")) && game.Output.Any(line => line.EndsWith("Init Done", StringComparison.Ordinal)));
+        var whileRunning = ModesIn(path);
+        Assert.Equal(0, game.Terminate());
+        var modes = whileRunning.Concat(ModesIn(path)).ToList();
+
+        string[] created = ["quorvel.log", "quorvel.lock", GameDataHandler.SaveFileName, "backend.db", "backend.db-wal", "backend.db-shm", "analytics.jsonl"];
+        Assert.Subset(modes.Select(file => file.Name).ToHashSet(), created.ToHashSet<string?>());
+        Assert.All(modes, file => Assert.Equal((file.Name, userOnly), file));
+        Assert.Equal(chosenFolderMode ?? (userOnly | UnixFileMode.UserExecute), File.GetUnixFileMode(path));
+        if (chosenFolderMode is null)
+        {
+            Assert.Equal(userOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.GetDirectoryName(path)!));
+        }
     }
 
     [Theory]
@@ -75,6 +107,10 @@ public sealed class LaunchTests : DesktopRig
         Assert.Contains(game.Output, line => line.Contains("The save could not be written", StringComparison.Ordinal));
         Assert.Equal(save, Peek(GameDataHandler.SaveFileName));
     }
+
+    [UnsupportedOSPlatform("windows")]
+    private static IEnumerable<(string? Name, UnixFileMode Mode)> ModesIn(string folder) =>
+        [.. Directory.GetFiles(folder).Select(file => (Path.GetFileName(file), File.GetUnixFileMode(file)))];
 
     private static void AssertRefuses(ChildProcess game, string reason)
     {
