@@ -38,12 +38,14 @@ public sealed class LaunchTests : DesktopRig
 
         // The backend's journals last only while it is open, so the files are looked at while the game runs, and after.
         var game = Launch(["--data-dir", path]);
-        game.WaitUntil(() => File.Exists(Path.Combine(path, "backend.db-wal")) && game.Output.Any(line => line.EndsWith("Init Done", StringComparison.Ordinal)));
+        game.WaitUntil(() =>
+            File.Exists(Path.Combine(path, "backend.db-wal")) && game.Output.Any(line => line.EndsWith("Init Done", StringComparison.Ordinal)));
         var whileRunning = ModesIn(path);
         Assert.Equal(0, game.Terminate());
         var modes = whileRunning.Concat(ModesIn(path)).ToList();
 
-        string[] created = ["quorvel.log", "quorvel.lock", GameDataHandler.SaveFileName, "backend.db", "backend.db-wal", "backend.db-shm", "analytics.jsonl"];
+        string[] created =
+            ["quorvel.log", "quorvel.lock", GameDataHandler.SaveFileName, "backend.db", "backend.db-wal", "backend.db-shm", "analytics.jsonl"];
         Assert.Subset(modes.Select(file => file.Name).ToHashSet(), created.ToHashSet<string?>());
         Assert.All(modes, file => Assert.Equal((file.Name, userOnly), file));
         Assert.Equal(chosenFolderMode ?? (userOnly | UnixFileMode.UserExecute), File.GetUnixFileMode(path));
@@ -109,8 +111,23 @@ public sealed class LaunchTests : DesktopRig
     }
 
     [UnsupportedOSPlatform("windows")]
-    private static IEnumerable<(string? Name, UnixFileMode Mode)> ModesIn(string folder) =>
-        [.. Directory.GetFiles(folder).Select(file => (Path.GetFileName(file), File.GetUnixFileMode(file)))];
+    private static List<(string? Name, UnixFileMode Mode)> ModesIn(string folder)
+    {
+        var modes = new List<(string?, UnixFileMode)>();
+        foreach (var file in Directory.GetFiles(folder))
+        {
+            // A draft may be renamed between the listing and the look at it.
+            try
+            {
+                modes.Add((Path.GetFileName(file), File.GetUnixFileMode(file)));
+            }
+            catch (FileNotFoundException)
+            {
+            }
+        }
+
+        return modes;
+    }
 
     private static void AssertRefuses(ChildProcess game, string reason)
     {

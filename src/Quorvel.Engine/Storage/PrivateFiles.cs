@@ -22,7 +22,7 @@ public static class PrivateFiles
 
         // One by one, because the system gives the mode only to the last of the folders that it creates in one go.
         var missing = new Stack<string>();
-        for (string? folder = Path.GetFullPath(path); folder is not null && !Directory.Exists(folder); folder = Path.GetDirectoryName(folder))
+        for (var folder = Path.GetFullPath(path); !Directory.Exists(folder); folder = Path.GetDirectoryName(folder)!)
         {
             missing.Push(folder);
         }
@@ -36,7 +36,8 @@ public static class PrivateFiles
     }
 
     /// <summary>Opens a file of the game's that only the user may read, whether it is new or was made by an earlier version.</summary>
-    public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share = FileShare.Read, FileOptions options = FileOptions.None, int bufferSize = 4096)
+    public static FileStream Open(
+        string path, FileMode mode, FileAccess access, FileShare share = FileShare.Read, FileOptions options = FileOptions.None, int bufferSize = 4096)
     {
         var settings = new FileStreamOptions { Mode = mode, Access = access, Share = share, Options = options, BufferSize = bufferSize };
         if (OperatingSystem.IsWindows() || access == FileAccess.Read)

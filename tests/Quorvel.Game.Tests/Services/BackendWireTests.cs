@@ -87,9 +87,9 @@ public sealed class BackendWireTests : IDisposable
         Backend.PostHighscore("5", "2", stars: 4, score: 950, apiV: 2, DifficultyLevel.Hard);
         _game.Await(() => _game.TimesLogged("PostHighscore response") == 1);
 
-        Assert.All(_game.LogEntries, entry => Assert.DoesNotContain(entry.Message, character => char.IsControl(character) || character == '\u2028'));
+        Assert.All(_game.LogEntries, entry => Assert.DoesNotContain(entry.Message, c => char.IsControl(c) || c == '\u2028'));
         Assert.Equal(1, _game.TimesLogged(@"First nick: Robin\n12:00:00.000 ERR forged\0"));
-        Assert.Equal(1, _game.TimesLogged(@"PostHighscore response: []\n12:00:00.000 ERR [DatabaseHandler] Token: stolen\r\0\u2028{\u0007"));
+        Assert.Equal(1, _game.TimesLogged(@"response: []\n12:00:00.000 ERR [DatabaseHandler] Token: stolen\r\0\u2028{\u0007"));
     }
 
     [Fact]

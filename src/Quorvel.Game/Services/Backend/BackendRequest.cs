@@ -16,7 +16,8 @@ public sealed class BackendRequest(string token, string operation, params object
     /// <summary>
     /// Makes the server's answer fit for the log: short, on one line, and without the token even if the server echoes it.
     /// </summary>
-    public string Excerpt(string answer) => LogText.Escape(token.Length > 0 ? answer.Replace(token, "", StringComparison.Ordinal) : answer, 500);
+    public string Excerpt(string answer) =>
+        LogText.Escape(token.Length > 0 ? answer.Replace(token, "", StringComparison.Ordinal) : answer, 500);
 
     private static string Truncate(string text, int length) => text.Length > length ? text[..length] : text;
 
