@@ -82,8 +82,9 @@ public sealed class BackendWireTests : IDisposable
         const string forged = "[]\n12:00:00.000 ERR [DatabaseHandler] Token: stolen\r\0\u2028{\u0007";
         _server.Answers["getLeaderboard"] = """[{"nick":"Robin\n12:00:00.000 ERR forged\u0000","score":5}]""";
         _server.Answers["postScore"] = forged;
+        _server.Answers["getChallengeId"] = """{"id":"daily\n12:00:00.000 ERR forged","index":1}""";
 
-        _game.Await(Backend.GetTopScores("1", "1"));
+        _game.Await(Backend.GetTopScores(_game.Await(Backend.GetDailyChallenge())!.ID!, "1"));
         Backend.PostHighscore("5", "2", stars: 4, score: 950, apiV: 2, DifficultyLevel.Hard);
         _game.Await(() => _game.TimesLogged("PostHighscore response") == 1);
 
