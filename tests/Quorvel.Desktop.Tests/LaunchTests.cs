@@ -8,6 +8,9 @@ public sealed class LaunchTests : DesktopRig
 {
     private const int LogPrefixLength = 17;
 
+    private const UnixFileMode Shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+        | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+
     [Fact]
     public void AFirstStartLogsItsStepsInOrderAndOneWarningForTheMissingSoundDevice()
     {
@@ -22,22 +25,23 @@ public sealed class LaunchTests : DesktopRig
         Assert.True(File.Exists(InFolder(GameDataHandler.SaveFileName)));
     }
 
+    // A folder that the player chose keeps its mode, and the game's own folder, from an earlier version, is closed to others.
     [Theory]
-    [InlineData("new/saves", null)]
-    [InlineData("shared", UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupRead
-        | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute)]
+    [InlineData("new/saves", null, true)]
+    [InlineData("shared", Shared, true)]
+    [InlineData("data/Quorvel", Shared, false)]
     [UnsupportedOSPlatform("windows")]
-    public void WhatTheGameCreatesInItsFolderIsTheUsersAlone(string folder, UnixFileMode? chosenFolderMode)
+    public void WhatTheGameCreatesInItsFolderIsTheUsersAlone(string folder, UnixFileMode? existingMode, bool isChosen)
     {
         const UnixFileMode userOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var path = InFolder(folder);
-        if (chosenFolderMode is { } mode)
+        if (existingMode is { } mode)
         {
             Directory.CreateDirectory(path, mode);
         }
 
         // The backend's journals last only while it is open, so the files are looked at while the game runs, and after.
-        var game = Launch(["--data-dir", path]);
+        var game = isChosen ? Launch(["--data-dir", path]) : Launch([], ("XDG_DATA_HOME", InFolder("data")));
         game.WaitUntil(() =>
             File.Exists(Path.Combine(path, "backend.db-wal")) && game.Output.Any(line => line.EndsWith("Init Done", StringComparison.Ordinal)));
         var whileRunning = ModesIn(path);
@@ -48,10 +52,11 @@ public sealed class LaunchTests : DesktopRig
             ["quorvel.log", "quorvel.lock", GameDataHandler.SaveFileName, "backend.db", "backend.db-wal", "backend.db-shm", "analytics.jsonl"];
         Assert.Subset(modes.Select(file => file.Name).ToHashSet(), created.ToHashSet<string?>());
         Assert.All(modes, file => Assert.Equal((file.Name, userOnly), file));
-        Assert.Equal(chosenFolderMode ?? (userOnly | UnixFileMode.UserExecute), File.GetUnixFileMode(path));
-        if (chosenFolderMode is null)
+        var folderMode = isChosen && existingMode is { } chosen ? chosen : userOnly | UnixFileMode.UserExecute;
+        Assert.Equal(folderMode, File.GetUnixFileMode(path));
+        if (existingMode is null)
         {
-            Assert.Equal(userOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.GetDirectoryName(path)!));
+            Assert.Equal(folderMode, File.GetUnixFileMode(Path.GetDirectoryName(path)!));
         }
     }
 
