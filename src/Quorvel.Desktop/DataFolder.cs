@@ -1,3 +1,4 @@
+using Quorvel.Engine.Storage;
 using Quorvel.Game;
 
 namespace Quorvel.Desktop;
@@ -21,12 +22,23 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>
+    /// Creates the folder for the user alone if it is not there. A folder that the player chose keeps its mode; the game's own
+    /// folder, which earlier versions created readable by all, is closed to others.
+    /// </summary>
     public static DataFolder Claim(string path)
     {
         try
         {
-            path = Directory.CreateDirectory(path).FullName;
-            File.Create(System.IO.Path.Combine(path, System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            var isDefault = System.IO.Path.GetFullPath(path) == System.IO.Path.GetFullPath(DefaultPath);
+            path = PrivateFiles.CreateFolder(path).FullName;
+            if (isDefault && !OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(path, PrivateFiles.UserOnlyFolder);
+            }
+
+            var probe = System.IO.Path.Combine(path, System.IO.Path.GetRandomFileName());
+            PrivateFiles.Open(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose, bufferSize: 1).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -37,7 +49,7 @@ internal sealed class DataFolder : IDisposable
         {
             // The system drops the lock with the process, so a crash leaves nothing to clean up.
             var lockPath = System.IO.Path.Combine(path, LockFileName);
-            return new DataFolder(path, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new DataFolder(path, PrivateFiles.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

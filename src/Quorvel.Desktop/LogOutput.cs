@@ -1,7 +1,10 @@
 using System.Globalization;
+using System.Text;
+using Quorvel.Engine.Storage;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Sinks.File;
 using Log = Quorvel.Engine.Log;
 
 namespace Quorvel.Desktop;
@@ -24,7 +27,8 @@ internal sealed class LogOutput : IDisposable
                 formatProvider: CultureInfo.InvariantCulture,
                 fileSizeLimitBytes: LargestFile,
                 rollOnFileSizeLimit: true,
-                retainedFileCountLimit: 2)
+                retainedFileCountLimit: 2,
+                hooks: new UserOnly())
             .CreateLogger();
         Log.Written += Write;
     }
@@ -40,6 +44,16 @@ internal sealed class LogOutput : IDisposable
         {
             // On a full disk the last lines fail once more as the file closes, which is no reason to end in a crash.
             Console.Error.WriteLine($"The log file could not be written. {failure.Message}");
+        }
+    }
+
+    /// <summary>Closes each log file to other users as it is opened: a new one, one rolled over to, or one of an earlier version.</summary>
+    private sealed class UserOnly : FileLifecycleHooks
+    {
+        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
+        {
+            PrivateFiles.Restrict(path);
+            return underlyingStream;
         }
     }
 

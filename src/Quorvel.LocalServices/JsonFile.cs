@@ -29,7 +29,11 @@ internal static class JsonFile
 
     public static void Write<T>(string path, T value)
     {
-        File.WriteAllText(path + ".tmp", JsonSerializer.Serialize(value, Options));
+        using (var draft = PrivateFiles.Open(path + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            JsonSerializer.Serialize(draft, value, Options);
+        }
+
         File.Move(path + ".tmp", path, overwrite: true);
     }
 }

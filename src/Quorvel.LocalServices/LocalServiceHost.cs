@@ -28,7 +28,7 @@ public sealed class LocalServiceHost : IDisposable
             Settings = settings,
             Backend = settings.Backend.Length > 0
                 ? new BackendClient(new Uri(settings.Backend), timeout)
-                : new BackendClient(LocalBackend.Address, timeout, new LocalBackend(_database, authentication.FindUser, wallClock)),
+                : new BackendClient(LocalBackend.Address, timeout, new LocalBackend(_database, authentication.FindUser, wallClock, Rivals)),
             Authentication = authentication,
             SocialLogin = socialLogin,
             Billing = new LocalBilling(),
@@ -38,11 +38,17 @@ public sealed class LocalServiceHost : IDisposable
             Attribution = new LocalAttribution(_journal.SinkFor("attribution")),
             RemoteSettings = new LocalRemoteSettings(Path.Combine(dataFolder, LocalRemoteSettings.FileName)),
             Notifications = new LocalNotifications(Path.Combine(dataFolder, LocalNotifications.FileName), _writes, notifier),
-            CheckContent = () => SpotReel.Load(),
+            CheckContent = () =>
+            {
+                SpotReel.Load();
+                RivalTuning.Load(App.ContentFolder);
+            },
         };
     }
 
     public OnlineServices Services { get; }
+
+    private static RivalField Rivals => new(() => RivalSource.From(new StageOptions().ContentFolder));
 
     public void Dispose()
     {

@@ -6,12 +6,12 @@ public static class AtomicFile
     /// <summary>With <paramref name="waitForDisk"/> the promise also holds through a power cut, at the cost of some milliseconds.</summary>
     public static void Write(string path, ReadOnlySpan<byte> contents, bool waitForDisk = true)
     {
-        using (var draft = File.OpenHandle(DraftOf(path), FileMode.Create, FileAccess.Write))
+        using (var draft = PrivateFiles.Open(DraftOf(path), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
-            RandomAccess.Write(draft, contents, 0);
+            draft.Write(contents);
             if (waitForDisk)
             {
-                RandomAccess.FlushToDisk(draft);
+                draft.Flush(flushToDisk: true);
             }
         }
 

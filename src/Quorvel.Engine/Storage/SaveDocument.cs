@@ -9,6 +9,8 @@ namespace Quorvel.Engine.Storage;
 /// <summary>Typed values under string keys, held in memory as the readable JSON that they are saved in.</summary>
 public sealed class SaveDocument
 {
+    private const int MessageLimit = 300;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -35,7 +37,8 @@ public sealed class SaveDocument
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
-            throw new InvalidDataException($"The text is not a save. {fault.Message}", fault);
+            // The text may have come from a server, and the message quotes it.
+            throw new InvalidDataException($"The text is not a save. {LogText.Escape(fault.Message, MessageLimit)}", fault);
         }
     }
 
@@ -56,7 +59,7 @@ public sealed class SaveDocument
         }
         catch (JsonException fault)
         {
-            throw new InvalidDataException($"The value of \"{key}\" cannot be read. {fault.Message}", fault);
+            throw new InvalidDataException($"The value of \"{key}\" cannot be read. {LogText.Escape(fault.Message, MessageLimit)}", fault);
         }
     }
 

@@ -42,7 +42,7 @@ internal sealed class EventJournal(string path, TimeProvider wallClock, WriteQue
         Open().Write(_line.WrittenSpan);
     }
 
-    private FileStream Open() => _file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() => _file ??= PrivateFiles.Open(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
     private void Compose(DateTimeOffset time, string service, AnalyticsEvent reported)
     {

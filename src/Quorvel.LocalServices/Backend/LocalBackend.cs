@@ -7,7 +7,9 @@ using System.Web;
 namespace Quorvel.LocalServices.Backend;
 
 /// <summary>Answers the game's backend requests inside the process, from a SQLite file. No port is opened.</summary>
-internal sealed class LocalBackend(LocalDatabase database, Func<string, long?> findUser, TimeProvider wallClock) : HttpMessageHandler
+/// <param name="rivals">The other DJs on the boards; none, for boards that hold only this machine's players.</param>
+internal sealed class LocalBackend(LocalDatabase database, Func<string, long?> findUser, TimeProvider wallClock, RivalField? rivals = null)
+    : HttpMessageHandler
 {
     private const string Done = "OK";
 
@@ -72,10 +74,10 @@ internal sealed class LocalBackend(LocalDatabase database, Func<string, long?> f
             case ["api", "updateUser", var name]:
                 _users.SetNick(user, name.Trim());
                 return Done;
-            case ["api", "getChallengeId", "daily" or "weekly"]:
+            case ["api", "getChallengeId", ChallengePeriod.Daily or ChallengePeriod.Weekly]:
                 var challenge = Challenge(path[2]);
                 return Json(new ChallengeJson { id = challenge.Id, index = challenge.Index });
-            case ["api", "getChallengeTime", "daily" or "weekly"]:
+            case ["api", "getChallengeTime", ChallengePeriod.Daily or ChallengePeriod.Weekly]:
                 return Json(Challenge(path[2]).SecondsLeft);
             case ["api", "getMessages"]:
                 return Json(Messages());
@@ -97,7 +99,8 @@ internal sealed class LocalBackend(LocalDatabase database, Func<string, long?> f
         return Done;
     }
 
-    private ScoreBoard Board(string gig, string club) => new(database, gig, club);
+    private ScoreBoard Board(string gig, string club) =>
+        new(database, gig, club, rivals?.On(gig, club, DateOnly.FromDateTime(wallClock.GetLocalNow().DateTime)) ?? []);
 
     private ChallengePeriod Challenge(string kind) => ChallengePeriod.Current(kind, wallClock.GetLocalNow().DateTime);
 

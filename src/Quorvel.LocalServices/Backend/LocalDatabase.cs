@@ -78,6 +78,9 @@ internal sealed class LocalDatabase(string path) : IDisposable
 
     private SqliteConnection Open()
     {
+        // SQLite gives its journal files the mode of the database, which it would create readable by all.
+        PrivateFiles.Prepare(path);
+        Array.ForEach(["-wal", "-shm"], journal => PrivateFiles.Restrict(path + journal));
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {

@@ -2,6 +2,9 @@ namespace Quorvel.Game.Tests.Services;
 
 public sealed class AccountTests : CityRig
 {
+    // A board of no gig that the game knows, so that only the players of this machine are on it.
+    private const string Board = "77";
+
     public AccountTests() => Game.From(Saves.MidGame);
 
     [Fact]
@@ -41,7 +44,7 @@ public sealed class AccountTests : CityRig
         Post(700);
 
         Assert.Equal(cash, Player.Cash);
-        var board = Game.Await(DatabaseHandler.Instance.GetTopScores("1", "1"));
+        var board = Game.Await(DatabaseHandler.Instance.GetTopScores(Board, "1"));
         Assert.Equal([("DJ Kim", 700), ("DJ Nightjar", 500)], board.Select(line => (line.nick, line.score)));
     }
 
@@ -55,7 +58,7 @@ public sealed class AccountTests : CityRig
 
     private void Post(int score)
     {
-        DatabaseHandler.Instance.PostHighscore("1", "1", 3, score, apiV: 2, DifficultyLevel.Easy);
+        DatabaseHandler.Instance.PostHighscore(Board, "1", 3, score, apiV: 2, DifficultyLevel.Easy);
         Game.Run(0.5);
     }
 

@@ -17,6 +17,13 @@ public sealed class BackendWireTests : IDisposable
 
     private static DatabaseHandler Backend => DatabaseHandler.Instance;
 
+    private IEnumerable<(string, int)> Arrived()
+    {
+        // What a transport sends again, it sends within milliseconds.
+        Thread.Sleep(300);
+        return _server.Requests.CountBy(request => request.Operation).Select(count => (count.Key, count.Value)).Order();
+    }
+
     private IEnumerable<string> Sent => _server.Requests.Select(request => $"{request.Method} {request.Target[..^request.Token.Length]}");
 
     public void Dispose()
@@ -50,6 +57,40 @@ public sealed class BackendWireTests : IDisposable
         Assert.Equal(paths.Select(path => $"GET /api/{path}?apiv=2&token="), Sent);
         Assert.All(_server.Requests, request => Assert.Equal(["Host"], request.Headers.Keys));
         Assert.NotEmpty(_server.Requests.Select(request => request.Token).Distinct().Single());
+    }
+
+    [Fact]
+    public void AConnectionClosedWithoutAnAnswerCarriesOneRequestForEachAttempt()
+    {
+        _server.DropsConnections = true;
+
+        Save.SavePlayerName("Robin", useNameChanges: false);
+        Backend.PostHighscore("5", "2", stars: 4, score: 950, apiV: 2, DifficultyLevel.Hard);
+        Assert.Null(_game.Await(Backend.GetDailyChallenge()));
+        Assert.Empty(_game.Await(Backend.GetServerMessages()));
+        Assert.Equal([("getChallengeId", 1), ("getMessages", 1), ("postScore", 1), ("updateUser", 1)], Arrived());
+
+        // The game itself tries the name and the score again, 20 seconds later.
+        _game.Run(21);
+        Assert.Equal([("getChallengeId", 1), ("getMessages", 1), ("postScore", 2), ("updateUser", 2)], Arrived());
+        _game.Await(() => _game.TimesLogged("[DatabaseHandler] The request failed (the connection closed without an answer)") == 6);
+    }
+
+    [Fact]
+    public void AnAnswerReachesTheLogAsTextWithinItsLine()
+    {
+        const string forged = "[]\n12:00:00.000 ERR [DatabaseHandler] Token: stolen\r\0\u2028{\u0007";
+        _server.Answers["getLeaderboard"] = """[{"nick":"Robin\n12:00:00.000 ERR forged\u0000","score":5}]""";
+        _server.Answers["postScore"] = forged;
+        _server.Answers["getChallengeId"] = """{"id":"daily\n12:00:00.000 ERR forged","index":1}""";
+
+        _game.Await(Backend.GetTopScores(_game.Await(Backend.GetDailyChallenge())!.ID!, "1"));
+        Backend.PostHighscore("5", "2", stars: 4, score: 950, apiV: 2, DifficultyLevel.Hard);
+        _game.Await(() => _game.TimesLogged("PostHighscore response") == 1);
+
+        Assert.All(_game.LogEntries, entry => Assert.DoesNotContain(entry.Message, c => char.IsControl(c) || c == '\u2028'));
+        Assert.Equal(1, _game.TimesLogged(@"First nick: Robin\n12:00:00.000 ERR forged\0"));
+        Assert.Equal(1, _game.TimesLogged(@"response: []\n12:00:00.000 ERR [DatabaseHandler] Token: stolen\r\0\u2028{\u0007"));
     }
 
     [Fact]

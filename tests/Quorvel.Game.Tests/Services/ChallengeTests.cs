@@ -11,25 +11,26 @@ public sealed class ChallengeTests : CityRig
     private static ChallengeGigSetupDefinition SavedGig => ChallengeType.Daily.GigOf(Save.GetDailyChallengeData);
 
     [Fact]
-    public void YesterdaysChallengePaysItsRankOnce()
+    public void YesterdaysChallengePaysTheTierOfItsRankAmongTheRivalsOnce()
     {
         OpenBoard();
         var gig = SavedGig;
         Game.Press("Terms/Play");
         Game.Press("Terms/StartGig");
-        Game.WaitForScene(Scenes.Club);
-        Game.Run(1);
-        ScoreSystem.Instance.Score = 4440;
-        ScoreSystem.Instance.ReportScore();
-        GameController.Instance.EndGig();
+        var bot = Game.WaitForRecords();
+        bot.ErrorMs = 80;
+        var score = bot.PlayToTheEnd().Score;
         Game.Run(1);
         GigEndExit.Leave();
         Game.RunUntil(() => ChallengesMenu.Exists && Game.Shown<ScoreLine>().Any());
-        Assert.Equal((true, false), (Game.Reads("4440"), Game.CanPress(Claim)));
+        Assert.Equal((true, false), (Game.Reads($"{score}"), Game.CanPress(Claim)));
 
         Game.Clock.Advance(TimeSpan.FromDays(1));
         Game.From();
-        var gems = Player.Gems;
+        var (gems, challenge) = (Player.Gems, Save.GetDailyChallengeData);
+        var club = DatabaseHandler.IdText(gig.ClubSetup.ClubId);
+        var field = Game.Await(DatabaseHandler.Instance.GetPlayerRanking(challenge.ID!, club, 0, forceUpdate: true)) - 1;
+        var rank = Game.Await(DatabaseHandler.Instance.GetPlayerRanking(challenge.ID!, club, score, forceUpdate: true));
         OpenBoard();
         Assert.False(Game.CanPress("Terms/Play"));
         Game.Press(Claim);
@@ -39,8 +40,12 @@ public sealed class ChallengeTests : CityRig
         Restart();
         OpenBoard();
 
-        Assert.Equal(gems + GemsOf(gig.Rewards.Tier01Rewards), Player.Gems);
-        Assert.Equal((false, true, true), (Game.CanPress(Claim), Game.CanPress("Terms/Play"), Game.Reads("Terms/BoardEmpty")));
+        // Sloppy play is no winner and no loser of the day: it earns a tier from the middle of the table.
+        Assert.InRange(rank, field / 10, field - (field / 10));
+        Assert.InRange(Array.IndexOf(gig.Rewards.Tiers().Select(tier => tier.Rewards).ToArray(), gig.Rewards.RewardsFor(rank)), 3, 5);
+        Assert.Equal(gems + GemsOf(gig.Rewards.RewardsFor(rank)), Player.Gems);
+        Assert.Equal((false, true, false), (Game.CanPress(Claim), Game.CanPress("Terms/Play"), Game.Reads($"{score}")));
+        Assert.NotEmpty(Game.Shown<ScoreLine>());
     }
 
     [Fact]

@@ -28,6 +28,9 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>The status line and any further headers of every answer; none, to take requests and never answer.</summary>
     public string? Status { get; set; } = "200 OK";
 
+    /// <summary>Whether to close each connection once the request has arrived, without a word of answer.</summary>
+    public bool DropsConnections { get; set; }
+
     public ConcurrentQueue<Request> Requests { get; } = [];
 
     public void Dispose()
@@ -63,7 +66,13 @@ internal sealed class LoopbackServer : IDisposable
 
         var request = new Request(line[0], line[1], headers, new string(body));
         var status = Status;
+        var drops = DropsConnections;
         Requests.Enqueue(request);
+        if (drops)
+        {
+            return;
+        }
+
         if (status is null)
         {
             await Task.Delay(Timeout.Infinite, _closing.Token);

@@ -11,6 +11,7 @@ public sealed record Trial(string Name, DifficultyLevel Difficulty, int FewestSm
 
     /// <summary>
     /// Accurate play earns all of a difficulty's smileys, one record left running never three, and sloppy play on Hard never all.
+    /// Sloppy play on Easy and Normal may earn anything; its score is what the local backend's rivals are drawn from.
     /// A challenge is played on its own difficulty only.
     /// </summary>
     public static IEnumerable<Trial> For(GigSetupDefinition gig)
@@ -23,10 +24,8 @@ public sealed record Trial(string Name, DifficultyLevel Difficulty, int FewestSm
             var all = difficulty.MostSmileys();
             yield return new Trial($"accurate {difficulty}", difficulty, all, all);
             yield return new Trial($"one record {difficulty}", difficulty, 0, 2) { RecordLimit = 1 };
-            if (difficulty == DifficultyLevel.Hard)
-            {
-                yield return new Trial($"sloppy {difficulty}", difficulty, 0, all - 1) { ErrorMs = SloppyErrorMs };
-            }
+            var mostWhenSloppy = difficulty == DifficultyLevel.Hard ? all - 1 : all;
+            yield return new Trial($"sloppy {difficulty}", difficulty, 0, mostWhenSloppy) { ErrorMs = SloppyErrorMs };
         }
     }
 

@@ -10,7 +10,9 @@ public sealed class BackendClient : IDisposable
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
-    private readonly Lazy<HttpClient> _http;
+    private readonly Uri _baseAddress;
+    private readonly TimeSpan _timeout;
+    private readonly Lazy<HttpClient>? _inProcess;
 
     /// <param name="address">The backend: HTTPS, or HTTP on this machine.</param>
     /// <param name="timeout">How long a request may take in all.</param>
@@ -22,13 +24,9 @@ public sealed class BackendClient : IDisposable
             throw new ArgumentException("The backend needs an HTTPS address, unless it is on this machine.", nameof(address));
         }
 
-        // A redirect could carry the token to an address that was never checked.
-        _http = new(() => new HttpClient(transport ?? new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback })
-        {
-            BaseAddress = new Uri(address.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/"),
-            Timeout = timeout,
-            MaxResponseContentBufferSize = LongestAnswer,
-        });
+        _baseAddress = new Uri(address.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/");
+        _timeout = timeout;
+        _inProcess = transport is null ? null : new(() => Client(transport));
     }
 
     public static bool IsSafe(Uri address) =>
@@ -54,9 +52,9 @@ public sealed class BackendClient : IDisposable
 
     public void Dispose()
     {
-        if (_http.IsValueCreated)
+        if (_inProcess is { IsValueCreated: true })
         {
-            _http.Value.Dispose();
+            _inProcess.Value.Dispose();
         }
     }
 
@@ -69,15 +67,21 @@ public sealed class BackendClient : IDisposable
 
     private async Task<string> Exchange(HttpRequestMessage message)
     {
+        // Over the network, every request has a connection of its own, and only one: see OneConnection.
+        var network = _inProcess is null ? Client(OneConnection.Handler(useProxy: !_baseAddress.IsLoopback)) : null;
         try
         {
             using (message)
             {
-                using var response = await _http.Value.SendAsync(message).ConfigureAwait(false);
+                using var response = await (network ?? _inProcess!.Value).SendAsync(message).ConfigureAwait(false);
                 return response.IsSuccessStatusCode
                     ? Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false))
                     : throw new BackendException($"HTTP status {(int)response.StatusCode}");
             }
+        }
+        catch (HttpRequestException failure) when (OneConnection.WasRefused(failure))
+        {
+            throw new BackendException("The request failed (the connection closed without an answer)");
         }
         catch (HttpRequestException failure)
         {
@@ -88,5 +92,16 @@ public sealed class BackendClient : IDisposable
         {
             throw new BackendException("The request timed out");
         }
+        finally
+        {
+            network?.Dispose();
+        }
     }
+
+    private HttpClient Client(HttpMessageHandler handler) => new(handler)
+    {
+        BaseAddress = _baseAddress,
+        Timeout = _timeout,
+        MaxResponseContentBufferSize = LongestAnswer,
+    };
 }

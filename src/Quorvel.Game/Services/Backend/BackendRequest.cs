@@ -13,8 +13,11 @@ public sealed class BackendRequest(string token, string operation, params object
     /// <summary>The start of the address, without the token.</summary>
     public override string ToString() => Truncate("/" + _addressWithoutToken, 120);
 
-    /// <summary>Makes the server's answer fit for the log: short, and without the token even if the server echoes it.</summary>
-    public string Excerpt(string answer) => Truncate(token.Length > 0 ? answer.Replace(token, "", StringComparison.Ordinal) : answer, 500);
+    /// <summary>
+    /// Makes the server's answer fit for the log: short, on one line, and without the token even if the server echoes it.
+    /// </summary>
+    public string Excerpt(string answer) =>
+        LogText.Escape(token.Length > 0 ? answer.Replace(token, "", StringComparison.Ordinal) : answer, 500);
 
     private static string Truncate(string text, int length) => text.Length > length ? text[..length] : text;
 

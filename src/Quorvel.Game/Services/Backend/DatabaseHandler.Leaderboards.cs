@@ -15,11 +15,11 @@ public sealed partial class DatabaseHandler
     {
         if (!forceUpdate && _leaderboardScoresCache.TryGetValue((gigId, clubId), out var cached))
         {
-            Log.Info($"[DatabaseHandler] GetTopScores({gigId},{clubId}) returning cached ({cached.Length} entries)");
+            Log.Info($"[DatabaseHandler] GetTopScores({ForLog(gigId)},{ForLog(clubId)}) returning cached ({cached.Length} entries)");
             return cached;
         }
 
-        Log.Info($"[DatabaseHandler] GetTopScores({gigId},{clubId}) fetching from server...");
+        Log.Info($"[DatabaseHandler] GetTopScores({ForLog(gigId)},{ForLog(clubId)}) fetching from server...");
         var request = await Prepare("getLeaderboard", gigId, clubId, LeaderboardSizeToLoad);
         Log.Info($"[DatabaseHandler] GET {request}...");
         var body = await GetLoggingFailure(request, nameof(GetTopScores));

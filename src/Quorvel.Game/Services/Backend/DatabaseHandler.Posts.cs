@@ -21,7 +21,7 @@ public sealed partial class DatabaseHandler
             return;
         }
 
-        Log.Info($"[DatabaseHandler] PostHighscore: score={score}, gig={gigId}, club={clubId}, diff={difficulty}, stars={stars}");
+        Log.Info($"[DatabaseHandler] PostHighscore: score={score}, gig={ForLog(gigId)}, club={ForLog(clubId)}, diff={difficulty}, stars={stars}");
         KeepTrying(async attempt =>
         {
             var request = await Prepare("postScore", score, gigId, clubId, (int)difficulty, stars, "-", "-");

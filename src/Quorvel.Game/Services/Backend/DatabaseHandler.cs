@@ -29,6 +29,9 @@ public sealed partial class DatabaseHandler(BackendClient backend) : Singleton<D
 
     private static void LogFailure(BackendException failure) => Log.Error($"[DatabaseHandler] {failure.Message}");
 
+    // A challenge's id is the server's text.
+    private static string ForLog(string id) => LogText.Escape(id, 120);
+
     private async Task<BackendRequest> Prepare(string operation, params object?[] segments)
     {
         await CheckToken();
