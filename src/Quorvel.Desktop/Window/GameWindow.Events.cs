@@ -7,7 +7,12 @@ namespace Quorvel.Desktop;
 // Turns the system's events into the engine's input.
 public sealed unsafe partial class GameWindow
 {
+    private const double NanosecondsPerSecond = 1e9;
+
     private bool _takesText;
+
+    /// <summary>The clock of input events and frames, in seconds: the one that the system stamps its events with.</summary>
+    public static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
 
     /// <summary>Hands the stage everything that happened since the last frame, in order.</summary>
     public void PumpEvents(InputQueue input)
@@ -27,7 +32,8 @@ public sealed unsafe partial class GameWindow
             }
             else if (Translate(next) is { } translated)
             {
-                input.Post(translated);
+                // The moment the system saw it, on the clock that frames are timed by, so that a tap counts when it was made.
+                input.Post(translated with { Timestamp = next.common.timestamp / NanosecondsPerSecond });
             }
         }
     }

@@ -126,8 +126,7 @@ public sealed class MarkerTests
         Assert.Equal(played + (3 * pool), bursts);
 
         static MixingHitMarker? PartnerOf(MixingHitMarker marker) => Mixing.ActiveMarkers.FirstOrDefault(other =>
-            other != marker && other.MarkerValues.SampleTime == marker.MarkerValues.SampleTime
-            && other.PartMultiplier == marker.PartMultiplier && other.ClockSide == marker.ClockSide);
+            other != marker && other.Timing == marker.Timing && other.ClockSide == marker.ClockSide);
     }
 
     [Fact]
