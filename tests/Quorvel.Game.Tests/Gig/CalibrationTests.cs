@@ -45,6 +45,7 @@ public sealed class CalibrationTests : GigRig
         var exits = 0;
         EventManager.StartListening(Events.CalibrationExit, () => exits++);
         OpenTheScene();
+        Assert.True(Shows("100ms"));
         Enumerable.Repeat("+25", 8).ToList().ForEach(Game.Press);
         Game.Press("Terms/CalibrationDone");
         Game.WaitForScene(Scenes.City);
