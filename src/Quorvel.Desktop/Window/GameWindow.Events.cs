@@ -11,9 +11,6 @@ public sealed unsafe partial class GameWindow
 
     private bool _takesText;
 
-    /// <summary>The clock of input events and frames, in seconds: the one that the system stamps its events with.</summary>
-    public static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
-
     /// <summary>Hands the stage everything that happened since the last frame, in order.</summary>
     public void PumpEvents(InputQueue input)
     {
