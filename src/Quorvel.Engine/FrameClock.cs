@@ -18,12 +18,18 @@ internal sealed class FrameClock
 
     public double RealElapsed { get; private set; }
 
+    /// <summary>When the picture of this frame will be on screen, on the clock that input is stamped with.</summary>
+    public double ShownAt { get; private set; }
+
     public int FrameRateCap { get; set; } = 60;
 
     public int VerticalSyncCount { get; set; }
 
-    public void Advance(double realSeconds)
+    /// <param name="realSeconds">The time since the last frame.</param>
+    /// <param name="shownAt">When this frame will be seen; without it, a frame's time after the last one, unclamped.</param>
+    public void Advance(double realSeconds, double? shownAt = null)
     {
+        ShownAt = shownAt ?? (ShownAt + realSeconds);
         var step = Math.Min(realSeconds, LongestStep);
         Frame++;
         RealDelta = (float)step;

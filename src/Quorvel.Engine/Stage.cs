@@ -65,10 +65,15 @@ public sealed class Stage : IDisposable
     internal TweenPlayer Tweens { get; } = new();
 
     /// <summary>Runs one frame, up to but not including drawing. This is the only place that knows the order.</summary>
-    public void Step(double realSeconds)
+    /// <param name="realSeconds">The time since the last frame.</param>
+    /// <param name="shownAt">
+    /// When the picture of this frame will be on screen, on the clock of <see cref="InputEvent.Timestamp"/>. Without it, virtual
+    /// time: the last frame's moment plus <paramref name="realSeconds"/>.
+    /// </param>
+    public void Step(double realSeconds, double? shownAt = null)
     {
         _mainThread.Install();
-        Clock.Advance(realSeconds);
+        Clock.Advance(realSeconds, shownAt);
         Audio.Step(realSeconds);
         Scenes.LoadRequestedScene();
         Components.StartNewcomers();

@@ -13,6 +13,12 @@ public static class Time
 
     public static double RealElapsed => Stage.Current.Clock.RealElapsed;
 
+    /// <summary>
+    /// When the picture of this frame will be on screen, in seconds on the clock that input events are stamped with. The music
+    /// clock stands for this moment.
+    /// </summary>
+    public static double ShownAt => Stage.Current.Clock.ShownAt;
+
     public static long Frame => Stage.Current.Clock.Frame;
 
     public static float Scale

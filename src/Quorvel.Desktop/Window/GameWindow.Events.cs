@@ -7,6 +7,8 @@ namespace Quorvel.Desktop;
 // Turns the system's events into the engine's input.
 public sealed unsafe partial class GameWindow
 {
+    private const double NanosecondsPerSecond = 1e9;
+
     private bool _takesText;
 
     /// <summary>Hands the stage everything that happened since the last frame, in order.</summary>
@@ -27,7 +29,8 @@ public sealed unsafe partial class GameWindow
             }
             else if (Translate(next) is { } translated)
             {
-                input.Post(translated);
+                // The moment the system saw it, on the clock that frames are timed by, so that a tap counts when it was made.
+                input.Post(translated with { Timestamp = next.common.timestamp / NanosecondsPerSecond });
             }
         }
     }

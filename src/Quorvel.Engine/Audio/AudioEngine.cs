@@ -16,6 +16,9 @@ public sealed class AudioEngine(AudioOutput output)
     /// <summary>The music clock, in samples. It is read once a frame, ignores the time scale and never runs backwards.</summary>
     public long Clock { get; private set; } = LeadSamples;
 
+    /// <summary>The music clock at a moment near this frame's <see cref="Time.ShownAt"/>, such as that of a stamped press.</summary>
+    public long ClockAt(double timestamp) => Clock + (long)Math.Round((timestamp - Time.ShownAt) * SampleRate);
+
     /// <summary>Whether anyone listens. If not, clips need no decoding.</summary>
     internal bool Renders => output.Mixer is not null;
 

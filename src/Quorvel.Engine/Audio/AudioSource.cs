@@ -72,20 +72,23 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Like <see cref="SamplePosition"/>, but counting on past the end of the clip.</summary>
-    public double Elapsed
-    {
-        get
-        {
-            var elapsed = _anchorPosition + (_transport == Transport.Running ? (Clock - _anchorClock) * Rate : 0);
-            return _loop && _clip is not null ? elapsed % _clip.SampleCount : elapsed;
-        }
-    }
+    public double Elapsed => ElapsedAt(Clock);
 
     private static long Clock => AudioEngine.Current.Clock;
 
     private double Rate => (double)_pitch * _clip!.SampleRate / AudioEngine.SampleRate;
 
     private bool HasRunOut => Elapsed >= _clip!.SampleCount;
+
+    /// <summary>
+    /// What <see cref="Elapsed"/> is when the music clock stands at <paramref name="clock"/>, a moment near this frame, if nothing
+    /// changes in between. A paused source stands still.
+    /// </summary>
+    public double ElapsedAt(long clock)
+    {
+        var elapsed = _anchorPosition + (_transport == Transport.Running ? (clock - _anchorClock) * Rate : 0);
+        return _loop && _clip is not null ? elapsed % _clip.SampleCount : elapsed;
+    }
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play() => Cue(Transport.Running, 0);

@@ -7,19 +7,24 @@ public sealed class InputQueue
 {
     private readonly Queue<InputEvent> _waiting = new();
     private readonly List<IInputHandler> _layers = [];
-    private readonly HashSet<Key> _pressedThisFrame = [];
+    private readonly Dictionary<Key, double> _pressedThisFrame = [];
 
     /// <summary>Set while a text field has the focus, so that the window offers the system's text entry.</summary>
     public bool WantsText { get; set; }
 
     internal Vector2 PointerPosition { get; private set; }
 
+    /// <summary>When the event that is being handed out was done, or the last one was.</summary>
+    internal double Moment { get; private set; }
+
     public void Post(InputEvent input) => _waiting.Enqueue(input);
 
     /// <summary>Adds a layer behind those added before.</summary>
     internal void AddLayer(IInputHandler layer) => _layers.Add(layer);
 
-    internal bool WentDown(Key key) => _pressedThisFrame.Contains(key);
+    internal bool WentDown(Key key) => _pressedThisFrame.ContainsKey(key);
+
+    internal double? WentDownAt(Key key) => _pressedThisFrame.TryGetValue(key, out var moment) ? moment : null;
 
     internal void Dispatch()
     {
@@ -27,9 +32,11 @@ public sealed class InputQueue
         while (_waiting.TryDequeue(out var input))
         {
             PointerPosition = input.IsPointer ? input.Position : PointerPosition;
+            // A press can count no later than the picture that answers it, whatever its stamp says.
+            Moment = Math.Min(input.Moment, Time.ShownAt);
             if (!OfferToLayers(input) && input.Kind == InputKind.KeyDown)
             {
-                _pressedThisFrame.Add(input.Key);
+                _pressedThisFrame.TryAdd(input.Key, Moment);
             }
         }
     }

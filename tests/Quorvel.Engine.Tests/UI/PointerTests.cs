@@ -55,6 +55,25 @@ public sealed class PointerTests : InterfaceRig
     }
 
     [Fact]
+    public void AnEventKeepsTheMomentItWasStampedWithButNoneCountsLaterThanItsFrame()
+    {
+        var world = new Listener();
+        Stage.Input.AddLayer(world);
+        Run(3);
+        var point = new Vector2(10, 10);
+
+        Stage.Input.Post(new InputEvent(InputKind.PointerDown, point, Timestamp: 0.06));
+        Stage.Input.Post(new InputEvent(InputKind.PointerDown, point));
+        Stage.Input.Post(new InputEvent(InputKind.PointerDown, point, Timestamp: 5));
+        Stage.Input.Post(new InputEvent(InputKind.KeyDown, Key: Key.A, Timestamp: 0.055));
+        Run();
+
+        Assert.Equal(4 / 60.0, Time.ShownAt, 1e-9);
+        Assert.Equal([0.06, Time.ShownAt, Time.ShownAt], world.PressedAt);
+        Assert.Equal(0.055, Keyboard.WentDownAt(Key.A));
+    }
+
+    [Fact]
     public void AListFollowsADragAndTheWheelGlidesAndHidesWhatIsScrolledAway()
     {
         var list = new ScrollView(new Column(Button("first").Height(1000), Button("second").Height(4000))).Size(1000);
@@ -138,11 +157,14 @@ public sealed class PointerTests : InterfaceRig
     {
         public List<bool> PressesTaken { get; } = [];
 
+        public List<double> PressedAt { get; } = [];
+
         public bool Handle(in InputEvent input, bool taken)
         {
             if (input.Kind == InputKind.PointerDown)
             {
                 PressesTaken.Add(taken);
+                PressedAt.Add(Pointer.Moment);
             }
 
             return false;

@@ -7,11 +7,11 @@ public sealed class CalibrationTests : GigRig
     {
         Save.SaveDelay(0.5);
         OpenTheScene();
-        Assert.Equal((0.4, true), (Save.SavedDelayInSeconds, Shows("390ms")));
+        Assert.Equal((0.4, true), (Save.SavedDelayInSeconds, Shows("400ms")));
 
         DelayAdjustmentController.Instance.SetDelay(0.02);
         Game.Press("-25");
-        Assert.True(Shows("0ms"));
+        Assert.True(Shows("10ms"));
         Game.Press("+25");
         Game.Press("+5");
         Restart();
@@ -45,6 +45,7 @@ public sealed class CalibrationTests : GigRig
         var exits = 0;
         EventManager.StartListening(Events.CalibrationExit, () => exits++);
         OpenTheScene();
+        Assert.True(Shows("100ms"));
         Enumerable.Repeat("+25", 8).ToList().ForEach(Game.Press);
         Game.Press("Terms/CalibrationDone");
         Game.WaitForScene(Scenes.City);

@@ -43,6 +43,20 @@ public sealed class MarkerTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void TapsBetweenFramesAreRatedAtTheirMomentAtAnyFrameRate(int framesPerSecond)
+    {
+        using var game = new GameDriver(new DriverOptions { FramesPerSecond = framesPerSecond });
+        var bot = game.StartGig(1, DifficultyLevel.Hard);
+        bot.RecordLimit = 2;
+        bot.PlayUntil(() => bot.Mixes == 1);
+
+        Assert.Equal((0, bot.Hits), (bot.Missed, bot.PerfectHits));
+        Assert.InRange(bot.Hits, MixingModeSetup.Instance.Current.SuccessfulHitsNeeded, int.MaxValue);
+    }
+
+    [Theory]
     [InlineData(DifficultyLevel.Hard, 0, false)]
     [InlineData(DifficultyLevel.Hard, 0, true)]
     [InlineData(DifficultyLevel.Hard, 3, false)]
@@ -126,8 +140,7 @@ public sealed class MarkerTests
         Assert.Equal(played + (3 * pool), bursts);
 
         static MixingHitMarker? PartnerOf(MixingHitMarker marker) => Mixing.ActiveMarkers.FirstOrDefault(other =>
-            other != marker && other.MarkerValues.SampleTime == marker.MarkerValues.SampleTime
-            && other.PartMultiplier == marker.PartMultiplier && other.ClockSide == marker.ClockSide);
+            other != marker && other.Timing == marker.Timing && other.ClockSide == marker.ClockSide);
     }
 
     [Fact]

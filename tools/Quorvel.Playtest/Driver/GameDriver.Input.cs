@@ -3,7 +3,13 @@ namespace Quorvel.Playtest;
 // The player's hands: nothing here reaches the game but through its input queue.
 public sealed partial class GameDriver
 {
-    public void Post(InputKind kind, Vector2 point) => Stage.Input.Post(new InputEvent(kind, point));
+    /// <summary>When the picture of the last frame is on screen, on the clock that input is stamped with: the virtual time.</summary>
+    public double ShownAt => Time.ShownAt;
+
+    /// <param name="kind">What the hand does.</param>
+    /// <param name="point">Where.</param>
+    /// <param name="moment">When, if it means a moment between this frame and the next; untimed, it counts at the next frame.</param>
+    public void Post(InputKind kind, Vector2 point, double moment = 0) => Stage.Input.Post(new InputEvent(kind, point, Timestamp: moment));
 
     public void Click(Vector2 point)
     {

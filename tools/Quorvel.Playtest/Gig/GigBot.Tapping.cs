@@ -27,9 +27,8 @@ public sealed partial class GigBot
     /// <summary>The time until the loudspeaker plays the marker's beat.</summary>
     public static double SecondsUntilHeard(MixingHitMarker marker)
     {
-        var heard = MusicController.Instance.GetDeck(marker.ClockSide).RunningSampleTime - AudioEngine.LeadSamples;
-        var beat = marker.MarkerValues.SampleTime + (marker.PartMultiplier * RecordBank.Instance.GetRecordSampleLength());
-        return (double)(beat - heard) / AudioEngine.SampleRate;
+        var heard = MusicController.Instance.GetDeck(marker.ClockSide).PlayedTime - AudioEngine.LeadSamples;
+        return (marker.Timing.Target - heard) / AudioEngine.SampleRate;
     }
 
     private void TapWhatIsDue()
@@ -47,26 +46,27 @@ public sealed partial class GigBot
                 _lateness[marker] = lateness = (BiasMs + (ErrorMs * NormallyDistributed())) / 1000;
             }
 
-            // A tap at any moment of the coming frame reaches the game at that frame's end.
-            if (Gig.MixingMode && !Gig.GamePaused && SecondsUntilHeard(marker) + lateness < _game.FrameSeconds && !Ignores(marker))
+            // A tap due within the coming frame is stamped with its own moment, and reaches the game at that frame.
+            var due = SecondsUntilHeard(marker) + lateness;
+            if (Gig.MixingMode && !Gig.GamePaused && due < _game.FrameSeconds && !Ignores(marker))
             {
                 _lateness[marker] = double.PositiveInfinity;
-                Tap(marker.MarkerValues.Line);
+                Tap(marker.MarkerValues.Line, _game.ShownAt + Math.Max(0, due));
             }
         }
     }
 
-    private void Tap(MixingModeController.Lines line)
+    private void Tap(MixingModeController.Lines line, double moment)
     {
         if (TapsWithPointer)
         {
             var target = Camera.OnScreen(MixingModeController.Instance.Lanes.Lane(line).Position);
-            _game.Post(InputKind.PointerDown, target);
-            _game.Post(InputKind.PointerUp, target);
+            _game.Post(InputKind.PointerDown, target, moment);
+            _game.Post(InputKind.PointerUp, target, moment);
         }
         else
         {
-            _game.Stage.Input.Post(new InputEvent(InputKind.KeyDown, Key: LaneKeys[(int)line]));
+            _game.Stage.Input.Post(new InputEvent(InputKind.KeyDown, Key: LaneKeys[(int)line], Timestamp: moment));
         }
     }
 

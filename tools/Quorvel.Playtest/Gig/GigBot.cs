@@ -36,6 +36,8 @@ public sealed partial class GigBot
 
     public int Hits => _hits.Values.Sum();
 
+    public int PerfectHits => _hits.GetValueOrDefault(HittingPerformance.Perfect);
+
     private static GameController Gig => GameController.Instance;
 
     /// <summary>Plays one frame, or the few that it takes to drag a record.</summary>

@@ -32,6 +32,7 @@ public sealed class PartPlayer
     /// <summary>Plays the part from its start: now, or joined without a gap to the end of <paramref name="after"/>.</summary>
     public void Play(PartPlayer? after = null)
     {
+        var playedBefore = _dispatcher.PlayedTime;
         if (after is null)
         {
             Source.Play();
@@ -41,7 +42,7 @@ public sealed class PartPlayer
             Source.PlayAfter(after.Source);
         }
 
-        _dispatcher.Follow(this);
+        _dispatcher.Follow(this, playedBefore);
     }
 
     public void Stop() => Source.Stop();

@@ -21,7 +21,7 @@ public sealed partial class DelayAdjustmentController : Singleton<DelayAdjustmen
     public void SetDelay(double delay)
     {
         _delayInSeconds = SupportClass.Clamp(delay, MinDelayInSeconds, MaxDelayInSeconds);
-        _delayText.Text = ((_delayInSeconds - MinDelayInSeconds) * 1000).ToString("0.", CultureInfo.InvariantCulture) + "ms";
+        _delayText.Text = (_delayInSeconds * 1000).ToString("0.", CultureInfo.InvariantCulture) + "ms";
         _delayBar.Value = (float)((_delayInSeconds - MinDelayInSeconds) / (MaxDelayInSeconds - MinDelayInSeconds));
         _myDispatcher.EventDelay = _delayInSeconds;
         LatencyMarker.DelayInSamples = GetAudioDelayInSamples();

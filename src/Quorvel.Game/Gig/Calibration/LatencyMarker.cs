@@ -10,28 +10,31 @@ public sealed class LatencyMarker : Component
     private const float EasingPerSecond = 5;
     private const float LerpTreshold = 1;
 
-    private PartPlayer? _musicPlayerToFollow;
-    private BeatMap _myBeatMap = null!;
+    private BeatDispatcher? _dispatcherToFollow;
+    private BeatMap? _myBeatMap;
     private int _targetSample;
     private float _targetPointOnLine;
     private float _offset;
 
-    /// <summary>A new delay moves the marker's place. It glides there if that is near, and jumps if not.</summary>
+    /// <summary>
+    /// The delay in use, set with the dispatcher's: a new one moves the marker's place, and it glides there if that is near, and
+    /// jumps if not.
+    /// </summary>
     public int DelayInSamples
     {
         get;
         set
         {
-            var before = CalculatePosition();
-            field = value;
-            _offset += before - CalculatePosition();
+            // The place rises with the delay; the offset keeps the marker where it was, to ease away from there.
+            _offset += _myBeatMap is null ? 0 : (field - value) * UnitsPerSecond / (float)_myBeatMap.SampleRate;
             _offset = Math.Abs(_offset) < LerpTreshold ? _offset : 0;
+            field = value;
         }
     }
 
     public void SetupMarker(BeatDispatcher dispatcher, PartPlayer player, float targetPointOnLine)
     {
-        (_musicPlayerToFollow, _targetPointOnLine) = (player, targetPointOnLine);
+        (_dispatcherToFollow, _targetPointOnLine) = (dispatcher, targetPointOnLine);
         _myBeatMap = dispatcher.GetBeatMap(0)!;
         _targetSample = _myBeatMap.Tracks[0].StartSamples[0];
     }
@@ -39,14 +42,14 @@ public sealed class LatencyMarker : Component
     /// <summary>Where the marker belongs now, in lane units upward.</summary>
     public float CalculatePosition()
     {
-        if (_musicPlayerToFollow is null)
+        if (_dispatcherToFollow is null || _myBeatMap is null)
         {
             return _targetPointOnLine;
         }
 
         // The music loops: a little past the target the marker starts over, to fall toward the first beat of the next round.
         var loop = _myBeatMap.Clip.SampleCount;
-        var pastTarget = _musicPlayerToFollow.SamplePosition - DelayInSamples - _targetSample;
+        var pastTarget = _dispatcherToFollow.HeardSample - _targetSample;
         pastTarget -= pastTarget > loop / 6 ? loop : 0;
         return _targetPointOnLine - (pastTarget * UnitsPerSecond / _myBeatMap.SampleRate);
     }

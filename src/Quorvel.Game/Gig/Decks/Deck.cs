@@ -39,6 +39,21 @@ public sealed class Deck
     /// <summary>The delayed clock: the sample that is being heard.</summary>
     public int DelayedSampleTime => Dispatcher.DelayedSample;
 
+    /// <summary>
+    /// The deck's heard time, in samples, with the calibrated delay taken off: one timeline that runs on from part to part, and
+    /// on which markers are timed.
+    /// </summary>
+    public double HeardTime => Dispatcher.HeardTime;
+
+    /// <summary>Where the playing part begins on the heard timeline: its sample 0 is heard when the heard time reaches it.</summary>
+    public double PartStart => Dispatcher.PartStart;
+
+    /// <summary>The deck's timeline as the players have reached it, before the delay to the ear.</summary>
+    public double PlayedTime => Dispatcher.PlayedTime;
+
+    /// <summary>The heard time at a moment near this frame, such as that of a stamped tap.</summary>
+    public double HeardTimeAt(double moment) => Dispatcher.HeardTimeAt(AudioEngine.Current.ClockAt(moment));
+
     /// <summary>The beat of the part that is nearest to what is being heard.</summary>
     public int BeatNumber => (int)Math.Round(BeatMap?.BeatTimeAt(DelayedSampleTime) ?? 0, MidpointRounding.AwayFromZero);
 }

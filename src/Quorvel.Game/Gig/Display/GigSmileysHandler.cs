@@ -61,7 +61,14 @@ public sealed class GigSmileysHandler(Image[] smileyImages) : Singleton<GigSmile
         ResetProgress();
     }
 
-    protected override void OnStart() => ResetProgress();
+    protected override void OnStart()
+    {
+        ResetProgress();
+        if (ScoreSystem.Exists)
+        {
+            ScoreSystem.Instance.Book.Shown += UpdateSmileys;
+        }
+    }
 
     private static void Fill(Image smiley, float amount)
     {

@@ -70,7 +70,14 @@ public sealed partial class GigUiHandler : Singleton<GigUiHandler>
     {
     }
 
-    protected override void OnStart() => ShowSmileyAnimation();
+    protected override void OnStart()
+    {
+        ShowSmileyAnimation();
+        if (ScoreSystem.Exists)
+        {
+            ScoreSystem.Instance.Book.Shown += score => SetScoreText(score.ToString(CultureInfo.InvariantCulture));
+        }
+    }
 
     protected override void OnDestroy() => HideSmileyAnimation();
 

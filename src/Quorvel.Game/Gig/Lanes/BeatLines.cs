@@ -26,7 +26,7 @@ internal sealed class BeatLines(MixingLanes lanes) : Component
 
         var deck = MusicController.Instance.GetDeck(side);
         var beatLength = RecordBank.Instance.GetRecordDelta();
-        var heardBeat = (float)(deck.RunningSampleTime - MixingHitMarker.GetAudioDelayInSamples()) / beatLength;
+        var heardBeat = (float)((deck.HeardTime - deck.PartStart) / beatLength);
         var unitsPerBeat = MixingModeSetup.Instance.Current.MarkerSpeed * beatLength / deck.Dispatcher.MusicSampleRate;
         for (var i = 0; i < Count; i++)
         {

@@ -11,37 +11,38 @@ public sealed partial class MixingHitMarker
     private const float RoomToSettle = 4;
 
     private LeftRight? _sideToFollow;
-    private int _delayInSamples;
     private int _recordSampleLength;
     private float _speedMultiplier;
-    private float _samplesPerUnit;
     private float _offset;
 
     /// <summary>The deck whose clock the marker runs on.</summary>
     public LeftRight ClockSide { get; private set; }
 
+    /// <summary>When the marker is due on the heard timeline of <see cref="ClockSide"/>.</summary>
+    public MarkerTiming Timing { get; private set; }
+
     /// <summary>How many parts after the one that its deck is playing the marker's sample lies.</summary>
-    public int PartMultiplier { get; private set; }
+    public int PartMultiplier => Timing.PartsAfter(Deck.PartStart, _recordSampleLength);
+
+    private Deck Deck => MusicController.Instance.GetDeck(ClockSide);
 
     /// <summary>The calibrated delay between a player and the ear.</summary>
     public static int GetAudioDelayInSamples() => RecordBank.Instance.ToSamples(MusicController.PlayerDelaySeconds);
 
     /// <summary>Where the marker belongs now, in lane units above the hitting line.</summary>
-    public float CalculatePosition()
-    {
-        var heard = MusicController.Instance.GetDeck(ClockSide).RunningSampleTime - _delayInSamples;
-        return (MarkerValues.SampleTime + (PartMultiplier * _recordSampleLength) - heard) / _samplesPerUnit;
-    }
+    public float CalculatePosition() => Timing.HeightAt(Deck.HeardTime);
 
-    /// <summary>The main deck has begun a part, and its clock has started again from 0.</summary>
-    public void DecreaseMultiplier() => PartMultiplier -= ClockSide == GameController.Instance.GetMainPlayerSide() ? 1 : 0;
+    /// <summary>Where the marker was, or will be, at a moment near this frame, such as that of a tap.</summary>
+    public float PositionAt(double moment) => Timing.HeightAt(Deck.HeardTimeAt(moment));
 
-    /// <summary>The deck that it followed has run out: its moment is now, on the main deck's clock.</summary>
+    /// <summary>
+    /// The deck that it followed has run out: its moment is now, on the main deck's delayed clock, which stands at the start of a
+    /// part until that part is heard.
+    /// </summary>
     public void ChangeMarkerFollowingSide()
     {
         _sideToFollow = null;
-        MarkerValues = MarkerValues with { SampleTime = GameController.Instance.GetDelayedMainPlayerSampleTime() };
-        PartMultiplier = 0;
+        Retarget(Timing with { Target = Deck.PartStart + Deck.DelayedSampleTime });
     }
 
     private void StartMoving(int partIndex, LeftRight? sideToFollow)
@@ -49,11 +50,10 @@ public sealed partial class MixingHitMarker
         var gig = GameController.Instance;
         _sideToFollow = sideToFollow;
         ClockSide = sideToFollow ?? gig.GetMainPlayerSide()!.Value;
-        PartMultiplier = partIndex;
-        _delayInSamples = GetAudioDelayInSamples();
         _recordSampleLength = RecordBank.Instance.GetRecordSampleLength();
         _speedMultiplier = MixingModeSetup.Instance.Current.MarkerSpeed;
-        _samplesPerUnit = gig.GetMainPlayerBeatDispatcher()!.MusicSampleRate / _speedMultiplier;
+        var samplesPerUnit = gig.GetMainPlayerBeatDispatcher()!.MusicSampleRate / _speedMultiplier;
+        Timing = MarkerTiming.InPart(Deck.PartStart, MarkerValues.SampleTime, partIndex, _recordSampleLength, samplesPerUnit);
 
         var position = CalculatePosition();
         _offset = EnteringOffset * Math.Clamp((position - lanes.Zones.BufferGate) / RoomToSettle, 0, 1);
@@ -81,6 +81,7 @@ public sealed partial class MixingHitMarker
     private void MoveOverTo(LeftRight main)
     {
         var expected = Owner.LocalPosition.Y - (_speedMultiplier * Time.Delta);
+        var fromPartStart = Deck.PartStart;
         ClockSide = main;
         if (_sideToFollow is not null)
         {
@@ -88,19 +89,17 @@ public sealed partial class MixingHitMarker
         }
         else
         {
-            TakeBeatNearest(expected);
+            // Misses may have pushed the new main deck beats ahead of the old one, and into another part.
+            var sameSpot = Timing.OnOtherDeck(fromPartStart, Deck.PartStart);
+            Retarget(sameSpot.NearestBeatTo(expected, Deck.HeardTime, RecordBank.Instance.GetRecordDelta()));
         }
 
         _offset = expected - CalculatePosition();
     }
 
-    // Misses may have pushed the new main deck beats ahead of the old one, and into another part.
-    private void TakeBeatNearest(float position)
+    private void Retarget(MarkerTiming timing)
     {
-        var beatLength = RecordBank.Instance.GetRecordDelta();
-        var beats = (int)MathF.Round((position - CalculatePosition()) * _samplesPerUnit / beatLength);
-        var target = MarkerValues.SampleTime + (PartMultiplier * _recordSampleLength) + (beats * beatLength);
-        (PartMultiplier, var sampleTime) = Math.DivRem(target, _recordSampleLength);
-        MarkerValues = MarkerValues with { SampleTime = sampleTime };
+        Timing = timing;
+        MarkerValues = MarkerValues with { SampleTime = timing.SampleInPart(Deck.PartStart, _recordSampleLength) };
     }
 }

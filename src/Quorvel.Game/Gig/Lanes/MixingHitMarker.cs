@@ -4,7 +4,6 @@ namespace Quorvel.Game.Gig;
 public sealed partial class MixingHitMarker(MixingLanes lanes) : Component
 {
     private bool _onLine;
-    private bool _inHittingArea;
     private long _placedInFrame;
     private HittingPerformance _myHittingPerformance;
 
@@ -20,28 +19,42 @@ public sealed partial class MixingHitMarker(MixingLanes lanes) : Component
     {
         MarkerValues = markerValues;
         _onLine = true;
-        _inHittingArea = false;
+        InHittingArea = false;
         _placedInFrame = Time.Frame;
-        _myHittingPerformance = HittingPerformance.Good;
+        _myHittingPerformance = PassingRating = HittingPerformance.Good;
         StartMoving(partIndex, sideToFollow);
         Dress();
         Owner.SetParent(lanes.Lane(markerValues.Line));
     }
 
-    public void SetInHittingArea() => _inHittingArea = true;
+    /// <summary>Whether the marker is in its lane's hitting area, as the zones saw it pass.</summary>
+    public bool InHittingArea { get; private set; }
 
-    public void SetOutHittingArea() => _inHittingArea = false;
+    /// <summary>The rating of the zone that the marker entered last, as the zones saw it pass. A tap rates by its own moment.</summary>
+    public HittingPerformance PassingRating { get; private set; }
 
-    public void SetPerformanceArea(HittingPerformance performance) => _myHittingPerformance = performance;
+    public void SetInHittingArea() => InHittingArea = true;
 
-    /// <summary>Its lane was tapped. A tap that is only a little too early costs the marker; an earlier one means nothing.</summary>
-    public void MyLineHit()
+    public void SetOutHittingArea() => InHittingArea = false;
+
+    public void SetPerformanceArea(HittingPerformance performance) => PassingRating = performance;
+
+    /// <summary>Its lane was tapped now.</summary>
+    public void MyLineHit() => MyLineHit(Time.ShownAt);
+
+    /// <summary>
+    /// Its lane was tapped at this moment: the marker is rated by where it was then. A tap that is only a little too early costs the
+    /// marker; an earlier one means nothing.
+    /// </summary>
+    public void MyLineHit(double moment)
     {
-        if (_inHittingArea)
+        var verdict = lanes.Judge.Judge(PositionAt(moment));
+        if (verdict.Outcome == TapOutcome.Hit)
         {
+            _myHittingPerformance = verdict.Rating;
             MarkerHit();
         }
-        else if (Owner.LocalPosition.Y < lanes.Zones.BufferGate)
+        else if (verdict.Outcome == TapOutcome.Missed)
         {
             MarkerMissed();
         }
@@ -90,7 +103,6 @@ public sealed partial class MixingHitMarker(MixingLanes lanes) : Component
         BuildLook();
 
         // Listening for life, and not from each placement, keeps a placement free of allocations.
-        EventManager.StartListening(Events.MainPartStarted, DecreaseMultiplier);
         EventManager.StartListening(Events.LeftPlayerHit, OnLeftLaneTapped);
         EventManager.StartListening(Events.MixerHit, OnMiddleLaneTapped);
         EventManager.StartListening(Events.RightPlayerHit, OnRightLaneTapped);
@@ -113,7 +125,7 @@ public sealed partial class MixingHitMarker(MixingLanes lanes) : Component
         // The tap that brings a cross onto the lanes is not meant for that cross.
         if (_onLine && line == MarkerValues.Line && Time.Frame != _placedInFrame)
         {
-            MyLineHit();
+            MyLineHit(lanes.TapZone(line).TapMoment);
         }
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class MixingLanes : SceneObject
 
     public LaneZones Zones { get; private set; }
 
+    /// <summary>Rates the taps by the zones in use.</summary>
+    public TapJudge Judge { get; private set; } = null!;
+
     /// <summary>The local rotation at which a picture on a lane faces the camera, and so stays round.</summary>
     public Quaternion TowardCamera { get; }
 
@@ -52,6 +55,7 @@ public sealed partial class MixingLanes : SceneObject
     public void UseZones(LaneZones zones)
     {
         Zones = zones;
+        Judge = new TapJudge(zones);
         foreach (var lane in _lanes)
         {
             lane.FindAll<LaneZoneScript>().ForEach(zone => zone.Fit(zones));

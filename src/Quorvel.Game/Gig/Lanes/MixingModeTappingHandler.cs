@@ -15,7 +15,14 @@ public sealed partial class MixingModeTappingHandler(Lines myTappingLine, Mixing
 
     public void EnableClick() => _tapDisabled = false;
 
-    public void OnTap()
+    /// <summary>When the lane was last tapped, on the clock of <see cref="Time.ShownAt"/>.</summary>
+    public double TapMoment { get; private set; }
+
+    /// <summary>Taps the lane now.</summary>
+    public void OnTap() => OnTap(Time.ShownAt);
+
+    /// <summary>Taps the lane at a moment of this frame's input, which may lie between two frames.</summary>
+    public void OnTap(double moment)
     {
         // The pause page keeps the pointer from the lanes, but not the keys.
         if (_tapDisabled || (GameController.Instance.GamePaused && !lanes.Active))
@@ -29,6 +36,7 @@ public sealed partial class MixingModeTappingHandler(Lines myTappingLine, Mixing
             PlayTapAnimation();
         }
 
+        TapMoment = moment;
         EventManager.TriggerEvent(Events.LeftPlayerHit + (int)myTappingLine);
     }
 
@@ -38,16 +46,16 @@ public sealed partial class MixingModeTappingHandler(Lines myTappingLine, Mixing
         var width = outward == 0 ? ClubLayout.LaneSpacing : OuterWidth;
         var size = new Vector3(width, ClubLayout.LaneLength + ReachBelowLine, 0.01f);
         var center = new Vector3(outward * (ClubLayout.LaneSpacing + width) / 2, (ClubLayout.LaneLength - ReachBelowLine) / 2, 0);
-        Owner.Add(new Collider(size, center)).Pressed += OnTap;
+        Owner.Add(new Collider(size, center)).Pressed += () => OnTap(Pointer.Moment);
         BuildLook();
     }
 
     protected override void OnUpdate()
     {
         var (letter, arrow) = Keys[(int)myTappingLine];
-        if (Keyboard.WentDown(letter) || Keyboard.WentDown(arrow))
+        if ((Keyboard.WentDownAt(letter) ?? Keyboard.WentDownAt(arrow)) is { } moment)
         {
-            OnTap();
+            OnTap(Math.Min(moment, Keyboard.WentDownAt(arrow) ?? moment));
         }
     }
 }

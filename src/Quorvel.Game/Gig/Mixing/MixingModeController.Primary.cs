@@ -9,7 +9,6 @@ public sealed partial class MixingModeController
     private LineSetups[] _linesToDrawFromPrimary = [];
     private BeatDispatcher? _dispatcherToListen;
     private int _latestSampleIndex;
-    private int _markersHit;
 
     private void DrawMarkersForPrimary()
     {
@@ -40,12 +39,11 @@ public sealed partial class MixingModeController
         }
     }
 
-    private void CountPrimaryHit()
+    private void CarryOutPrimaryHit(MixMove move)
     {
-        var needed = MixingModeSetup.Instance.Current.SuccessfulHitsNeeded;
-        _markersHit++;
-        GigUiHandler.Instance.ShowHitsText(needed - _markersHit, needed);
-        if (_markersHit >= needed)
+        var needed = _progress.HitsNeeded;
+        GigUiHandler.Instance.ShowHitsText(move == MixMove.BeatMatched ? 0 : _progress.HitsLeft, needed);
+        if (move == MixMove.BeatMatched)
         {
             PrimaryMixingCompleted();
         }
@@ -54,13 +52,11 @@ public sealed partial class MixingModeController
     private void PrimaryMixingCompleted()
     {
         _dispatcherToListen?.UnregisterAll(this);
-        MixingStage = MixingStages.PrimaryDone;
         while (_activeMarkers.Count > 0)
         {
             _activeMarkers[0].LightUpMarker();
         }
 
-        _markersHit = 0;
         MusicController.Instance.SynchronizeTracks();
         ScoreSystem.Instance.SuccessReward();
         AnalyticsHandler.Instance.TapToTempoSuccess();

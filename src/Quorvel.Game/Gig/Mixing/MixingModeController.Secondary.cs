@@ -7,50 +7,53 @@ public sealed partial class MixingModeController
     private const int SlotsBeforeSecondaryRun = 4;
     private const int TutorialRestSlots = 2;
 
-    // The final cross and at least one marker.
-    private const int MarkersOfRunningSecondary = 2;
-
     private LineSetups[] _linesToDrawFromSecondary = [];
 
     private static void ShowDesync(int samples) => Phase2ProgressbarHandler.Instance.SetBar(samples);
 
-    private void AdvanceMatchedMix()
+    private void CarryOutHit(MixMove move)
     {
-        switch (MixingStage)
+        switch (move)
         {
-            case MixingStages.PrimaryDone:
+            case MixMove.CrossedOver:
                 PrimaryCompleted();
+                StartSecondary();
                 break;
-            case MixingStages.Secondary when _activeMarkers.Count < MarkersOfRunningSecondary:
+            case MixMove.CrossedOverAndHandedOver:
+                PrimaryCompleted();
+                SecondaryComplete();
+                MixingComplete();
+                break;
+            case MixMove.SecondaryDone:
                 SecondaryComplete();
                 KeepACrossComing();
                 break;
-            case MixingStages.Secondary:
+            case MixMove.SecondaryHit:
                 ShowDesync(MusicController.Instance.DecreaseDesync());
                 ScoreSystem.Instance.MixingSecondaryHitSuccessReward();
                 break;
-            case MixingStages.MixingComplete:
+            case MixMove.HandedOver:
                 MixingComplete();
                 break;
         }
     }
 
-    private void SetBackMatchedMix()
+    private void CarryOutMiss(MixMove move)
     {
-        switch (MixingStage)
+        switch (move)
         {
-            case MixingStages.PrimaryDone:
+            case MixMove.CrossMissedAndDrifted:
                 CrossMissed();
                 ShowDesync(MusicController.Instance.IncreaseDesync(DesyncStepsOfMissedCross));
                 break;
-            case MixingStages.Secondary when _activeMarkers.Count < MarkersOfRunningSecondary:
+            case MixMove.SecondaryDone:
                 SecondaryComplete();
                 KeepACrossComing();
                 return;
-            case MixingStages.Secondary:
+            case MixMove.Drifted:
                 ShowDesync(MusicController.Instance.IncreaseDesync(1));
                 break;
-            case MixingStages.MixingComplete:
+            case MixMove.FinalCrossMissed:
                 CrossMissed();
                 break;
         }
@@ -64,16 +67,6 @@ public sealed partial class MixingModeController
         gig.CrossFaderTo(CrossFaderState.Middle);
         gig.PlayToTheCrowd(_savedMainPlayerSide.Other());
         EventManager.TriggerEvent(Events.CrossMarkerHit);
-        if (gig.GetSongState(_savedMainPlayerSide) == SongState.Empty)
-        {
-            SecondaryComplete();
-            MixingComplete();
-        }
-        else
-        {
-            MixingStage = MixingStages.Secondary;
-            StartSecondary();
-        }
     }
 
     private void StartSecondary()
@@ -98,7 +91,6 @@ public sealed partial class MixingModeController
     private void SecondaryComplete()
     {
         ScoreSystem.Instance.MixingSecondaryHitSuccessReward();
-        MixingStage = MixingStages.MixingComplete;
         EventManager.TriggerEvent(Events.MixingSuccessfulSecondary);
         Phase2ProgressbarHandler.Instance.HideBar();
     }

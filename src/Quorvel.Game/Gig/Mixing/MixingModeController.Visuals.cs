@@ -13,10 +13,11 @@ public sealed partial class MixingModeController
 
     private IEnumerator<Wait> EntranceSequence(GridSlot first)
     {
+        // Timed on the heard timeline, so that a mix begun just as a part starts counts from the part's true start.
         var deck = GameController.Instance.GetMainPlayerBeatDispatcher()!;
-        var entrance =
-            _grid[first.Index] - (BeatsInRow * RecordBank.Instance.GetRecordDelta()) + (first.PartsAhead * deck.MusicSampleCount);
-        TimeUntilStart = (float)(entrance - deck.DelayedSample) / deck.MusicSampleRate;
+        var entrance = deck.PartStart + _grid[first.Index] - (BeatsInRow * RecordBank.Instance.GetRecordDelta())
+            + ((double)first.PartsAhead * deck.MusicSampleCount);
+        TimeUntilStart = (float)((entrance - deck.HeardTime) / deck.MusicSampleRate);
         GigUiHandler.Instance.ShowMixingModeCounter((int)MathF.Floor(TimeUntilStart));
         yield return Wait.Seconds(TimeUntilStart);
 

@@ -9,13 +9,14 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
     private readonly Random _draws = Rng.NewStream();
     private BeatGrid _grid = null!;
     private LeftRight _savedMainPlayerSide;
+    private MixProgress _progress = new(1);
 
     /// <summary>A marker of a running mix was hit, with this rating, or missed, with none.</summary>
     public event Action<HittingPerformance?>? MarkerJudged;
 
     public bool MixingModeOn { get; private set; }
 
-    public MixingStages MixingStage { get; private set; }
+    public MixingStages MixingStage => _progress.Stage;
 
     public MixingLanes Lanes => lanes;
 
@@ -33,6 +34,7 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
         lanes.UseZones(MixingModeSetup.Instance.ZonesFor(GigInitials.Instance.DifficultyLevel));
 
         var difficulty = MixingModeSetup.Instance.Current;
+        _progress = new MixProgress(difficulty.SuccessfulHitsNeeded);
         _linesToDrawFromPrimary = FillDrawBag(difficulty.Primary);
         _linesToDrawFromSecondary = FillDrawBag(difficulty.Secondary);
         var referencePart = RecordBank.Instance.GetRecords()[0].Song[0];
@@ -45,7 +47,7 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
         _savedMainPlayerSide = GameController.Instance.GetMainPlayerSide() ?? throw new InvalidOperationException("No record is playing.");
         _visuals?.Stop();
         ReturnAllMarkers();
-        MixingStage = MixingStages.Primary;
+        _progress.Start();
         MixingModeOn = true;
         lanes.Active = true;
         DrawMarkersForPrimary();
@@ -56,14 +58,16 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
     public void MarkerHit(Lines line, HittingPerformance performance)
     {
         MarkerJudged?.Invoke(performance);
-        if (MixingStage == MixingStages.Primary)
+        var wasPrimary = MixingStage == MixingStages.Primary;
+        var move = _progress.Hit(_activeMarkers.Count, GameController.Instance.GetSongState(_savedMainPlayerSide) == SongState.Empty);
+        if (wasPrimary)
         {
-            CountPrimaryHit();
+            CarryOutPrimaryHit(move);
         }
         else
         {
             GigUiHandler.Instance.ShowPerformance(performance);
-            AdvanceMatchedMix();
+            CarryOutHit(move);
         }
 
         lanes.TapZone(line).PlayTappingSuccessParticles(performance);
@@ -77,9 +81,10 @@ public sealed partial class MixingModeController(MixingLanes lanes) : Singleton<
     public void MarkerMissed(Lines line)
     {
         MarkerJudged?.Invoke(null);
-        if (MixingStage != MixingStages.Primary)
+        var move = _progress.Miss(_activeMarkers.Count);
+        if (move != MixMove.PrimaryMissed)
         {
-            SetBackMatchedMix();
+            CarryOutMiss(move);
         }
         else if (!IsTutorial)
         {
