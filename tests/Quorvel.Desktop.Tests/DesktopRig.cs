@@ -5,7 +5,9 @@ public abstract class DesktopRig : IDisposable
 {
     private readonly List<ChildProcess> _copies = [];
 
-    protected VirtualDisplay Display { get; } = new();
+    protected DesktopRig(VirtualDisplay? display = null) => Display = display ?? new VirtualDisplay();
+
+    protected VirtualDisplay Display { get; }
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("quorvel-desktop-").FullName;
 
@@ -32,17 +34,11 @@ public abstract class DesktopRig : IDisposable
         return contents.ToArray();
     }
 
-    protected ChildProcess Launch(string[] arguments, params (string Name, string? Value)[] environment)
-    {
-        (string, string?)[] machine =
-        [
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", DataFolder), ("LC_ALL", "C.UTF-8"),
-            ("LIBGL_ALWAYS_SOFTWARE", "1"), ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"),
-        ];
-        var program = Path.Combine(AppContext.BaseDirectory, "Quorvel.dll");
-        _copies.Add(new ChildProcess("dotnet", [program, .. arguments], [.. machine, .. environment]));
-        return _copies[^1];
-    }
+    protected ChildProcess Launch(string[] arguments, params (string Name, string? Value)[] environment) =>
+        LaunchAssembly("Quorvel.dll", arguments, environment);
+
+    /// <summary>Starts a program of the tests' own (see <see cref="Program"/>) on the display.</summary>
+    protected ChildProcess LaunchHelper(string[] arguments) => LaunchAssembly("Quorvel.Desktop.Tests.dll", arguments, []);
 
     /// <summary>Starts the game and waits for the end of its start-up sequence.</summary>
     protected ChildProcess Start(params (string Name, string? Value)[] environment)
@@ -50,6 +46,18 @@ public abstract class DesktopRig : IDisposable
         var game = Launch(["--data-dir", DataFolder], environment);
         game.WaitUntil(() => game.Output.Any(line => line.EndsWith("Init Done", StringComparison.Ordinal)));
         return game;
+    }
+
+    private ChildProcess LaunchAssembly(string assembly, string[] arguments, (string Name, string? Value)[] environment)
+    {
+        (string, string?)[] machine =
+        [
+            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", DataFolder), ("LC_ALL", "C.UTF-8"),
+            ("LIBGL_ALWAYS_SOFTWARE", "1"), ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"),
+        ];
+        var program = Path.Combine(AppContext.BaseDirectory, assembly);
+        _copies.Add(new ChildProcess("dotnet", [program, .. arguments], [.. machine, .. environment]));
+        return _copies[^1];
     }
 
     /// <summary>Leaves the save of a player who is past the tutorial, and tells where a control of their map is.</summary>

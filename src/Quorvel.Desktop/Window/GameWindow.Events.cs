@@ -8,6 +8,8 @@ namespace Quorvel.Desktop;
 public sealed unsafe partial class GameWindow
 {
     private bool _takesText;
+    private bool _hasFocus = true;
+    private bool _isMinimised;
 
     /// <summary>Hands the stage everything that happened since the last frame, in order.</summary>
     public void PumpEvents(InputQueue input)
@@ -25,10 +27,43 @@ public sealed unsafe partial class GameWindow
             {
                 App.Quit();
             }
+            else if (IsFullscreenSwitch(next))
+            {
+                SwitchFullscreen();
+            }
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+            {
+                RememberWindowedPlace();
+            }
+            else if (IsAwayOrBack(next))
+            {
+                input.PostAway(!_hasFocus || _isMinimised);
+            }
             else if (Translate(next) is { } translated)
             {
                 input.Post(translated);
             }
+        }
+    }
+
+    // F11, or Alt with Enter, and neither reaches the game.
+    private static bool IsFullscreenSwitch(in SDL_Event native) =>
+        native.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && !native.key.repeat && (native.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 ||
+            (native.key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER &&
+                (native.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+
+    private bool IsAwayOrBack(in SDL_Event native)
+    {
+        switch (native.Type)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _hasFocus = native.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                _isMinimised = native.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                return true;
+            default:
+                return false;
         }
     }
 
