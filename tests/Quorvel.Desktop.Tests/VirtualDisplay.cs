@@ -53,6 +53,21 @@ public sealed class VirtualDisplay : IDisposable
         return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
     }
 
+    /// <summary>The geometry once the window manager has stopped moving the window.</summary>
+    public (int X, int Y, int Width, int Height) SettledGeometry()
+    {
+        for (var last = Geometry(); ; Thread.Sleep(250))
+        {
+            var now = Geometry();
+            if (now == last)
+            {
+                return now;
+            }
+
+            last = now;
+        }
+    }
+
     /// <summary>What the whole screen shows.</summary>
     public SKBitmap Capture()
     {

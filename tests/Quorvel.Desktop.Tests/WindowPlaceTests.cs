@@ -16,7 +16,7 @@ public sealed class WindowPlaceTests() : DesktopRig(new VirtualDisplay(ScreenWid
     {
         PrepareSave();
         var game = Start();
-        var windowed = Display.Geometry();
+        var windowed = Display.SettledGeometry();
         Display.OnWindow("windowactivate --sync %1 key F11");
         game.WaitUntil(() => Display.Geometry() == WholeScreen);
         AssertThePictureStandsInTheMiddleBetweenDarkBars(game);
@@ -28,8 +28,8 @@ public sealed class WindowPlaceTests() : DesktopRig(new VirtualDisplay(ScreenWid
         game.WaitUntil(() => Display.Geometry() == windowed);
         Assert.Equal(0, game.Terminate());
 
-        Start();
-        Assert.Equal(windowed, Display.Geometry());
+        game = Start();
+        game.WaitUntil(() => Display.Geometry() == windowed);
     }
 
     [Fact]
@@ -38,11 +38,11 @@ public sealed class WindowPlaceTests() : DesktopRig(new VirtualDisplay(ScreenWid
         File.WriteAllText(SettingsPath, """{ "BackendTimeoutSeconds": 20 }""");
         var game = Start();
         Display.OnWindow("windowsize --sync %1 500 700 windowmove --sync %1 300 120");
-        var moved = Display.Geometry();
+        var moved = Display.SettledGeometry();
         Assert.Equal(0, game.Terminate());
 
         game = Start();
-        Assert.Equal(moved, Display.Geometry());
+        game.WaitUntil(() => Display.Geometry() == moved);
         Assert.Equal(0, game.Terminate());
 
         // As if the monitor that it stood on had been unplugged.
@@ -50,7 +50,7 @@ public sealed class WindowPlaceTests() : DesktopRig(new VirtualDisplay(ScreenWid
         settings["Window"]!["X"] = ScreenWidth + 200;
         File.WriteAllText(SettingsPath, settings.ToJsonString());
         Start();
-        var (x, y, width, height) = Display.Geometry();
+        var (x, y, width, height) = Display.SettledGeometry();
         Assert.Equal(((int)(ScreenHeight * 0.9f), (int)MathF.Round(height * 1080f / 1920)), (height, width));
         Assert.True(x >= 0 && y >= 0 && x + width <= ScreenWidth && y + height <= ScreenHeight, $"The window stands at {x}, {y}.");
         Assert.Equal(20, settings["BackendTimeoutSeconds"]!.GetValue<int>());
