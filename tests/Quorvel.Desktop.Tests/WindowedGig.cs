@@ -15,7 +15,7 @@ internal static class WindowedGig
     public static void Run(string folder, int returns)
     {
         using var game = new GameDriver(
-            new DriverOptions { DataFolder = folder, Window = WindowUse.EveryFrame, WindowHeight = WindowHeight });
+            new DriverOptions { DataFolder = folder, Window = WindowUse.EveryFrame, WindowHeight = WindowHeight, ReportsAway = true });
         var bot = game.StartGig(1, DifficultyLevel.Easy);
         var gig = GameController.Instance;
         bot.PlayUntil(() => gig.MixingMode && bot.Hits > 0);

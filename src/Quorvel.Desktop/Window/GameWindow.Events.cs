@@ -11,6 +11,9 @@ public sealed unsafe partial class GameWindow
     private bool _hasFocus = true;
     private bool _isMinimised;
 
+    /// <summary>Whether the stage hears when the window goes out of sight. A bot at the controls would wait on a pause for ever.</summary>
+    public bool ReportsAway { get; set; } = true;
+
     /// <summary>Hands the stage everything that happened since the last frame, in order.</summary>
     public void PumpEvents(InputQueue input)
     {
@@ -35,7 +38,7 @@ public sealed unsafe partial class GameWindow
             {
                 RememberWindowedPlace();
             }
-            else if (IsAwayOrBack(next))
+            else if (IsAwayOrBack(next) && ReportsAway)
             {
                 input.PostAway(!_hasFocus || _isMinimised);
             }
