@@ -33,8 +33,14 @@ public sealed class WindowPlaceFile(string dataFolder)
     {
         try
         {
-            // A file that cannot be read is the player's to mend; writing over it would lose what they wrote.
+            // A file that cannot be read is the player's to mend; writing over it would lose what they wrote. Writing drops their
+            // comments, so a place that has not changed is not written.
             var settings = ReadSettings() ?? [];
+            if (settings[Section]?.Deserialize<WindowPlace>() == place)
+            {
+                return;
+            }
+
             settings[Section] = JsonSerializer.SerializeToNode(place);
             AtomicFile.Write(Path, JsonSerializer.SerializeToUtf8Bytes(settings, Indented), waitForDisk: false);
         }
