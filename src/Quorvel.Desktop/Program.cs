@@ -47,7 +47,9 @@ static void Play(string dataDir, string? backend)
     var contentFolder = new StageOptions().ContentFolder;
     var catalogue = WarmUp.BeginReading(contentFolder);
     var settings = SettingsFiles.Load(contentFolder, folder.Path, backend);
-    using var window = new GameWindow();
+    var places = new WindowPlaceFile(folder.Path);
+    using var window = new GameWindow(place: places.Read());
+    window.FullscreenSwitched += () => places.Write(window.Place);
     using var log = new LogOutput(folder.Path);
     using var sound = new SoundDevice();
     using var online = new LocalServiceHost(folder.Path, settings, TimeProvider.System, DesktopNotifier.Show);
@@ -77,4 +79,6 @@ static void Play(string dataDir, string? backend)
         stage.Step(seconds);
         window.Show(stage);
     }
+
+    places.Write(window.Place);
 }

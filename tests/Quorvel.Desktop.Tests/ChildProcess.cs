@@ -59,7 +59,12 @@ public sealed class ChildProcess : IDisposable
     /// <returns>The exit code, once every line has been read.</returns>
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), string.Join('\n', ["The program did not end.", .. _output, .. _errors]));
+        // The lines are gathered only on failure: until the second wait, they may still be arriving.
+        if (!_process.WaitForExit(Patience))
+        {
+            Assert.Fail(string.Join('\n', ["The program did not end.", .. _output, .. _errors]));
+        }
+
         _process.WaitForExit();
         return _process.ExitCode;
     }

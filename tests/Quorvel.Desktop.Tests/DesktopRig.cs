@@ -5,7 +5,9 @@ public abstract class DesktopRig : IDisposable
 {
     private readonly List<ChildProcess> _copies = [];
 
-    protected VirtualDisplay Display { get; } = new();
+    protected DesktopRig(VirtualDisplay? display = null) => Display = display ?? new VirtualDisplay();
+
+    protected VirtualDisplay Display { get; }
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("quorvel-desktop-").FullName;
 
@@ -34,6 +36,10 @@ public abstract class DesktopRig : IDisposable
 
     protected ChildProcess Launch(string[] arguments, params (string Name, string? Value)[] environment) =>
         Run("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quorvel.dll"), .. arguments], environment);
+
+    /// <summary>Starts a program of the tests' own (see <see cref="Program"/>) on the display.</summary>
+    protected ChildProcess LaunchHelper(string[] arguments) =>
+        Run("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quorvel.Desktop.Tests.dll"), .. arguments], []);
 
     /// <summary>Starts a program on this display, on a machine without a sound card; it is killed with the test.</summary>
     protected ChildProcess Run(string program, string[] arguments, params (string Name, string? Value)[] environment)

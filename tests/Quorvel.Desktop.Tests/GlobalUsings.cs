@@ -1,4 +1,5 @@
 global using System.Diagnostics;
+global using System.Globalization;
 global using System.Numerics;
 global using Quorvel.Game.Core;
 global using Quorvel.Playtest;

@@ -60,6 +60,17 @@ public sealed class LaunchTests : DesktopRig
         }
     }
 
+    [Fact]
+    public void WithoutADesktopSessionTheOnlyLineBeyondTheLogIsNone()
+    {
+        // Nothing tells where a Wayland desktop would be, so only X11 is left, and nothing more needs to be said of it.
+        var game = Start(("XDG_RUNTIME_DIR", ""));
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+        Assert.Contains(" WRN No sound device", Assert.Single(game.Output, line => !line.Contains(" INF ", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]

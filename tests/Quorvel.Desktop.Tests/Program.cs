@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Quorvel.Desktop.Tests;
 
@@ -8,9 +7,17 @@ public static class Program
     /// <summary>Without arguments, nothing: the test runner does not come in here.</summary>
     public static int Main(string[] args)
     {
-        if (args is [Spender.Command, var folder, var recordID])
+        switch (args)
         {
-            Spender.Run(folder, int.Parse(recordID, CultureInfo.InvariantCulture));
+            case [Spender.Command, var folder, var recordID]:
+                Spender.Run(folder, int.Parse(recordID, CultureInfo.InvariantCulture));
+                break;
+            case [WindowedGig.Command, var folder, var returns]:
+                WindowedGig.Run(folder, int.Parse(returns, CultureInfo.InvariantCulture));
+                break;
+            case [Bystander.Command]:
+                Bystander.Run();
+                break;
         }
 
         return 0;

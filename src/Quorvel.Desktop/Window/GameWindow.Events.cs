@@ -10,6 +10,11 @@ public sealed unsafe partial class GameWindow
     private const double NanosecondsPerSecond = 1e9;
 
     private bool _takesText;
+    private bool _hasFocus = true;
+    private bool _isMinimised;
+
+    /// <summary>Whether the stage hears when the window goes out of sight. A bot at the controls would wait on a pause for ever.</summary>
+    public bool ReportsAway { get; set; } = true;
 
     /// <summary>Hands the stage everything that happened since the last frame, in order.</summary>
     public void PumpEvents(InputQueue input)
@@ -27,11 +32,44 @@ public sealed unsafe partial class GameWindow
             {
                 App.Quit();
             }
+            else if (IsFullscreenSwitch(next))
+            {
+                SwitchFullscreen();
+            }
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+            {
+                RememberWindowedPlace();
+            }
+            else if (IsAwayOrBack(next) && ReportsAway)
+            {
+                input.PostAway(!_hasFocus || _isMinimised);
+            }
             else if (Translate(next) is { } translated)
             {
                 // The moment the system saw it, on the clock that frames are timed by, so that a tap counts when it was made.
                 input.Post(translated with { Timestamp = next.common.timestamp / NanosecondsPerSecond });
             }
+        }
+    }
+
+    // F11, or Alt with Enter, and neither reaches the game.
+    private static bool IsFullscreenSwitch(in SDL_Event native) =>
+        native.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && !native.key.repeat && (native.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 ||
+            (native.key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER &&
+                (native.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+
+    private bool IsAwayOrBack(in SDL_Event native)
+    {
+        switch (native.Type)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _hasFocus = native.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                _isMinimised = native.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                return true;
+            default:
+                return false;
         }
     }
 

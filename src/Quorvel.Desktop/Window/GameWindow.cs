@@ -19,7 +19,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     private int _verticalSyncCount;
 
     /// <param name="height">The height to open with; by default, what the display comfortably allows.</param>
-    public GameWindow(int? height = null)
+    /// <param name="place">Where the window stood in the last run; a place on none of the displays counts for nothing.</param>
+    public GameWindow(int? height = null, WindowPlace? place = null)
     {
         NativeHeap.KeepFreedMemory();
 
@@ -27,12 +28,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
         SDL_SetAppMetadata(QuorvelGame.Title, App.Version, "com.pellinorquayworks.QUORVEL");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnaskedOffscreenDriver())
+        if (!WaylandChatter.WhileLooking(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) || IsUnaskedOffscreenDriver())
         {
             throw new StartupException("There is no display to open a window on.");
         }
 
-        _window = Open(height ?? DefaultHeight());
+        var kept = place is not null && place.FitsOn(Displays()) ? place : null;
+        var openHeight = kept?.Height ?? height ?? DefaultHeight();
+        _window = Open(kept?.Width ?? WidthFor(openHeight), openHeight);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
         {
@@ -42,6 +45,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(_verticalSyncCount);
         _painter = new FramePainter(name => SDL_GL_GetProcAddress(name));
+        ShowAt(kept, place?.Fullscreen ?? false);
     }
 
     private Viewport Viewport
@@ -113,15 +117,16 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Stage.Width / Stage.Height);
 
-    private static SDL_Window* Open(int height)
+    private static SDL_Window* Open(int width, int height)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, FramePainter.StencilBits);
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return SDL_CreateWindow(QuorvelGame.Title, WidthFor(height), height, Flags);
+        // Hidden until it has its place, so that it does not jump.
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(QuorvelGame.Title, width, height, Flags);
     }
 }

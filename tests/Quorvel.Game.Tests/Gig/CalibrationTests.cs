@@ -40,6 +40,24 @@ public sealed class CalibrationTests : GigRig
     }
 
     [Fact]
+    public void TheBeatWaitsWhileTheWindowIsOutOfSight()
+    {
+        OpenTheScene();
+        var music = DelayAdjustmentController.Instance.Owner.Get<BeatDispatcher>().Players[0];
+        Game.RunUntil(() => music.IsPlaying);
+
+        Game.Stage.Input.PostAway(true);
+        Game.Step();
+        var held = music.SamplePosition;
+        Game.Run(2);
+        Assert.Equal((held, false), (music.SamplePosition, music.IsPlaying));
+
+        Game.Stage.Input.PostAway(false);
+        Game.Run(1);
+        Assert.InRange(music.SamplePosition - held, AudioEngine.SampleRate * 0.9, AudioEngine.SampleRate * 1.1);
+    }
+
+    [Fact]
     public void ACalibratedDelayMovesTheMarkersOfTheNextGig()
     {
         var exits = 0;

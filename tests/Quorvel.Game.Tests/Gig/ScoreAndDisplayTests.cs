@@ -4,6 +4,12 @@ public sealed class ScoreAndDisplayTests : GigRig
 {
     private static ScoreSystem Score => ScoreSystem.Instance;
 
+    private void GoAway(bool isAway)
+    {
+        Game.Stage.Input.PostAway(isAway);
+        Game.Step();
+    }
+
     [Fact]
     public void PointsComeOnlyWhileSomeoneDancesAndShowOnceASecondRoundedDownToTen()
     {
@@ -115,6 +121,27 @@ public sealed class ScoreAndDisplayTests : GigRig
         Game.Back();
         Game.WaitForScene(Scenes.City);
         Assert.Equal((1f, 1), (Time.Scale, Reported.Count(name => name == "level_end")));
+    }
+
+    [Fact]
+    public void AWindowOutOfSightPausesTheGigOnceAndItGoesOnWithEveryMarker()
+    {
+        var bot = Enter(1, DifficultyLevel.Easy);
+        var gig = GameController.Instance;
+        bot.PlayUntil(() => gig.MixingMode);
+
+        GoAway(true);
+        var atThePause = (gig.TimeLeft, Score.Score, gig.GetNotDelayedMainPlayerSampleTime());
+        GoAway(false);
+        GoAway(true);
+        Game.Run(3);
+        Assert.Equal((true, atThePause), (gig.GamePaused, (gig.TimeLeft, Score.Score, gig.GetNotDelayedMainPlayerSampleTime())));
+
+        // One press resumes, so the second absence opened no second page.
+        GoAway(false);
+        Game.Press("Terms/Continue");
+        bot.PlayUntil(() => bot.Mixes == 1);
+        Assert.Equal((false, false, 0), (gig.GamePaused, GigPauseMenu.Exists, bot.Missed));
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed record DriverOptions
 
     public int WindowHeight { get; init; } = 960;
 
+    /// <summary>Whether the window tells the game when it loses the focus or is minimised, which pauses a gig.</summary>
+    public bool ReportsAway { get; init; }
+
     /// <summary>A data folder to use and leave behind; by default an empty one that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 

@@ -20,7 +20,7 @@ public sealed partial class GameDriver : IDisposable
         Options = options ?? new DriverOptions();
         DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("quorvel-playtest-").FullName;
         Clock = new WallClock(Options.StartsAt);
-        Window = Options.Window == WindowUse.None ? null : new GameWindow(Options.WindowHeight);
+        Window = Options.Window == WindowUse.None ? null : new GameWindow(Options.WindowHeight) { ReportsAway = Options.ReportsAway };
         DrawsFrames = Options.Window == WindowUse.EveryFrame;
         Log.Written += Record;
         Stage = Boot();

@@ -9,6 +9,7 @@ public sealed partial class DelayAdjustmentController : Singleton<DelayAdjustmen
     private readonly BeatDispatcher _myDispatcher = new();
     private PartPlayer _musicPlayer = null!;
     private double _delayInSeconds;
+    private bool _heldWhileAway;
 
     public LatencyMarker LatencyMarker { get; } = new();
 
@@ -44,6 +45,10 @@ public sealed partial class DelayAdjustmentController : Singleton<DelayAdjustmen
         EventManager.TriggerEvent(Events.CalibrationExit);
     }
 
+    protected override void OnEnable() => Stage.Current.Input.AwayChanged += HoldWhileAway;
+
+    protected override void OnDisable() => Stage.Current.Input.AwayChanged -= HoldWhileAway;
+
     protected override void OnStart()
     {
         // The city's ambience would drown the beat.
@@ -62,6 +67,22 @@ public sealed partial class DelayAdjustmentController : Singleton<DelayAdjustmen
         yield return Wait.Seconds(1);
         yield return Wait.Seconds(LoadingUiHandler.Instance.Hide());
         _musicPlayer.Play();
+        HoldWhileAway(Stage.Current.Input.IsAway);
+    }
+
+    // The beat waits for a player who has turned to another window, so the marker is where they left it.
+    private void HoldWhileAway(bool isAway)
+    {
+        if (isAway && _musicPlayer is { IsPlaying: true })
+        {
+            _musicPlayer.Source.Pause();
+            _heldWhileAway = true;
+        }
+        else if (!isAway && _heldWhileAway)
+        {
+            _musicPlayer.Source.Unpause();
+            _heldWhileAway = false;
+        }
     }
 
     private void ShowBeat()

@@ -23,5 +23,20 @@ public sealed class GigUiMenu : SimpleMenu<GigUiMenu>
 
     public void ShowDebugOverlay() => _debugOverlay.Active = true;
 
+    protected override void OnEnable() => Stage.Current.Input.AwayChanged += PauseWhileAway;
+
+    protected override void OnDisable() => Stage.Current.Input.AwayChanged -= PauseWhileAway;
+
+    // A player who turns to another window would come back to missed markers, so the gig waits as if paused by hand. Behind the
+    // loading screen, or once the gig is over, there is nothing to miss and no pause button to press.
+    private void PauseWhileAway(bool isAway)
+    {
+        if (isAway && GigUiHandler.Instance.OffersPause && !GigPauseMenu.Exists && !LoadingUiHandler.Instance.IsUp &&
+            !GameController.Instance.GigEnded)
+        {
+            PauseClicked();
+        }
+    }
+
     protected override Element Build() => new(GigUiHandler.Create(), GigDebugOverlay.Create().Hidden().As(out _debugOverlay));
 }
