@@ -50,6 +50,7 @@ public sealed class TutorialCommand : PlaytestCommand
     {
         var (isClumsy, folder) = (arguments.GetValue(_clumsy), arguments.GetValue(_out));
         List<(string, string)> saves = [];
+        Dictionary<string, double>? lesson = null;
         double seconds;
         var needsWindow = folder is not null && options.Window == WindowUse.None;
         using (var game = new GameDriver(needsWindow ? options with { Window = WindowUse.Screenshots } : options))
@@ -60,14 +61,21 @@ public sealed class TutorialCommand : PlaytestCommand
             }
             else
             {
-                var album = new Album(folder);
-                new Pupil(game) { IsClumsy = isClumsy, Looked = step => album.Take(game, step, settleSeconds: 0) }.PlayToTheEnd();
+                var (album, watch) = (new Album(folder), new LessonWatch(game));
+                var pupil = new Pupil(game) { IsClumsy = isClumsy, Looked = step => album.Take(game, step, settleSeconds: 0), Moved = watch.Look };
+                pupil.PlayToTheEnd();
+                if (isClumsy && !pupil.MissedTheFirstCross)
+                {
+                    throw new PlaytestFailure("The clumsy player never let the first cross of the first mix go by.");
+                }
+
+                lesson = watch.Check();
             }
 
             seconds = Math.Round(game.Seconds, 1);
         }
 
         saves.ForEach(saved => FinishFrom(saved, options, isClumsy));
-        return new { Complete = true, Seconds = seconds, Restarts = saves.Count };
+        return new { Complete = true, Seconds = seconds, Restarts = saves.Count, LessonTextSeconds = lesson };
     }
 }

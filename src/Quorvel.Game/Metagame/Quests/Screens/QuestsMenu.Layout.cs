@@ -10,11 +10,12 @@ public sealed partial class QuestsMenu
     private Label _refreshPriceText = null!;
     private Chip _rewardFacebook = null!;
     private Chip _rewardDiscord = null!;
+    private Row _community = null!;
 
     protected override Element Build()
     {
         Element[] slots = [.. _questSlots.Select((_, index) => QuestSlotScript.Create(this, index, out _questSlots[index]))];
-        var community = new Row(
+        var community = _community = new Row(
             Social("Terms/FollowUs", "like", OnFacebookButtonPressed, Quests.Board.GemRewardForFacebook, out _rewardFacebook),
             Social("Terms/JoinChat", "chat", OnDiscordButtonPressed, Quests.Board.GemRewardForDiscord, out _rewardDiscord));
         var page = Kit.Page(

@@ -10,7 +10,7 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
 
     private static QuestManager Quests => QuestManager.Instance;
 
-    public void SetTutorial() => (IsLocked, _backButton.Interactable) = (true, false);
+    public void SetTutorial() => (IsLocked, _backButton.Interactable, _community.Interactable) = (true, false, false);
 
     /// <summary>Tracks a slot's quest; the story quest for a negative index.</summary>
     public void Track(int index)
