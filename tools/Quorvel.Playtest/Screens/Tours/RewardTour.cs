@@ -30,6 +30,13 @@ public sealed class RewardTour : Tour
             game.LeaveRewards();
         }
 
+        // The stream of coins that the screen keeps for a grant to pour into a balance.
+        Grant([new() { RewardType = RewardTypes.Cash, Amount = 300 }], AnimationToUse.FlightCase);
+        game.Run(2.2);
+        GemCashReward.Instance.ShowCashFlow(new Vector2(540, 1500), game.Shown<Image>().First(image => image.Name == "BalanceCoin"));
+        album.Take(game, "reward-cash-flow", settleSeconds: 0.1);
+        game.LeaveRewards();
+
         Reward[] more = [Copies(RecordRarity.Epic, 2), Copies(RecordRarity.Common, 6), new() { Amount = 12500 }];
         Grant([.. showcases.Select(shown => shown.Reward), .. more], AnimationToUse.DecoCase);
         game.SkipRewards();

@@ -10,7 +10,7 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
 
     private static QuestManager Quests => QuestManager.Instance;
 
-    public void SetTutorial() => (IsLocked, _backButton.Interactable, _community.Interactable) = (true, false, false);
+    public void SetTutorial() => (IsLocked, _backButton.Interactable) = (true, false);
 
     /// <summary>Tracks a slot's quest; the story quest for a negative index.</summary>
     public void Track(int index)
@@ -62,10 +62,10 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
     }
 
     public void OnFacebookButtonPressed() =>
-        Visit(ExternalLinks.Instance.SocialPage, GemRewardTypes.FacebookLike, Quests.Board.GemRewardForFacebook);
+        Visit(ExternalLinks.Instance.SocialPage, GemRewardTypes.FacebookLike, Quests.Board.GemRewardForFacebook, _followButton);
 
     public void OnDiscordButtonPressed() =>
-        Visit(ExternalLinks.Instance.ChatInvite, GemRewardTypes.DiscordJoin, Quests.Board.GemRewardForDiscord);
+        Visit(ExternalLinks.Instance.ChatInvite, GemRewardTypes.DiscordJoin, Quests.Board.GemRewardForDiscord, _chatButton);
 
     public override void OnBackPressed()
     {
@@ -100,10 +100,11 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
         Stage.Current.Interface.GuardAgainstDoubleClick();
     }
 
-    private void Visit(string link, GemRewardTypes reward, int gems)
+    private void Visit(string link, GemRewardTypes reward, int gems, Element pressed)
     {
         if (IsLocked)
         {
+            Kit.Refuse(pressed);
             return;
         }
 
