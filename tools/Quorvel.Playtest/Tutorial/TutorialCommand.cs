@@ -64,12 +64,13 @@ public sealed class TutorialCommand : PlaytestCommand
                 var (album, watch) = (new Album(folder), new LessonWatch(game));
                 var pupil = new Pupil(game) { IsClumsy = isClumsy, Looked = step => album.Take(game, step, settleSeconds: 0), Moved = watch.Look };
                 pupil.PlayToTheEnd();
-                if (isClumsy && !pupil.MissedTheFirstCross)
+                // Only a player who misses makes the lesson's steps come at once; one who hits may take a text down by doing what it says.
+                if (isClumsy)
                 {
-                    throw new PlaytestFailure("The clumsy player never let the first cross of the first mix go by.");
+                    lesson = pupil.MissedTheFirstCross
+                        ? watch.Check()
+                        : throw new PlaytestFailure("The clumsy player never let the first cross of the first mix go by.");
                 }
-
-                lesson = watch.Check();
             }
 
             seconds = Math.Round(game.Seconds, 1);
