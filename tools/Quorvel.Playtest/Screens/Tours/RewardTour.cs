@@ -8,6 +8,7 @@ public sealed class RewardTour : Tour
         game.Clock.Advance(TimeSpan.FromHours(Save.PromoPackCooldown));
         Save.SetPromoSmileysEarned(Save.PromoSmileysRequired);
         game.RunUntil(() => game.CanPress("Package"));
+        album.Take(game, "map-package-rattling", settleSeconds: 0.3);
         game.Press("Package");
         album.Take(game, "reward-parcel-shut", settleSeconds: 0.8);
         album.Take(game, "reward-parcel-bursting", settleSeconds: 0.3);
