@@ -44,12 +44,12 @@ public sealed class CashGemBarScript : Column
         return new Sequence(this).Pause(delay).Then(Tween.Counter(this, startValue, endValue, seconds, SetNumber));
     }
 
-    /// <summary>What the reward adds rises from the bar's end and fades.</summary>
+    /// <summary>What the reward adds rises beside the bar's end and fades, clear of the titles above.</summary>
     private void Drift(string gain)
     {
         var label = Kit.Poster(size: 60).Literal().Colored(Palette.Amber);
-        var drifting = _barImage.AddChild(new Element(label).Anchor(Align.TopRight, -20, -30).Floating());
-        drifting.Add(new RewardTextScript(label, DriftSeconds, new Vector2(0, -150))).Initialize(gain);
+        var drifting = _barImage.AddChild(new Element(label).Anchor(Align.Right, 150, 0).Floating());
+        drifting.Add(new RewardTextScript(label, DriftSeconds, new Vector2(0, -90))).Initialize(gain);
     }
 
     private void SetNumber(int number)
