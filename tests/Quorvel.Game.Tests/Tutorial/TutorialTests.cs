@@ -133,6 +133,28 @@ public sealed class TutorialTests
         new Pupil(game).PlayToTheEnd();
     }
 
+    [Theory]
+    [InlineData(Chapter_City01, 30, typeof(ClubMenu))]
+    [InlineData(Chapter_City02, 40, typeof(StoreMenu))]
+    public void ALockedScreenAnswersTheBackKeyAndItsBackButtonWithARefusal(TutorialChapters chapter, int step, Type screen)
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(chapter, 0), save => save.AcquireCash(100));
+        PlayTo(game, chapter, step);
+        game.Run(1);
+        List<SoundEffects> heard = [];
+        SoundEffectsHandler.SoundRequest hear = (mode, _, effects) => heard.AddRange(mode == SoundEffectsHandler.SoundMode.OneShot ? effects : []);
+        SoundEffectsHandler.OnPlaySound += hear;
+
+        game.Back();
+        var back = game.Shown<LipButton>().First(button => button.Name == "back");
+        game.Click(back.VisibleRect.Center);
+        game.Run(0.5);
+        SoundEffectsHandler.OnPlaySound -= hear;
+
+        Assert.IsType(screen, MenuManager.Instance.TopMenu);
+        Assert.Equal(2, heard.Count(sound => sound == SoundEffects.Club_Tap_Failed));
+    }
+
     [Fact]
     public void EveryTextOfTheFirstMixStaysToBeReadWhenOneLateCrossEndsTheMixAtOnce()
     {

@@ -53,7 +53,7 @@ public sealed partial class TutorialControllerV3
         {
             case 0:
                 StopListeningAll();
-                HideText();
+                ClearText();
                 On(Events.LoadingUiFadedOut, goTo: 10);
                 break;
             case 10:

@@ -69,7 +69,11 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
 
     public override void OnBackPressed()
     {
-        if (!IsLocked)
+        if (IsLocked)
+        {
+            Kit.Refuse(_backButton);
+        }
+        else
         {
             Hide();
         }
