@@ -12,6 +12,7 @@ internal sealed class PointerRouter(UserInterface ui)
     private Control? _hovered;
     private Control? _pressed;
     private Control? _dragged;
+    private Control? _refusing;
     private Element? _pressedOn;
     private Vector2 _pressPoint;
     private Vector2 _lastPoint;
@@ -82,6 +83,10 @@ internal sealed class PointerRouter(UserInterface ui)
             control.IsPressed = true;
             control.OnPress(point);
         }
+        else if (control is { IsLocked: true })
+        {
+            _refusing = control;
+        }
     }
 
     private void Move(Element? hit, Vector2 point)
@@ -115,11 +120,16 @@ internal sealed class PointerRouter(UserInterface ui)
     private void Release(Element? hit)
     {
         var clicked = _dragged is null && _pressed == ControlOf(hit) ? _pressed : null;
+        var refused = _dragged is null && _refusing == ControlOf(hit) ? _refusing : null;
         _lastRelease = (Time.RealElapsed, Time.Frame);
         EndGesture();
         if (clicked is { IsUsable: true })
         {
             clicked.OnClick();
+        }
+        else if (refused is { IsLocked: true })
+        {
+            refused.OnRefused();
         }
     }
 
@@ -127,7 +137,7 @@ internal sealed class PointerRouter(UserInterface ui)
     {
         var dragged = _dragged;
         _pressed?.IsPressed = false;
-        (_pressed, _pressedOn, _dragged) = (null, null, null);
+        (_pressed, _pressedOn, _dragged, _refusing) = (null, null, null, null);
         dragged?.OnDragEnd();
     }
 }

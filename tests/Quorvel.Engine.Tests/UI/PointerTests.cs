@@ -42,6 +42,24 @@ public sealed class PointerTests : InterfaceRig
     }
 
     [Fact]
+    public void ALockedButtonAnswersAPressWithItsRefusalAndNeverWithItsClick()
+    {
+        var button = Button("click").Size(200);
+        button.Refused = () => _clicks.Add("refused");
+        var panel = Show(new Element(button).Fill());
+
+        button.Interactable = false;
+        Click(540, 960);
+        Drag(new Vector2(540, 960), new Vector2(300, 0));
+        (button.Interactable, panel.Interactable) = (true, false);
+        Click(540, 960);
+        panel.Interactable = true;
+        Click(540, 960);
+
+        Assert.Equal(["refused", "refused", "click"], _clicks);
+    }
+
+    [Fact]
     public void TheWorldGetsOnlyThePressesThatTheInterfaceLeaves()
     {
         var world = new Listener();

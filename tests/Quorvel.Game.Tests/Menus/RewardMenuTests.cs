@@ -51,6 +51,29 @@ public sealed class RewardMenuTests : CityRig
         Assert.False(RewardMenu.Exists);
     }
 
+    [Fact]
+    public void CoinsLandOnTheBalanceAndWonSleevesOnTheBarOfCopiesAndNoneOutstaysItsReward()
+    {
+        Reward copies = new() { RewardType = RewardTypes.Records, Record = RecordBank.Instance.GetRecordsByRarity(RecordRarity.Rare)[0], Amount = 2 };
+        Save.GiveRewards([copies]);
+        RewardMenu.Show([Cash, copies], AnimationToUse.FlightCase);
+        int Flying<T>() where T : ElementEffect => Game.Shown<Element>().Count(element => element.Find<T>() is not null);
+
+        // Cash: its first coin leaves as the roll starts and lands a flight later.
+        Assert.Equal(1.5 + 0.3, SecondsUntil(() => Flying<CashGemDing>() > 0), tolerance: 0.1);
+        Assert.InRange(Flying<CashGemGet>(), 1, 6);
+
+        // A copy's sleeve is held up, then tucked into the bar, which jolts with its arrow; the coins are gone by then.
+        Game.RunUntil(() => Flying<RecordSleeveMovement>() > 0);
+        var bar = Game.Shown<UpgradeBarHandler>().Single();
+        Assert.Equal(0, Flying<CashGemGet>());
+        Assert.Equal(1.4, SecondsUntil(() => bar.Arrow.Find<RecordAmountArrow>() is not null), tolerance: 0.1);
+        Assert.NotNull(bar.Bar.Find<RecordAmountBar>());
+
+        Game.RunUntil(() => Game.CanPress("Terms/Continue"));
+        Assert.Equal(0, Flying<RecordSleeveMovement>());
+    }
+
     private double SecondsUntil(Func<bool> condition)
     {
         var start = Game.Seconds;

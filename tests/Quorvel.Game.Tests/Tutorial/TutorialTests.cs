@@ -100,13 +100,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheSecondGigCannotBeQuitAndMovesOnWithoutASmiley()
+    public void TheBackKeyPausesALessonGigThatCannotBeQuitAndMovesOnWithoutASmiley()
     {
         using var game = new GameDriver().From(save => save.SaveTutorialPoint(Chapter_City01, 0));
         PlayTo(game, Chapter_Gig02, 30);
+        List<SoundEffects> heard = [];
+        SoundEffectsHandler.SoundRequest hear = (mode, _, effects) => heard.AddRange(mode == SoundEffectsHandler.SoundMode.OneShot ? effects : []);
+        SoundEffectsHandler.OnPlaySound += hear;
 
         game.Back();
+        game.Run(0.5);
+        Assert.True(GameController.Instance.GamePaused && GigPauseMenu.Exists && GigPauseMenu.Instance.Owner.Active);
+        var quit = game.Shown<LipButton>().Single(button => button.Name == "Terms/QuitGig");
+        game.Click(quit.VisibleRect.Center);
+        game.Run(0.5);
+        Assert.Contains(SoundEffects.Club_Tap_Failed, heard);
+        Assert.False(game.Reads("Terms/QuitGigWarning"));
+
+        game.Back();
+        game.Run(0.5);
+        SoundEffectsHandler.OnPlaySound -= hear;
         Assert.False(GameController.Instance.GamePaused);
+        Assert.Equal(1, Time.Scale);
 
         while (!GameController.Instance.GigEnded)
         {
@@ -116,6 +131,44 @@ public sealed class TutorialTests
 
         Assert.Equal(50, Save.TutorialSavePoint.Step);
         new Pupil(game).PlayToTheEnd();
+    }
+
+    [Theory]
+    [InlineData(Chapter_City01, 30, typeof(ClubMenu))]
+    [InlineData(Chapter_City02, 40, typeof(StoreMenu))]
+    public void ALockedScreenAnswersTheBackKeyAndItsBackButtonWithARefusal(TutorialChapters chapter, int step, Type screen)
+    {
+        using var game = new GameDriver().From(save => save.SaveTutorialPoint(chapter, 0), save => save.AcquireCash(100));
+        PlayTo(game, chapter, step);
+        game.Run(1);
+        List<SoundEffects> heard = [];
+        SoundEffectsHandler.SoundRequest hear = (mode, _, effects) => heard.AddRange(mode == SoundEffectsHandler.SoundMode.OneShot ? effects : []);
+        SoundEffectsHandler.OnPlaySound += hear;
+
+        game.Back();
+        var back = game.Shown<LipButton>().First(button => button.Name == "back");
+        game.Click(back.VisibleRect.Center);
+        game.Run(0.5);
+        SoundEffectsHandler.OnPlaySound -= hear;
+
+        Assert.IsType(screen, MenuManager.Instance.TopMenu);
+        Assert.Equal(2, heard.Count(sound => sound == SoundEffects.Club_Tap_Failed));
+    }
+
+    [Fact]
+    public void EveryTextOfTheFirstMixStaysToBeReadWhenOneLateCrossEndsTheMixAtOnce()
+    {
+        using var game = new GameDriver(new DriverOptions { Seed = 3 }).From(save => save.SaveTutorialPoint(Chapter_Gig01, 0));
+        var watch = new LessonWatch(game);
+        var pupil = new Pupil(game) { IsClumsy = true };
+        while (Save.TutorialSavePoint.Chapter != Chapter_City01)
+        {
+            pupil.Move();
+            watch.Look();
+        }
+
+        Assert.True(pupil.MissedTheFirstCross);
+        Assert.All(watch.Check().Values, seconds => Assert.InRange(seconds, LessonWatch.ReadableSeconds, double.MaxValue));
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Quorvel.Playtest;
 /// <summary>A new player, who does what the hand, the text box and the dialogs ask and otherwise takes the green button.</summary>
 public sealed class Pupil(GameDriver game)
 {
-    private const double ReadingSeconds = 1.2;
+    // A text types itself out in a second, and takes two more to read.
+    private const double ReadingSeconds = 3.2;
     private const double PatienceSeconds = 240;
     private const double LostAfterSeconds = 6;
 
@@ -14,9 +15,14 @@ public sealed class Pupil(GameDriver game)
     private double _reachedAt;
     private double _actedAt;
     private bool _hasLooked;
+    private bool _hasOutwaitedTheRecord;
+    private double? _boxSeenAt;
 
-    /// <summary>Misses most markers, and at every step first presses other controls and the back key.</summary>
+    /// <summary>Misses most markers and the first cross, and at every step first presses other controls and the back key.</summary>
     public bool IsClumsy { get; init; }
+
+    /// <summary>Whether it let the first cross of the first mix go by, as a clumsy player does on purpose.</summary>
+    public bool MissedTheFirstCross { get; private set; }
 
     /// <summary>Whether it may find itself on a screen that the tutorial did not ask for, and then goes back.</summary>
     public bool IsLost { get => field || IsClumsy; init; }
@@ -41,12 +47,20 @@ public sealed class Pupil(GameDriver game)
 
             if (_atTheDecks?.Gig != GameController.Instance)
             {
-                _atTheDecks = (GameController.Instance, new GigBot(game) { ErrorMs = IsClumsy ? 350 : 30, ThinkingSeconds = 1.5 });
+                var bot = new GigBot(game) { ErrorMs = IsClumsy ? 350 : 30, ThinkingSeconds = 1.5, Ignores = IsTheFirstCross };
+                MixingModeController.Instance.MarkerJudged += performance => MissedTheFirstCross |= performance is null && IsAtTheFirstCross;
+                _atTheDecks = (GameController.Instance, bot);
             }
 
             return _atTheDecks.Value.Bot;
         }
     }
+
+    // The first cross of the first mix goes by until the record that it would mix out of has run out, and then one hit ends the whole
+    // mix at once: the hardest case for the lesson's texts.
+    private bool IsAtTheFirstCross => IsClumsy && !_hasOutwaitedTheRecord
+        && GameDataHandler.Instance.TutorialSavePoint.Chapter == TutorialChapters.Chapter_Gig01
+        && MixingModeController.Instance.MixingStage == MixingModeController.MixingStages.PrimaryDone;
 
     public void PlayToTheEnd()
     {
@@ -100,6 +114,14 @@ public sealed class Pupil(GameDriver game)
         }
     }
 
+    private bool IsTheFirstCross(MixingHitMarker marker)
+    {
+        var gig = GameController.Instance;
+        _hasOutwaitedTheRecord |= IsAtTheFirstCross && SongState.Empty is var empty
+            && (gig.LeftPlayerSongState == empty || gig.RightPlayerSongState == empty);
+        return IsAtTheFirstCross && marker.MarkerValues.MarkerType == MarkerType.Cross;
+    }
+
     private bool HasReadTheStep()
     {
         var saved = GameDataHandler.Instance.TutorialSavePoint;
@@ -125,9 +147,14 @@ public sealed class Pupil(GameDriver game)
     private bool Act()
     {
         var hand = HelperFingerScript.Instance;
-        if (TryPress("DialogForward") || TryPress("TutorialContinue"))
+        if (TryPress("DialogForward"))
         {
             return true;
+        }
+
+        if (game.CanPress("TutorialContinue"))
+        {
+            return HasReadTheBox() && TryPress("TutorialContinue");
         }
 
         if (hand is { PointedAt: { } target, Fingertip: { } tip }
@@ -151,6 +178,15 @@ public sealed class Pupil(GameDriver game)
         }
 
         return (hand.PointedAt is null || MenuManager.Instance.TopMenu is GDPRMenu) && TryMainButton() || FindTheWayBack();
+    }
+
+    // Steps can come faster than the text box shows their texts, so it reads the box itself before it goes on.
+    private bool HasReadTheBox()
+    {
+        _boxSeenAt ??= game.Seconds;
+        var hasRead = game.Seconds - _boxSeenAt >= ReadingSeconds;
+        _boxSeenAt = hasRead ? null : _boxSeenAt;
+        return hasRead;
     }
 
     private bool TryMainButton()

@@ -50,6 +50,7 @@ public sealed class TutorialCommand : PlaytestCommand
     {
         var (isClumsy, folder) = (arguments.GetValue(_clumsy), arguments.GetValue(_out));
         List<(string, string)> saves = [];
+        Dictionary<string, double>? lesson = null;
         double seconds;
         var needsWindow = folder is not null && options.Window == WindowUse.None;
         using (var game = new GameDriver(needsWindow ? options with { Window = WindowUse.Screenshots } : options))
@@ -60,14 +61,22 @@ public sealed class TutorialCommand : PlaytestCommand
             }
             else
             {
-                var album = new Album(folder);
-                new Pupil(game) { IsClumsy = isClumsy, Looked = step => album.Take(game, step, settleSeconds: 0) }.PlayToTheEnd();
+                var (album, watch) = (new Album(folder), new LessonWatch(game));
+                var pupil = new Pupil(game) { IsClumsy = isClumsy, Looked = step => album.Take(game, step, settleSeconds: 0), Moved = watch.Look };
+                pupil.PlayToTheEnd();
+                // Only a player who misses makes the lesson's steps come at once; one who hits may take a text down by doing what it says.
+                if (isClumsy)
+                {
+                    lesson = pupil.MissedTheFirstCross
+                        ? watch.Check()
+                        : throw new PlaytestFailure("The clumsy player never let the first cross of the first mix go by.");
+                }
             }
 
             seconds = Math.Round(game.Seconds, 1);
         }
 
         saves.ForEach(saved => FinishFrom(saved, options, isClumsy));
-        return new { Complete = true, Seconds = seconds, Restarts = saves.Count };
+        return new { Complete = true, Seconds = seconds, Restarts = saves.Count, LessonTextSeconds = lesson };
     }
 }

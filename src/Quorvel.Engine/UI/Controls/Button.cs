@@ -12,6 +12,9 @@ public class Button(Action? onClick, params ReadOnlySpan<Element> children) : Co
     /// <summary>Runs before <see cref="Clicked"/>: the place for a click sound.</summary>
     public Action? Feedback { get; set; }
 
+    /// <summary>Runs instead of <see cref="Clicked"/> while the button is locked, so that a press is not met with silence.</summary>
+    public Action? Refused { get; set; }
+
     /// <summary>The part that sinks by <see cref="Travel"/>. Without one, the whole button shrinks by <see cref="Squeeze"/>.</summary>
     public Element? Face { get; set; }
 
@@ -28,6 +31,8 @@ public class Button(Action? onClick, params ReadOnlySpan<Element> children) : Co
         Feedback?.Invoke();
         Clicked?.Invoke();
     }
+
+    internal override void OnRefused() => Refused?.Invoke();
 
     private protected override void Advance(float seconds)
     {

@@ -12,12 +12,20 @@ public abstract class Control : Element
 
     internal bool IsUsable => IsActiveInScene && IsInteractableInScene;
 
+    /// <summary>Shown, but switched off, by itself or by what holds it.</summary>
+    internal bool IsLocked => IsActiveInScene && !IsInteractableInScene;
+
     internal virtual void OnPress(Vector2 point)
     {
     }
 
     /// <summary>The pointer was released over the control that it had pressed, and no drag came between.</summary>
     internal virtual void OnClick()
+    {
+    }
+
+    /// <summary>The pointer was pressed and released on the control while it was locked.</summary>
+    internal virtual void OnRefused()
     {
     }
 

@@ -8,7 +8,7 @@ internal sealed record Speaker(string Portrait, Color BubbleColor, Color TextCol
 
     public static Speaker Of(SpeakingCharacters character) => character switch
     {
-        SpeakingCharacters.Manager => new("manager", Color.FromRgb(0xD8362F), Palette.Text, Right),
+        SpeakingCharacters.Manager => new("manager", Color.FromRgb(0xD8362F), Palette.Text, Right, Left),
         SpeakingCharacters.Bror => new("bror", Color.FromRgb(0xFFCF52), Palette.Ink, Left, Right),
         SpeakingCharacters.Dj => new("dj", Palette.Accent, Palette.Text, Left),
         SpeakingCharacters.Hombre => new("hombre", Color.FromRgb(0xFFE2B0), Palette.Ink, Left),

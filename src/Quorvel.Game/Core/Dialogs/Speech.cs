@@ -5,7 +5,8 @@ namespace Quorvel.Game.Core;
 /// <summary>Makes a dialog's line from a term, with each character on their own side of the screen.</summary>
 public static class Speech
 {
-    public static DialogContentStep Manager(string term) => Line(SpeakingCharacters.Manager, Right, term);
+    /// <summary>She stands on the right, and crosses over when what she speaks of stands there.</summary>
+    public static DialogContentStep Manager(string term, LeftRight side = Right) => Line(SpeakingCharacters.Manager, side, term);
 
     public static DialogContentStep Dj(string term) => Line(SpeakingCharacters.Dj, Left, term);
 

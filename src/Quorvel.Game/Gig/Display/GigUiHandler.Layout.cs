@@ -33,7 +33,8 @@ public sealed partial class GigUiHandler
         return new Element(
             new Box(Palette.Ground.WithAlpha(0.9f)).Shaded(Palette.Ground.WithAlpha(0)).Height(300).Anchor(Align.Top).FillWidth(),
             DancingBarHandler.Create().Anchor(Align.TopLeft, 20, 16),
-            new Particles(smileyShower).Size(200, 20).At(Middle, 164).As(out _smileyParticle),
+            new Particles(smileyShower).Size(200, 20).At(Middle, 164).As(out _smileyParticle)
+                .With(new ParticleSystemCallback(() => _smileyParticle.Active = false)),
             Digits("0", 84).Size(400, 110).At(Middle, 66).As(out _gigScoreText)
                 .With(new HighlightableUiObjectScript(HighlightableUiObjects.GigUiScore)),
             GigSmileysHandler.Create().At(Middle, 164),

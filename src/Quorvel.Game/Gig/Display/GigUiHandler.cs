@@ -28,7 +28,12 @@ public sealed partial class GigUiHandler : Singleton<GigUiHandler>
         _beatmatchedBanner.FadeTo(0, 0.3f).Delayed(1.2f);
     }
 
-    public void PlaySmileyAnimation() => _smileyParticle.Play();
+    /// <summary>The shower puts itself away once it has fallen, so that it costs nothing between smileys.</summary>
+    public void PlaySmileyAnimation()
+    {
+        _smileyParticle.Active = true;
+        _smileyParticle.Play();
+    }
 
     public void ShowMissed() => _tappingRewardScript.ShowMissed();
 

@@ -12,10 +12,10 @@ public sealed class GigUiMenu : SimpleMenu<GigUiMenu>
         GigPauseMenu.Show();
     }
 
-    /// <summary>The key stands in for the pause button, so it does nothing while that is hidden or behind the loading screen.</summary>
+    /// <summary>Pauses every gig, a lesson's too, where the pause button is hidden so as not to draw the eye.</summary>
     public override void OnBackPressed()
     {
-        if (!GameController.Instance.TutorialMode && GigUiHandler.Instance.OffersPause)
+        if (!GameController.Instance.TutorialMode)
         {
             PauseClicked();
         }

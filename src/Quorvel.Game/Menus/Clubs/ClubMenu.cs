@@ -28,7 +28,11 @@ public sealed partial class ClubMenu : Menu<ClubMenu>
 
     public override void OnBackPressed()
     {
-        if (!_exitDisabled)
+        if (_exitDisabled)
+        {
+            Kit.Refuse(_page.BackButton);
+        }
+        else
         {
             EventManager.TriggerEvent(Events.ClubViewClosed);
             Close();

@@ -19,7 +19,7 @@ public sealed partial class GigEndedMenu
             new Image(GigInitials.Instance.GigSetup.FlyerSprite) { Radius = 14 }.Size(360, 480).Turned(-7).At(330, 380),
             new Image("portraits/dj").Size(480, 608).At(720, 336),
             new Box(Palette.Panel).Shaded(Palette.Ground).Margin(top: 640),
-            Kit.LitEdge().Width(Stage.Width).At(540, 640),
+            Kit.LitEdge().With(new ElementScreenSizerScript()).At(540, 640),
             Kit.MainButton("Terms/Continue", OnOkPressed).Width(720).At(540, 760).As(out _continueButton))
             .Height(880).Anchor(Align.Bottom).FillWidth().As(out _stage),
         Kit.Confetti().Turned(22).At(60, 1000),

@@ -49,6 +49,7 @@ public sealed partial class HomeMenu : SimpleMenu<HomeMenu>
     {
         if (_backDisabled)
         {
+            Kit.Refuse(_page.BackButton);
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Menus;
 
-// Buttons, each with the click sound.
+// Buttons, each with the click sound, and a refusal while locked.
 public static partial class Kit
 {
     /// <summary>The one thing that a screen wants the player to do.</summary>
@@ -40,7 +40,7 @@ public static partial class Kit
     }
 
     internal static T WithClickSound<T>(this T button)
-        where T : Button => button.Set(self => self.Feedback = PlayClick);
+        where T : Button => button.Set(self => self.Feedback = PlayClick).WithRefusal();
 
     private static void PlayClick() => SoundEffectsHandler.PlaySound(SoundEffects.UI_Click_Neutral);
 }

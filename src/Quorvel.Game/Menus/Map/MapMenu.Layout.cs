@@ -49,6 +49,18 @@ public sealed partial class MapMenu
 
     private void DressPackage(bool hasArrived)
     {
+        // A parcel that has come rattles until it is opened.
+        var rattle = _packageImage.Find<Shake>();
+        if (hasArrived && rattle is null)
+        {
+            _packageImage.Add(new Shake());
+        }
+        else if (!hasArrived && rattle is not null)
+        {
+            Tween.KillAll(_packageImage, TweenChannel.Position);
+            rattle.Destroy();
+        }
+
         _packageImage.Color = hasArrived ? Palette.Text : Palette.MutedText;
         _packagePlate.Color = hasArrived ? Palette.Action : Palette.Well;
         _packageArrivalText.IsUpperCase = hasArrived;

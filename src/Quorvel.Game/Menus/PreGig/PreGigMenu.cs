@@ -38,7 +38,11 @@ public sealed partial class PreGigMenu : Menu<PreGigMenu>
 
     public override void OnBackPressed()
     {
-        if (!_disableBack)
+        if (_disableBack)
+        {
+            Kit.Refuse(_page.BackButton);
+        }
+        else
         {
             Close();
         }

@@ -51,7 +51,11 @@ public sealed partial class InfoMenu : Menu<InfoMenu>
         {
             ShowHelp(false);
         }
-        else if (!_backDisabled)
+        else if (_backDisabled)
+        {
+            Kit.Refuse(_sheet.CloseButton);
+        }
+        else
         {
             (_closeBuyVariant ?? Leave)();
         }
@@ -59,7 +63,13 @@ public sealed partial class InfoMenu : Menu<InfoMenu>
 
     public void OnUpgradeButtonPressed()
     {
-        if (_upgradeDisabled || !UpgradeHandler.Instance.UpgradeRecord(Record))
+        if (_upgradeDisabled)
+        {
+            Kit.Refuse(_upgradeButton);
+            return;
+        }
+
+        if (!UpgradeHandler.Instance.UpgradeRecord(Record))
         {
             return;
         }

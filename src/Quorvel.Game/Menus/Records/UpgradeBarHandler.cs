@@ -22,10 +22,16 @@ public sealed class UpgradeBarHandler : Element
         var plate = new Box(Palette.Well, Kit.Round, _fillingText).Padding(16, 0).Height(height - 6).Anchor(Align.Center);
         _barSlider = Kit.ProgressBar(height: height).Holding(plate);
         _barSlider.FillGraphic.Add(_shineAnimator);
-        var arrow = ArrowReadyForUpgrade.Create(height, out _arrowAnimScript).Anchor(Align.Left).Floating();
-        var bar = new Element(_barSlider.Margin(left: height / 2), arrow).Grow();
+        Arrow = ArrowReadyForUpgrade.Create(height, out _arrowAnimScript).Anchor(Align.Left).Floating();
+        var bar = new Element(_barSlider.Margin(left: height / 2), Arrow).Grow();
         AddChild(_levelText is null ? bar : new Row(_levelText, bar).Gap(16));
     }
+
+    /// <summary>The arrow that bounces when the record can go up a level.</summary>
+    public Element Arrow { get; }
+
+    /// <summary>The bar of copies.</summary>
+    public Element Bar => _barSlider;
 
     public void SetupUpgradeBar(RecordDefinition record, int offsetForRollIn) =>
         SetupUpgradeBar(UpgradeHandler.Instance.GetUpgradeableRecord(record), offsetForRollIn);

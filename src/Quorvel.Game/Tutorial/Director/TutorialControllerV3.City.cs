@@ -53,7 +53,7 @@ public sealed partial class TutorialControllerV3
         {
             case 0:
                 StopListeningAll();
-                TextBox.HideText();
+                ClearText();
                 On(Events.LoadingUiFadedOut, goTo: 10);
                 break;
             case 10:
@@ -87,7 +87,7 @@ public sealed partial class TutorialControllerV3
 
     private static void StopGuiding()
     {
-        TextBox.HideText();
+        HideText();
         Hand.StopPointOnUiObject();
     }
 

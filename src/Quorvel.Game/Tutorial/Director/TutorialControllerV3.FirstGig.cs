@@ -73,7 +73,7 @@ public sealed partial class TutorialControllerV3
                 Explain(Middle, ["Tutorial/Chapter01/dialog16"], goTo: 110);
                 break;
             case 110:
-                TextBox.HideText();
+                HideText();
                 Say(Chapter_City01, Manager("Tutorial/ChapterGig01Step110"));
                 break;
         }

@@ -34,7 +34,7 @@ public sealed partial class TutorialControllerV3
                 On(Events.RecordPlacedToDeck, goTo: 30);
                 break;
             case 30:
-                TextBox.HideText();
+                HideText();
                 StartListening(Events.GigEnded, Gig02EndedWithoutSmiley);
                 On(Events.SmileyReached, goTo: 40);
                 break;
@@ -70,7 +70,7 @@ public sealed partial class TutorialControllerV3
                 break;
             case 25:
                 Bags.EnableClickOnBags();
-                TextBox.HideText();
+                HideText();
                 Overlays.HideAllElements();
                 StartListening(Events.DancerPermanent, DancerPermanent);
                 StartListening(Events.GigEnded, Gig03End);
@@ -127,16 +127,17 @@ public sealed partial class TutorialControllerV3
         Bags.EnableClickOnBags();
     }
 
-    private static void Remark(string term)
+    private static void Remark(string term) => Pace.Show(() =>
     {
-        Tell(High, term);
+        TextBox.MoveTo(High);
+        TextBox.ShowText(Localize(term));
         TextBox.HideAfterSeconds(RemarkSeconds);
-    }
+    });
 
     private void BeginGigChapter(GigSetupDefinition gig, DifficultyLevel difficulty)
     {
         StopListeningAll();
-        TextBox.HideText();
+        ClearText();
         Hand.StopPointOnUiObject();
         LoadGig(gig, difficulty);
         On(Events.LoadingUiFadedOut, goTo: 10);

@@ -22,7 +22,8 @@ public sealed partial class TutorialControllerV3
                 break;
             case 20:
                 ClickBlockerController.Instance.DisableClickBlock();
-                Say(goTo: 25, Manager("Tutorial/Chapter02/dialog2"));
+                // The store that she speaks of stands on the right.
+                Say(goTo: 25, Manager("Tutorial/Chapter02/dialog2", LeftRight.Left));
                 break;
             case 25:
                 LockQuestButton();
@@ -33,7 +34,8 @@ public sealed partial class TutorialControllerV3
                 break;
             case 30:
                 LockStore();
-                Say(goTo: 40, Bror("Tutorial/Chapter02/dialog3"));
+                // The yellow record that he speaks of stands on the left of its shelf.
+                Say(goTo: 40, Bror("Tutorial/Chapter02/dialog3", LeftRight.Right));
                 break;
             case 40:
                 Guide(OneOffYellowRecord, Top, "Tutorial/Chapter02/dialog4");

@@ -15,7 +15,11 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
     private const float Middle = 760;
     private const float Low = 1700;
 
+    private readonly ReadingPace _pace = new();
+
     private static TextBoxController TextBox => TextBoxController.Instance;
+
+    private static ReadingPace Pace => Instance._pace;
 
     public override void NextStep()
     {
@@ -54,7 +58,7 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
             return;
         }
 
-        TextBox.HideText();
+        ClearText();
         Hand.DisableClickOnDeckAnimation();
         Unlock(MapClub02, MapHome, MapStore, MapClub01);
         QuestUIHandler.Instance.SetQuestButton(false);
@@ -68,15 +72,28 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
 
     // The settings hide the map, and a step taken meanwhile would find nothing to point at or to unlock.
     // Nor does the box talk over a character, such as the host who greets the player as a club's cloud opens.
-    protected override void OnUpdate() => TextBox.IsSetAside = SettingsMenu.Exists || DialogHandler.Instance.IsWaitingForTap;
+    protected override void OnUpdate()
+    {
+        TextBox.IsSetAside = SettingsMenu.Exists || DialogHandler.Instance.IsWaitingForTap;
+        _pace.Advance(Time.Delta, isInView: !TextBox.IsSetAside);
+    }
 
     protected override void OnStoppedListening(Events listenedTo) => Log.Info(listenedTo.ToString());
 
     /// <summary>Shows an instruction with its middle at a height of the screen.</summary>
-    private static void Tell(float y, string term)
+    private static void Tell(float y, string term) => Pace.Show(() =>
     {
         TextBox.MoveTo(y);
         TextBox.ShowText(Localize(term));
+    });
+
+    private static void HideText() => Pace.Hide(TextBox.HideText);
+
+    /// <summary>Takes the text down at once, with any that still wait to be read.</summary>
+    private static void ClearText()
+    {
+        Pace.Clear();
+        TextBox.HideText();
     }
 
     private static void Lock(params ReadOnlySpan<HighlightableUiObjects> targets)
@@ -95,10 +112,16 @@ public sealed partial class TutorialControllerV3(TutorialSetup setup) : Tutorial
         }
     }
 
-    private static void Explain(float y, string[] terms, Action onContinue, string? picture = null)
+    private static void Explain(float y, string[] terms, Action onContinue, string? picture = null) => Pace.Show(() =>
     {
         TextBox.MoveTo(y);
-        TextBox.ShowText(string.Join(' ', terms.Select(Localize)), true, onContinue, picture);
+        TextBox.ShowText(string.Join(' ', terms.Select(Localize)), true, () => Continue(onContinue), picture);
+    });
+
+    private static void Continue(Action onContinue)
+    {
+        Pace.Dismiss();
+        onContinue();
     }
 
     private void Explain(float y, string[] terms, int goTo, string? picture = null)

@@ -8,6 +8,7 @@ public sealed class RewardTour : Tour
         game.Clock.Advance(TimeSpan.FromHours(Save.PromoPackCooldown));
         Save.SetPromoSmileysEarned(Save.PromoSmileysRequired);
         game.RunUntil(() => game.CanPress("Package"));
+        album.Take(game, "map-package-rattling", settleSeconds: 0.3);
         game.Press("Package");
         album.Take(game, "reward-parcel-shut", settleSeconds: 0.8);
         album.Take(game, "reward-parcel-bursting", settleSeconds: 0.3);
@@ -29,6 +30,13 @@ public sealed class RewardTour : Tour
             album.Take(game, $"reward-{container}".ToLowerInvariant(), settleSeconds: 2.6);
             game.LeaveRewards();
         }
+
+        // The stream of coins that the screen keeps for a grant to pour into a balance.
+        Grant([new() { RewardType = RewardTypes.Cash, Amount = 300 }], AnimationToUse.FlightCase);
+        game.Run(2.2);
+        GemCashReward.Instance.ShowCashFlow(new Vector2(540, 1500), game.Shown<Image>().First(image => image.Name == "BalanceCoin"));
+        album.Take(game, "reward-cash-flow", settleSeconds: 0.1);
+        game.LeaveRewards();
 
         Reward[] more = [Copies(RecordRarity.Epic, 2), Copies(RecordRarity.Common, 6), new() { Amount = 12500 }];
         Grant([.. showcases.Select(shown => shown.Reward), .. more], AnimationToUse.DecoCase);

@@ -13,7 +13,10 @@ public sealed partial class GigPauseMenu
             Kit.Glow(Palette.Accent, 820),
             new Image(GigInitials.Instance.GigSetup.FlyerSprite) { Radius = 16 }.Size(420, 560).Turned(-3)).Height(600),
         Kit.MainButton("Terms/Continue", ContinueButtonClicked, icon: "play"),
-        Kit.WarningButton("Terms/QuitGig", QuitGigButtonClicked));
+        Kit.WarningButton("Terms/QuitGig", QuitGigButtonClicked).Set(LockDuringLesson));
+
+    // A lesson that is walked out of would wait in the city for a gig that never ends.
+    private static void LockDuringLesson(Button quit) => quit.Interactable = !TutorialControllerV3.Instance.TutorialOnGoing;
 
     private Sheet Confirmation() => Kit.Sheet("Terms/QuitGigTitle", DialogNoButtonClicked,
         Kit.Well(new Row(

@@ -41,7 +41,7 @@ public sealed partial class QuestSlotScript
 
         // The whole card tracks its quest; the two buttons lie on top.
         _trackingButton = Kit.Tappable(TrackMe).Fill().Named("Track" + name);
-        var prize = Kit.Well(_rewardRays, _rewardImage, _idleImage).Masked().Width(220).FillHeight();
+        var prize = Kit.Well(_rewardRays, _rewardImage, _idleImage).With(new MaskEnablerScript()).Width(220).FillHeight();
         var texts = new Column(
             new Row(_titleText.Grow(), _trackingMark).Gap(16).Height(64),
             _objectiveText.Grow(),

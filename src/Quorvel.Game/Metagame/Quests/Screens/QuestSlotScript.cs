@@ -49,7 +49,11 @@ public sealed partial class QuestSlotScript : Component
     /// <summary>Tracks this slot's quest; if it is tracked already, goes back to the story quest.</summary>
     public void TrackMe()
     {
-        if (!_menu.IsLocked)
+        if (_menu.IsLocked)
+        {
+            Kit.Refuse(_trackingMark);
+        }
+        else
         {
             var index = _trackedImage.Active ? QuestManager.StorySlot : _myIndex;
             QuestManager.Instance.SetTrackedQuest(index);
@@ -76,7 +80,17 @@ public sealed partial class QuestSlotScript : Component
         }
     }
 
-    public void OnRefreshButtonPressed() => _menu.OpenRefreshConfirmDialog(_myIndex);
+    public void OnRefreshButtonPressed()
+    {
+        if (_menu.IsLocked)
+        {
+            Kit.Refuse(_refreshButton);
+        }
+        else
+        {
+            _menu.OpenRefreshConfirmDialog(_myIndex);
+        }
+    }
 
     public void UpdateCooldownTimer() => _objectiveText.Text = SupportClass.GetTimeHoursMinutesAsString(TimeLeft);
 

@@ -33,10 +33,10 @@ public sealed partial class QuestUIHandler
             _objectiveText.Margin(6, 0).Grow(),
             new Row(_progressTrackerSlider.Grow(), _claimText).Gap(12).Height(52));
         _panel = new Box(Palette.Raised, 34, content.Gap(2)).Shaded(Palette.Well).Padding(18, 14);
-        _objectsParent = Kit.Tappable(QuestUiClicked, _panel)
+        _objectsParent = Kit.Tappable(() => PressedOn(_objectsParent), _panel)
             .Named("TrackedQuest")
             .With(new HighlightableUiObjectScript(HighlightableUiObjects.QuestClaim));
-        _iconButton = Kit.Tappable(QuestUiClicked, _iconImage.With(_iconAnim)).Size(IconSize).Named("QuestIcon");
+        _iconButton = Kit.Tappable(() => PressedOn(_iconButton), _iconImage.With(_iconAnim)).Size(IconSize).Named("QuestIcon");
         return new Element(_objectsParent, _iconButton, _floatingImageTransform.Size(IconSize).Floating().Hidden()).Size(522, 214);
     }
 

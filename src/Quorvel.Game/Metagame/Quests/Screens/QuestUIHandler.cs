@@ -30,6 +30,18 @@ public sealed partial class QuestUIHandler : Singleton<QuestUIHandler>
 
     public void SetQuestButton(bool disabled) => _buttonDisabled = disabled;
 
+    private void PressedOn(Element control)
+    {
+        if (_buttonDisabled)
+        {
+            Kit.Refuse(control);
+        }
+        else
+        {
+            QuestUiClicked();
+        }
+    }
+
     /// <summary>Introduces the quest icon: it stands large over the city, then flies to its place.</summary>
     public void AnimateTutorial()
     {

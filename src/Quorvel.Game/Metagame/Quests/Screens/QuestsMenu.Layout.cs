@@ -10,13 +10,17 @@ public sealed partial class QuestsMenu
     private Label _refreshPriceText = null!;
     private Chip _rewardFacebook = null!;
     private Chip _rewardDiscord = null!;
+    private LipButton _followButton = null!;
+    private LipButton _chatButton = null!;
 
     protected override Element Build()
     {
         Element[] slots = [.. _questSlots.Select((_, index) => QuestSlotScript.Create(this, index, out _questSlots[index]))];
         var community = new Row(
-            Social("Terms/FollowUs", "like", OnFacebookButtonPressed, Quests.Board.GemRewardForFacebook, out _rewardFacebook),
-            Social("Terms/JoinChat", "chat", OnDiscordButtonPressed, Quests.Board.GemRewardForDiscord, out _rewardDiscord));
+            Social("Terms/FollowUs", "like", OnFacebookButtonPressed, Quests.Board.GemRewardForFacebook, out _rewardFacebook)
+                .As(out _followButton),
+            Social("Terms/JoinChat", "chat", OnDiscordButtonPressed, Quests.Board.GemRewardForDiscord, out _rewardDiscord)
+                .As(out _chatButton));
         var page = Kit.Page(
             "Terms/Quests",
             OnBackPressed,

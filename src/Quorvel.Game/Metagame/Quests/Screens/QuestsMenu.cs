@@ -62,14 +62,18 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
     }
 
     public void OnFacebookButtonPressed() =>
-        Visit(ExternalLinks.Instance.SocialPage, GemRewardTypes.FacebookLike, Quests.Board.GemRewardForFacebook);
+        Visit(ExternalLinks.Instance.SocialPage, GemRewardTypes.FacebookLike, Quests.Board.GemRewardForFacebook, _followButton);
 
     public void OnDiscordButtonPressed() =>
-        Visit(ExternalLinks.Instance.ChatInvite, GemRewardTypes.DiscordJoin, Quests.Board.GemRewardForDiscord);
+        Visit(ExternalLinks.Instance.ChatInvite, GemRewardTypes.DiscordJoin, Quests.Board.GemRewardForDiscord, _chatButton);
 
     public override void OnBackPressed()
     {
-        if (!IsLocked)
+        if (IsLocked)
+        {
+            Kit.Refuse(_backButton);
+        }
+        else
         {
             Hide();
         }
@@ -100,10 +104,11 @@ public sealed partial class QuestsMenu : SimpleMenu<QuestsMenu>
         Stage.Current.Interface.GuardAgainstDoubleClick();
     }
 
-    private void Visit(string link, GemRewardTypes reward, int gems)
+    private void Visit(string link, GemRewardTypes reward, int gems, Element pressed)
     {
         if (IsLocked)
         {
+            Kit.Refuse(pressed);
             return;
         }
 

@@ -10,7 +10,11 @@ public sealed partial class RewardMenu
     private readonly Column _summaryParent = new Column().Gap(14);
     private readonly Element _summaryText = Kit.Ribbon(Kit.Title("Terms/YourRewards", 84)).With(new PopIn()).Hidden();
     private readonly Label _skipHint = Kit.Caption("Terms/TapToSkip", 36);
-    private readonly Image _gemCashImage = new Image { Radius = RewardShowcase.SleeveRadius / FlyingScale }.Hidden();
+    private readonly Image _gemCashImage = new Image { Radius = RewardShowcase.SleeveRadius / FlyingScale }
+        .With(new DisableOnCreate(), new WorldPosition());
+
+    // A stream of coins for a grant to pour into a balance; it keeps out of sight until then.
+    private readonly Image _cashFlow = new Image(RewardTypes.Cash.Sprite()).Size(RewardShowcase.CoinSize).With(new GemCashReward());
     private LootContainer _container = null!;
     private LipButton _continueButton = null!;
 
@@ -21,6 +25,7 @@ public sealed partial class RewardMenu
         _containerParent,
         _showcase,
         _gemCashImage.Size(RewardShowcase.IconSize / FlyingScale),
+        _cashFlow.Floating(),
         _summaryText.Anchor(Align.Top, 0, 130).Margin(60, 0),
         _summaryParent.Justify(Justify.Center).Size(1040, 1000).At(540, 740),
         _skipHint.Anchor(Align.Bottom, 0, -36),

@@ -24,6 +24,9 @@ public sealed partial class RewardShowcase
     private readonly Element _recordDetails;
     private readonly Element _texts;
 
+    // Where a won sleeve is held up to be seen, between the reward and its bar.
+    private readonly Element _sleeveStand = new Element().Size(10).Anchor(Align.Top, 0, 560).Floating();
+
     public RewardShowcase()
     {
         _disc = new Element(_discImage.With(new Spin(secondsPerTurn: 1.8f))).Floating();
@@ -34,7 +37,7 @@ public sealed partial class RewardShowcase
         var stats = new Row(_rewardShowcaseInfoText.Grow(), _rewardDisplayUpgradeBarHandler.Width(400)).Gap(32);
         _recordDetails = new Column(_rewardShowcaseSongNameText, Kit.Card(stats).Padding(36, 20).Width(860)).Gap(20);
         _texts = new Column(_rewardShowcaseTitleText, _recordDetails, _rewardDisplayCashGemScript.Margin(top: 24));
-        this.Holding(_rewardIconPosition, _texts.Width(980).Anchor(Align.Top, 0, 670)).Faded(0);
+        this.Holding(_rewardIconPosition, _texts.Width(980).Anchor(Align.Top, 0, 670), _sleeveStand).Faded(0);
     }
 
     /// <summary>The jolt with which a reward lands: a shock wave, sparks, and a disc that slides out of its sleeve.</summary>

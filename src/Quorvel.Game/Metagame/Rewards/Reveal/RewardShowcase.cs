@@ -23,7 +23,11 @@ public sealed partial class RewardShowcase : Element
     }
 
     // It keeps its room, so that the next reward knows where to fly.
-    public void Conceal() => Alpha = 0;
+    public void Conceal()
+    {
+        Alpha = 0;
+        GroundAll();
+    }
 
     private Sequence PresentCurrency(RewardTypes currency, int amount)
     {
@@ -35,6 +39,7 @@ public sealed partial class RewardShowcase : Element
             _ => player.Fame,
         };
         _rewardShowcaseTitleText.Text = Localize($"Terms/{currency}");
+        PourCoins(currency.Sprite(), amount);
         return _rewardDisplayCashGemScript.CreateShowAndRollTween(currency, balance - amount, balance, RollSeconds);
     }
 
@@ -46,6 +51,7 @@ public sealed partial class RewardShowcase : Element
         _rewardShowcaseSongNameText.Text = Localize(record.SongName);
         _rewardShowcaseInfoText.Text = $"<color={SupportClass.ToHex(record.RecordRarity.Color().Lighter(0.3f))}>{rarity}</color>\n{kind}";
         _discImage.Sprite = record.RecordLabelMaterial;
+        SendSleeves(record.RecordSleeveSprite, copies);
         return _rewardDisplayUpgradeBarHandler.CreateUpgradeBarAndRollInTween(record, copies, RollSeconds);
     }
 }

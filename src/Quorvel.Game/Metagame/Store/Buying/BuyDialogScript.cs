@@ -57,7 +57,11 @@ public sealed partial class BuyDialogScript : Component
 
     public void NoButtonClicked()
     {
-        if (!_backDisabled)
+        if (_backDisabled)
+        {
+            Kit.Refuse(_background.CloseButton);
+        }
+        else
         {
             CloseDialog();
             Stage.Current.Interface.GuardAgainstDoubleClick();

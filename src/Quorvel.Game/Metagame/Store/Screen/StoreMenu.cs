@@ -34,7 +34,16 @@ public sealed partial class StoreMenu : SimpleMenu<StoreMenu>
 
     public override void OnBackPressed()
     {
-        if (!BackDisabled && !_store.BuyDialog.Owner.Active)
+        if (_store.BuyDialog.Owner.Active)
+        {
+            return;
+        }
+
+        if (BackDisabled)
+        {
+            Kit.Refuse(_page.BackButton);
+        }
+        else
         {
             TutorialBack();
         }
