@@ -7,8 +7,6 @@ public sealed partial class GigUiHandler : Singleton<GigUiHandler>
 
     public GigProgressBarHandler GigProgressBar { get; } = new();
 
-    public bool OffersPause => _pauseButton.Active;
-
     public void SetScoreText(string score)
     {
         if (score != _tempScoreString)

@@ -27,11 +27,11 @@ public sealed class GigUiMenu : SimpleMenu<GigUiMenu>
 
     protected override void OnDisable() => Stage.Current.Input.AwayChanged -= PauseWhileAway;
 
-    // A player who turns to another window would come back to missed markers, so the gig waits as if paused by hand. Behind the
-    // loading screen, or once the gig is over, there is nothing to miss and no pause button to press.
+    // A player who turns to another window would come back to missed markers, so the gig waits as the back key has it wait, a
+    // lesson's too. Behind the loading screen, or once the gig is over, there is nothing to miss.
     private void PauseWhileAway(bool isAway)
     {
-        if (isAway && GigUiHandler.Instance.OffersPause && !GigPauseMenu.Exists && !LoadingUiHandler.Instance.IsUp &&
+        if (isAway && !GameController.Instance.TutorialMode && !GigPauseMenu.Exists && !LoadingUiHandler.Instance.IsUp &&
             !GameController.Instance.GigEnded)
         {
             PauseClicked();
