@@ -72,7 +72,8 @@ static void Play(string dataDir, string? backend)
     {
         var seconds = pacer.WaitForNextFrame(App.FrameRateCap);
         window.PumpEvents(stage.Input);
-        stage.Step(seconds);
+        stage.Step(seconds, pacer.ShownAt);
         window.Show(stage);
+        pacer.Presented();
     }
 }

@@ -65,11 +65,11 @@ public sealed class Stage : IDisposable
     internal TweenPlayer Tweens { get; } = new();
 
     /// <summary>Runs one frame, up to but not including drawing. This is the only place that knows the order.</summary>
-    public void Step(double realSeconds)
+    public void Step(double realSeconds, double? shownAt = null)
     {
         _mainThread.Install();
         Clock.Advance(realSeconds);
-        Audio.Step(realSeconds);
+        Audio.Step(realSeconds, shownAt);
         Scenes.LoadRequestedScene();
         Components.StartNewcomers();
 

@@ -12,6 +12,10 @@ public static class Program
         {
             Spender.Run(folder, int.Parse(recordID, CultureInfo.InvariantCulture));
         }
+        else if (args is [Sound.LoudGig.Command, var timeline, var seconds])
+        {
+            Sound.LoudGig.Run(timeline, double.Parse(seconds, CultureInfo.InvariantCulture));
+        }
 
         return 0;
     }

@@ -1,31 +1,51 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Quorvel.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
 
 namespace Quorvel.Desktop.Audio;
 
-/// <summary>The system's default loudspeaker. Where there is none, the game runs silently on a stopwatch.</summary>
+/// <summary>
+/// The system's default loudspeaker, fed by a thread of our own that keeps the mix ahead of it. Where there is none, the game runs
+/// silently on a stopwatch.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    // Small enough that the device's buffer leaves most of the music clock's lead for slow frames.
-    private const int BlockSamples = 512;
+    // The device's buffer, which the server holds. It is what carries the sound through a stall of the threads that feed the
+    // server, which on a busy machine run late whatever their priority; so it is as long as the music clock's lead allows.
+    private const int DeviceSamples = 2048;
 
-    private readonly Vector2[] _block = new Vector2[4 * BlockSamples];
-    private readonly DeviceOutput _deviceOutput = new(TimeProvider.System);
-    private GCHandle<SoundDevice> _self;
-    private SDL_AudioStream* _stream;
-    private int _bufferedSamples = BlockSamples;
+    // Music mixed ahead of the device, which also carries it through a stall of our own thread, such as a collection. With the
+    // device's buffer it stays within the music clock's lead less a slow frame, so that a part that starts a frame late still joins.
+    private const int MusicHeadroom = 768;
+
+    // Effects wait behind the device's buffer only.
+    private const int EffectsHeadroom = 256;
+
+    private const int BlockSamples = 256;
+
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
+
+    private readonly Vector2[] _block = new Vector2[BlockSamples];
+    private readonly DeviceOutput _deviceOutput = new(SdlTicks.Instance);
+    private SDL_AudioDeviceID _device;
+    private SDL_AudioStream* _music;
+    private SDL_AudioStream* _effects;
+    private int _deviceLatency = DeviceSamples;
+    private Thread? _feeder;
+    private volatile bool _closing;
 
     public SoundDevice()
     {
-        _self = new GCHandle<SoundDevice>(this);
-        if (Open() is { } failure)
+        // The sound system's own threads, such as the one that takes the server's requests, start as it opens and take on the
+        // priority of the thread that opens it. Where the system does not allow the raise, they run as usual and the headroom has to do.
+        SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
+        var failure = Open();
+        SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_NORMAL);
+        if (failure is not null)
         {
             Log.Warning($"No sound device, so the game runs silently: {failure}");
             Close();
-            Output = new SilentOutput(TimeProvider.System);
+            Output = new SilentOutput(SdlTicks.Instance);
         }
         else
         {
@@ -35,21 +55,13 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public AudioOutput Output { get; }
 
-    public void Dispose()
-    {
-        Close();
-        _self.Dispose();
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnMoreWanted(nint self, SDL_AudioStream* stream, int bytesWanted, int bytesInAll) =>
-        GCHandle<SoundDevice>.FromIntPtr(self).Target.Feed(stream, bytesWanted / sizeof(Vector2));
+    public void Dispose() => Close();
 
     /// <returns>Why there is no sound, or nothing if the device runs.</returns>
     private string? Open()
     {
         AlsaChatter.Silence();
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockSamples}");
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DeviceSamples}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return SDL_GetError() ?? "";
@@ -61,42 +73,81 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioEngine.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(
-            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnMoreWanted, GCHandle<SoundDevice>.ToIntPtr(_self));
-        if (_stream is null)
+        _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
+        if (_device == 0)
         {
             return SDL_GetError() ?? "";
         }
 
+        // What the device was granted, which may be other than what was asked for.
+        SDL_AudioSpec deviceFormat;
         int deviceSamples;
-        if (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(_stream), &format, &deviceSamples))
+        if (!SDL_GetAudioDeviceFormat(_device, &deviceFormat, &deviceSamples))
         {
-            _bufferedSamples = (int)((long)deviceSamples * AudioEngine.SampleRate / format.freq);
+            return SDL_GetError() ?? "";
         }
 
-        return SDL_ResumeAudioStreamDevice(_stream) ? null : SDL_GetError() ?? "";
+        _deviceLatency = (int)((long)deviceSamples * AudioEngine.SampleRate / deviceFormat.freq);
+        _music = SDL_CreateAudioStream(&format, &deviceFormat);
+        _effects = SDL_CreateAudioStream(&format, &deviceFormat);
+        if (_music is null || _effects is null || !SDL_BindAudioStream(_device, _music) || !SDL_BindAudioStream(_device, _effects))
+        {
+            return SDL_GetError() ?? "";
+        }
+
+        Log.Info($"Sound: {SDL_GetCurrentAudioDriver()}, {deviceFormat.freq} Hz, a device buffer of {deviceSamples} samples");
+        _feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
+        _feeder.Start();
+        return null;
     }
 
-    private void Feed(SDL_AudioStream* stream, int samples)
+    /// <summary>The sound thread: it tops up both streams, and naps while they are full.</summary>
+    private void Feed()
     {
-        for (var fed = 0; fed < samples;)
+        SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
+        while (!_closing)
         {
-            var block = _block.AsSpan(0, Math.Min(samples - fed, _block.Length));
-            _deviceOutput.Render(block, _bufferedSamples + fed);
-            fixed (Vector2* data = block)
+            for (var queued = Queued(_music); queued < MusicHeadroom; queued += BlockSamples)
             {
-                SDL_PutAudioStreamData(stream, (nint)data, block.Length * sizeof(Vector2));
+                _deviceOutput.Render(_block, _deviceLatency + queued);
+                Put(_music);
             }
 
-            fed += block.Length;
+            for (var queued = Queued(_effects); queued < EffectsHeadroom; queued += BlockSamples)
+            {
+                _deviceOutput.RenderEffects(_block);
+                Put(_effects);
+            }
+
+            Thread.Sleep(Nap);
+        }
+    }
+
+    private static int Queued(SDL_AudioStream* stream) => SDL_GetAudioStreamQueued(stream) / sizeof(Vector2);
+
+    private void Put(SDL_AudioStream* stream)
+    {
+        fixed (Vector2* data = _block)
+        {
+            SDL_PutAudioStreamData(stream, (nint)data, _block.Length * sizeof(Vector2));
         }
     }
 
     private void Close()
     {
-        // Destroying the stream waits for a callback that is under way, and closes the device.
-        SDL_DestroyAudioStream(_stream);
-        _stream = null;
+        _closing = true;
+        _feeder?.Join();
+        _feeder = null;
+        SDL_DestroyAudioStream(_music);
+        SDL_DestroyAudioStream(_effects);
+        _music = null;
+        _effects = null;
+        if (_device != 0)
+        {
+            SDL_CloseAudioDevice(_device);
+            _device = 0;
+        }
+
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 }

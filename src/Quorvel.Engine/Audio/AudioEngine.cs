@@ -13,17 +13,32 @@ public sealed class AudioEngine(AudioOutput output)
 
     public static AudioEngine Current => Stage.Current.Audio;
 
-    /// <summary>The music clock, in samples. It is read once a frame, ignores the time scale and never runs backwards.</summary>
+    /// <summary>
+    /// The music clock, in samples: what the loudspeaker plays at the moment this frame is on screen, plus the lead. It is read once
+    /// a frame, ignores the time scale and never runs backwards.
+    /// </summary>
     public long Clock { get; private set; } = LeadSamples;
+
+    /// <summary>The moment, in seconds, for which <see cref="Clock"/> stands: when this frame will be on screen.</summary>
+    public double ShownAt { get; private set; }
 
     /// <summary>Whether anyone listens. If not, clips need no decoding.</summary>
     internal bool Renders => output.Mixer is not null;
 
-    internal void Step(double frameSeconds)
+    /// <summary>The music clock at a moment near this frame, such as when a key was pressed, on the clock of input timestamps.</summary>
+    public long ClockAt(double timestamp) => Clock + (long)Math.Round((timestamp - ShownAt) * SampleRate);
+
+    /// <param name="frameSeconds">The frame's step.</param>
+    /// <param name="shownAt">When the frame will be on screen; by default the last frame's moment plus the step.</param>
+    internal void Step(double frameSeconds, double? shownAt = null)
     {
+        ShownAt = shownAt ?? (ShownAt + frameSeconds);
         output.Mixer?.Commands.Flush();
-        Clock = Math.Max(Clock, output.ReadHeardSample(frameSeconds) + LeadSamples);
+        output.EffectsMixer?.Commands.Flush();
+        Clock = Math.Max(Clock, output.ReadHeardSample(frameSeconds, shownAt) + LeadSamples);
     }
 
-    internal void Send(in MixerCommand command) => output.Mixer?.Commands.Write(command);
+    /// <summary>Hands a command to the music's mixer, or to the effects', which carries it out as soon as it can.</summary>
+    internal void Send(in MixerCommand command, bool isEffect = false) =>
+        (isEffect ? output.EffectsMixer : output.Mixer)?.Commands.Write(command);
 }

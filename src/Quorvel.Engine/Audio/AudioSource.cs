@@ -186,11 +186,12 @@ public sealed class AudioSource : Component
             Due = _lastDue,
             Voice = _voice,
             Clip = _clip,
-            Group = Group?.Gain,
+            Group = IsMusic ? Group?.Gain : Group?.EffectsGain,
             Position = _anchorPosition,
             Rate = Rate,
             Volume = _volume,
             Loop = _loop,
-        });
+        },
+        isEffect: !IsMusic);
     }
 }

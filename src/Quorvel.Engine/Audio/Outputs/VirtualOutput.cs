@@ -8,19 +8,26 @@ public sealed class VirtualOutput : AudioOutput
 
     private readonly Action<ReadOnlySpan<Vector2>>? _listener;
     private readonly Vector2[] _block = new Vector2[512];
+    private readonly Vector2[] _effects = new Vector2[512];
     private double _seconds;
 
     /// <param name="listener">Receives the whole mix, block by block, left in X and right in Y. Without one nothing is mixed.</param>
     public VirtualOutput(Action<ReadOnlySpan<Vector2>>? listener = null)
         : base(renders: listener is not null) => _listener = listener;
 
-    internal override long ReadHeardSample(double frameSeconds)
+    internal override long ReadHeardSample(double frameSeconds, double? shownAt)
     {
         _seconds += frameSeconds;
         var heard = (long)Math.Round(_seconds * AudioEngine.SampleRate);
         while (Mixer is not null && Mixer.Time + _block.Length <= heard + BufferSamples)
         {
             Mixer.Render(_block);
+            EffectsMixer!.Render(_effects);
+            for (var index = 0; index < _block.Length; index++)
+            {
+                _block[index] += _effects[index];
+            }
+
             _listener!(_block);
         }
 

@@ -1,0 +1,59 @@
+using System.Text.Json;
+using Quorvel.Desktop.Audio;
+using Quorvel.Engine;
+using Quorvel.Game.Gig;
+using static Quorvel.Game.Core.Constants;
+
+namespace Quorvel.Desktop.Tests.Sound;
+
+/// <summary>
+/// The game playing a gig through the system's sound device, in real time. It writes down which file each deck played in each
+/// stretch of one part's length, so that a recording of the device can be checked against the files.
+/// </summary>
+internal static class LoudGig
+{
+    public const string Command = "loud-gig";
+
+    public static void Run(string reportFile, double seconds)
+    {
+        using var device = new SoundDevice();
+        using var game = new GameDriver(new DriverOptions { Loudspeaker = () => device.Output });
+        var pace = Stopwatch.StartNew();
+        game.Stepped += _ =>
+        {
+            // Virtual time kept to the wall's, so that the device's clock and the game's agree.
+            var ahead = game.Seconds - pace.Elapsed.TotalSeconds;
+            if (ahead > 0)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+            }
+        };
+
+        var bot = game.StartGig(1, DifficultyLevel.Normal);
+        SoundEffectsHandler.Instance.ToggleMute();
+        bot.PlayUntil(() => bot.RecordsPlayed == 1);
+        var start = game.Stage.Audio.Clock - GameController.Instance.GetNotDelayedMainPlayerSampleTime();
+        Console.WriteLine("playing");
+
+        var files = new Dictionary<string, string>();
+        var end = game.Seconds + seconds;
+        bot.PlayUntil(() =>
+        {
+            var now = game.Stage.Audio.Clock - start;
+            foreach (var side in Enum.GetValues<LeftRight>())
+            {
+                if (MusicController.Instance.GetDeck(side) is { Record: { } owned, BeatMap: { } part } &&
+                    now % TimelineFit.PartLength < TimelineFit.PartLength * 0.6)
+                {
+                    files[$"{side} {now / TimelineFit.PartLength}"] =
+                        Path.Combine(App.ContentFolder, "music", owned.Record.Slug, part.Clip.Name + ".ogg");
+                }
+            }
+
+            return game.Seconds > end || GameController.Instance.GigEnded;
+        });
+
+        File.WriteAllText(reportFile, JsonSerializer.Serialize(new GigTimeline(start, files)));
+        Console.WriteLine("played");
+    }
+}
