@@ -6,7 +6,7 @@ namespace Quorvel.Desktop;
 /// Holds the frame rate to its cap by sleeping, measures how long each frame took, and foresees when the frame that begins will be
 /// on screen. Its times are SDL's ticks, on which input events are stamped.
 /// </summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     // How quickly the foreseen way to the screen follows the measured one: over some ten frames, so that one slow frame does not
     // shift what is drawn.

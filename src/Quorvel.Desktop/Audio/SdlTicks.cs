@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Quorvel.Desktop.Audio;
 
 /// <summary>SDL's tick count in nanoseconds: the clock that it stamps events with, and so the one that frames are timed on.</summary>
-internal sealed class SdlTicks : TimeProvider
+public sealed class SdlTicks : TimeProvider
 {
     public static readonly SdlTicks Instance = new();
 

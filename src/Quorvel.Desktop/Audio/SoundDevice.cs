@@ -8,7 +8,7 @@ namespace Quorvel.Desktop.Audio;
 /// The system's default loudspeaker, fed by a thread of our own that keeps the mix ahead of it. Where there is none, the game runs
 /// silently on a stopwatch.
 /// </summary>
-internal sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe class SoundDevice : IDisposable
 {
     // The device's buffer, which the server holds. It is what carries the sound through a stall of the threads that feed the
     // server, which on a busy machine run late whatever their priority; so it is as long as the music clock's lead allows.
