@@ -58,9 +58,11 @@ public sealed class SyncCommand : PlaytestCommand
                 throw new PlaytestFailure($"No landing matched a beat: {landings.Count} landings, {beats.Count} beats.");
             }
 
+            var grabbed = taken.Frames.Count / (taken.Frames[^1].Seconds - taken.Frames[0].Seconds);
             return new SyncReport(
                 fps,
                 Math.Round(loop.FramesPerSecond, 1),
+                Math.Round(grabbed, 1),
                 Math.Round(Save.SavedDelayInSeconds * 1000),
                 Math.Round(offsets.Average(), 1),
                 Math.Round(offsets.Max() - offsets.Min(), 1),
@@ -74,7 +76,7 @@ public sealed class SyncCommand : PlaytestCommand
 }
 
 /// <summary>
-/// What the sync command found: how many milliseconds after its beat the record lands in the box (less than 0 is before), on
-/// average and for each beat, and the spread.
+/// What the sync command found: the frame rate asked for and kept, how often the screen was grabbed, the delay in use, and how many
+/// milliseconds after its beat the record lands in the box (less than 0 is before), on average and for each beat, with the spread.
 /// </summary>
-public sealed record SyncReport(int Fps, double MeasuredFps, double DelayMs, double LandsAfterBeatMs, double SpreadMs, List<double> EachMs);
+public sealed record SyncReport(int Fps, double MeasuredFps, double GrabbedFps, double DelayMs, double LandsAfterBeatMs, double SpreadMs, List<double> EachMs);
