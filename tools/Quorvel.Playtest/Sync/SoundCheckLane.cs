@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using SkiaSharp;
 
 namespace Quorvel.Playtest;
 
@@ -13,24 +14,30 @@ public sealed class SoundCheckLane
     private const float Near = 120;
 
     private readonly float _scale;
-    private readonly int _targetRow;
+    private readonly double _targetRow;
 
-    private SoundCheckLane((int X, int Y, int Width, int Height) strip, float scale, int targetRow) =>
+    private SoundCheckLane((int X, int Y, int Width, int Height) strip, float scale, double targetRow) =>
         (Strip, _scale, _targetRow) = (strip, scale, targetRow);
 
     /// <summary>The column through the middle of the lane, in the display's pixels.</summary>
     public (int X, int Y, int Width, int Height) Strip { get; }
 
-    /// <summary>Finds the lane of the window on the display, from the marker's place and its distance from the box.</summary>
-    public static SoundCheckLane Find(Element marker)
+    /// <summary>
+    /// Finds the lane of the window on the display. The box is where the record's label would be at the marker's distance from it,
+    /// as a picture of the window shows the label now: so the label's place in the marker's art does not count.
+    /// </summary>
+    public static SoundCheckLane Find(Element marker, SKImage picture)
     {
         var window = WindowGeometry();
         var scale = window.Height / Stage.Height;
         var target = marker.ScreenPosition - new Vector2(0, marker.LocalPosition.Y);
-        var (x, y) = ((window.Width / 2f) + ((target.X - (Stage.Width / 2)) * scale), target.Y * scale);
+        var (x, y) = ((int)((window.Width / 2f) + ((target.X - (Stage.Width / 2)) * scale)), target.Y * scale);
         var top = (int)(y - (2.5f * Near * scale));
-        var strip = (window.X + (int)x - (StripWidth / 2), window.Y + top, StripWidth, (int)(4 * Near * scale) / 2 * 2);
-        return new SoundCheckLane(strip, scale, (int)Math.Round(y) - top);
+        var height = (int)(4 * Near * scale) / 2 * 2;
+        var strip = (window.X + x - (StripWidth / 2), window.Y + top, StripWidth, height);
+        var label = Middle(Column(picture, x - (StripWidth / 2), 0, picture.Height), StripWidth)
+            ?? throw new PlaytestFailure("The record's label is not in the lane.");
+        return new SoundCheckLane(strip, scale, label - (marker.LocalPosition.Y * scale) - top);
     }
 
     /// <summary>The moments at which the record's middle is on the box's, each from a line through the frames of one fall.</summary>
@@ -87,6 +94,24 @@ public sealed class SoundCheckLane
         var slope = points.Sum(point => (point.Seconds - meanTime) * (point.Row - meanRow)) /
             points.Sum(point => (point.Seconds - meanTime) * (point.Seconds - meanTime));
         return (meanTime, meanRow, slope);
+    }
+
+    /// <summary>The strip of a picture as rows of RGB.</summary>
+    private static byte[] Column(SKImage picture, int left, int top, int height)
+    {
+        using var bitmap = SKBitmap.FromImage(picture);
+        var pixels = new byte[StripWidth * height * 3];
+        for (var row = 0; row < height; row++)
+        {
+            for (var column = 0; column < StripWidth; column++)
+            {
+                var color = bitmap.GetPixel(left + column, top + row);
+                var at = ((row * StripWidth) + column) * 3;
+                (pixels[at], pixels[at + 1], pixels[at + 2]) = (color.Red, color.Green, color.Blue);
+            }
+        }
+
+        return pixels;
     }
 
     private static (int X, int Y, int Width, int Height) WindowGeometry()

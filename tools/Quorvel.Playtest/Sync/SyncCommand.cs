@@ -42,7 +42,12 @@ public sealed class SyncCommand : PlaytestCommand
         try
         {
             var marker = (Element)DelayAdjustmentController.Instance.LatencyMarker.Owner;
-            var lane = SoundCheckLane.Find(marker);
+            SoundCheckLane lane;
+            using (var picture = game.Window!.Capture(game.Stage))
+            {
+                lane = SoundCheckLane.Find(marker, picture);
+            }
+
             using var recording = new ScreenAndSound(folder, lane.Strip);
             var loop = new RealTimeLoop(game, fps);
             loop.Run(arguments.GetValue(_seconds));
