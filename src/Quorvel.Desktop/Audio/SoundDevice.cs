@@ -10,16 +10,14 @@ namespace Quorvel.Desktop.Audio;
 /// </summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
-    // The device's buffer, which the server holds. It is what carries the sound through a stall of the threads that feed the
-    // server, which on a busy machine run late whatever their priority; so it is as long as the music clock's lead allows.
-    private const int DeviceSamples = 2048;
+    // The device's buffer, which the sound server holds: it carries the sound through a stall of any thread that feeds the
+    // server, including the device's own.
+    private const int DeviceSamples = 1024;
 
-    // Music mixed ahead of the device, which also carries it through a stall of our own thread, such as a collection. With the
-    // device's buffer it stays within the music clock's lead less a slow frame, so that a part that starts a frame late still joins.
-    private const int MusicHeadroom = 768;
-
-    // Effects wait behind the device's buffer only.
-    private const int EffectsHeadroom = 256;
+    // The mix that waits in the stream for the device. It never falls below what the device takes at once, so that a stall of our
+    // own thread, such as a collection, leaves no hole. With the device's buffer it stays within the music clock's lead less a slow
+    // frame, so that a part that starts a frame late still joins; and as effects skip the lead, they wait behind no more than this.
+    private const int Headroom = 1536;
 
     private const int BlockSamples = 256;
 
@@ -28,8 +26,7 @@ public sealed unsafe class SoundDevice : IDisposable
     private readonly Vector2[] _block = new Vector2[BlockSamples];
     private readonly DeviceOutput _deviceOutput = new(SdlTicks.Instance);
     private SDL_AudioDeviceID _device;
-    private SDL_AudioStream* _music;
-    private SDL_AudioStream* _effects;
+    private SDL_AudioStream* _stream;
     private int _deviceLatency = DeviceSamples;
     private Thread? _feeder;
     private volatile bool _closing;
@@ -37,7 +34,7 @@ public sealed unsafe class SoundDevice : IDisposable
     public SoundDevice()
     {
         // The sound system's own threads, such as the one that takes the server's requests, start as it opens and take on the
-        // priority of the thread that opens it. Where the system does not allow the raise, they run as usual and the headroom has to do.
+        // priority of the thread that opens it. Where the system does not allow the raise, they run as usual and the buffers have to do.
         SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
         var failure = Open();
         SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_NORMAL);
@@ -56,6 +53,8 @@ public sealed unsafe class SoundDevice : IDisposable
     public AudioOutput Output { get; }
 
     public void Dispose() => Close();
+
+    private static int Queued(SDL_AudioStream* stream) => SDL_GetAudioStreamQueued(stream) / sizeof(Vector2);
 
     /// <returns>Why there is no sound, or nothing if the device runs.</returns>
     private string? Open()
@@ -88,9 +87,8 @@ public sealed unsafe class SoundDevice : IDisposable
         }
 
         _deviceLatency = (int)((long)deviceSamples * AudioEngine.SampleRate / deviceFormat.freq);
-        _music = SDL_CreateAudioStream(&format, &deviceFormat);
-        _effects = SDL_CreateAudioStream(&format, &deviceFormat);
-        if (_music is null || _effects is null || !SDL_BindAudioStream(_device, _music) || !SDL_BindAudioStream(_device, _effects))
+        _stream = SDL_CreateAudioStream(&format, &deviceFormat);
+        if (_stream is null || !SDL_BindAudioStream(_device, _stream))
         {
             return SDL_GetError() ?? "";
         }
@@ -101,35 +99,22 @@ public sealed unsafe class SoundDevice : IDisposable
         return null;
     }
 
-    /// <summary>The sound thread: it tops up both streams, and naps while they are full.</summary>
+    /// <summary>The sound thread: it tops up the stream, and naps while it is full.</summary>
     private void Feed()
     {
         SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
         while (!_closing)
         {
-            for (var queued = Queued(_music); queued < MusicHeadroom; queued += BlockSamples)
+            for (var queued = Queued(_stream); queued < Headroom; queued += BlockSamples)
             {
                 _deviceOutput.Render(_block, _deviceLatency + queued);
-                Put(_music);
-            }
-
-            for (var queued = Queued(_effects); queued < EffectsHeadroom; queued += BlockSamples)
-            {
-                _deviceOutput.RenderEffects(_block);
-                Put(_effects);
+                fixed (Vector2* data = _block)
+                {
+                    SDL_PutAudioStreamData(_stream, (nint)data, _block.Length * sizeof(Vector2));
+                }
             }
 
             Thread.Sleep(Nap);
-        }
-    }
-
-    private static int Queued(SDL_AudioStream* stream) => SDL_GetAudioStreamQueued(stream) / sizeof(Vector2);
-
-    private void Put(SDL_AudioStream* stream)
-    {
-        fixed (Vector2* data = _block)
-        {
-            SDL_PutAudioStreamData(stream, (nint)data, _block.Length * sizeof(Vector2));
         }
     }
 
@@ -138,10 +123,8 @@ public sealed unsafe class SoundDevice : IDisposable
         _closing = true;
         _feeder?.Join();
         _feeder = null;
-        SDL_DestroyAudioStream(_music);
-        SDL_DestroyAudioStream(_effects);
-        _music = null;
-        _effects = null;
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
         if (_device != 0)
         {
             SDL_CloseAudioDevice(_device);

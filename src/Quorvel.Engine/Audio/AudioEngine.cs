@@ -34,11 +34,8 @@ public sealed class AudioEngine(AudioOutput output)
     {
         ShownAt = shownAt ?? (ShownAt + frameSeconds);
         output.Mixer?.Commands.Flush();
-        output.EffectsMixer?.Commands.Flush();
         Clock = Math.Max(Clock, output.ReadHeardSample(frameSeconds, shownAt) + LeadSamples);
     }
 
-    /// <summary>Hands a command to the music's mixer, or to the effects', which carries it out as soon as it can.</summary>
-    internal void Send(in MixerCommand command, bool isEffect = false) =>
-        (isEffect ? output.EffectsMixer : output.Mixer)?.Commands.Write(command);
+    internal void Send(in MixerCommand command) => output.Mixer?.Commands.Write(command);
 }

@@ -186,12 +186,11 @@ public sealed class AudioSource : Component
             Due = _lastDue,
             Voice = _voice,
             Clip = _clip,
-            Group = IsMusic ? Group?.Gain : Group?.EffectsGain,
+            Group = Group?.Gain,
             Position = _anchorPosition,
             Rate = Rate,
             Volume = _volume,
             Loop = _loop,
-        },
-        isEffect: !IsMusic);
+        });
     }
 }

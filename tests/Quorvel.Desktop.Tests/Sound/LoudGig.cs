@@ -32,28 +32,35 @@ internal static class LoudGig
         var bot = game.StartGig(1, DifficultyLevel.Normal);
         SoundEffectsHandler.Instance.ToggleMute();
         bot.PlayUntil(() => bot.RecordsPlayed == 1);
-        var start = game.Stage.Audio.Clock - GameController.Instance.GetNotDelayedMainPlayerSampleTime();
         Console.WriteLine("playing");
 
-        var files = new Dictionary<string, string>();
+        var stretches = new List<GigTimeline.Stretch>();
         var end = game.Seconds + seconds;
         bot.PlayUntil(() =>
         {
-            var now = game.Stage.Audio.Clock - start;
+            var clock = game.Stage.Audio.Clock;
             foreach (var side in Enum.GetValues<LeftRight>())
             {
-                if (MusicController.Instance.GetDeck(side) is { Record: { } owned, BeatMap: { } part } &&
-                    now % TimelineFit.PartLength < TimelineFit.PartLength * 0.6)
+                if (MusicController.Instance.GetDeck(side) is not { Record: { } owned, BeatMap: { } part, Source.IsPlaying: true } deck)
                 {
-                    files[$"{side} {now / TimelineFit.PartLength}"] =
-                        Path.Combine(App.ContentFolder, "music", owned.Record.Slug, part.Clip.Name + ".ogg");
+                    continue;
+                }
+
+                var file = Path.Combine(App.ContentFolder, "music", owned.Record.Slug, part.Clip.Name + ".ogg");
+                var anchor = clock - deck.SampleTime;
+                var last = stretches.LastOrDefault(stretch => stretch.Side == $"{side}");
+                if (last is null || last.File != file || Math.Abs(last.Anchor - anchor) > 2 || anchor - last.Anchor >= TimelineFit.PartLength)
+                {
+                    // A part starts at its anchor, which the game sees up to a frame late; a deck that is moved moves now.
+                    var isNewPart = last is null || last.File != file || Math.Abs(anchor - last.Anchor - TimelineFit.PartLength) <= 2;
+                    stretches.Add(new GigTimeline.Stretch($"{side}", isNewPart ? anchor : clock, anchor, file, isNewPart));
                 }
             }
 
             return game.Seconds > end || GameController.Instance.GigEnded;
         });
 
-        File.WriteAllText(reportFile, JsonSerializer.Serialize(new GigTimeline(start, files)));
+        File.WriteAllText(reportFile, JsonSerializer.Serialize(new GigTimeline(stretches)));
         Console.WriteLine("played");
     }
 }

@@ -43,22 +43,24 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
         var music = (fit.LastLoud - fit.FirstLoud) / (double)Second;
         output.WriteLine($"{music:F1} s of music, {fit.SilentRuns(16)} silent runs of 16 samples or more, {fit.SilentRuns(1)} of one");
         var silentRuns = fit.SilentRuns(16);
-        // Every join of every deck, from the first record's intro on, as far as the recording goes.
-        var joins = Enumerable.Range(1, fit.Parts - 1)
-            .Select(part => (part * TimelineFit.PartLength) - (TimelineFit.Window / 2))
-            .Where(from => from + TimelineFit.Window < fit.Length)
+        // Every join of every deck, as far as the recording goes. Each is looked for near where it belongs, so that a join shows
+        // whether it is exact even where a hole before it has moved the sound on.
+        var joins = fit.Joins
+            .Select(join => (join.Side, From: join.At - (TimelineFit.Window / 2)))
+            .Select(join => (join.Side, join.From, Shift: fit.BestShift(join.From, Second / 4)))
+            .Select(join => (join.Side, join.From, join.Shift, Exact: fit.Fit(join.From, join.Shift), Slipped: fit.Fit(join.From, join.Shift + 1)))
             .ToList();
-        var fits = joins.Select(from => (From: from, Exact: fit.Fit(from), Slipped: fit.Fit(from, shift: 1))).ToList();
-        foreach (var (from, exact, slipped) in fits)
+        foreach (var (side, from, shift, exact, slipped) in joins)
         {
-            output.WriteLine($"join at {from}: gains {exact.Left:F3} {exact.Right:F3}, unexplained {exact.Unexplained:E1}, one sample off {slipped.Unexplained:E1}");
+            output.WriteLine(
+                $"{side} join at {from}, moved on {shift}: gains {exact.Left:F3} {exact.Right:F3}, unexplained {exact.Unexplained:E1}, one sample off {slipped.Unexplained:E1}");
         }
 
         Assert.InRange(music, 30, 60);
+        Assert.True(joins.Select(join => join.Side).Distinct().Count() == 2 && joins.Count >= 3);
+        Assert.All(joins, join => Assert.InRange(join.Exact.Unexplained, -1e-4f, 1e-4f));
+        Assert.All(joins, join => Assert.True(join.Slipped.Unexplained > 10 * Math.Max(join.Exact.Unexplained, 1e-6f)));
         Assert.Equal(0, silentRuns);
-        Assert.True(joins.Count >= 3);
-        Assert.All(fits, join => Assert.InRange(join.Exact.Unexplained, -1e-4f, 1e-4f));
-        Assert.All(fits, join => Assert.True(join.Slipped.Unexplained > 10 * Math.Max(join.Exact.Unexplained, 1e-6f)));
     }
 
     private static Vector2[] Read(string file)

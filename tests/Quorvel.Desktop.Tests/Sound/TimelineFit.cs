@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Quorvel.Desktop.Tests.Sound;
 
-/// <summary>Explains a recording of the loudspeaker as a sum of the decks' files, laid end to end from the start of the gig.</summary>
+/// <summary>Explains a recording of the loudspeaker as a sum of what the decks played, file by file, on the music clock.</summary>
 internal sealed class TimelineFit
 {
     public const int PartLength = 338_688;
@@ -28,32 +26,27 @@ internal sealed class TimelineFit
 
     public int LastLoud { get; }
 
-    /// <summary>The sample of the recording at which the first record starts.</summary>
-    public int Offset { get; }
+    /// <summary>The sample of the recording, less the one of the music clock, that it holds.</summary>
+    public long Offset { get; }
 
-    /// <summary>The parts that the timeline has, counted from the start of the gig.</summary>
-    public int Parts => _timeline.Files.Keys.Max(key => int.Parse(key.Split(' ')[1], CultureInfo.InvariantCulture)) + 1;
-
-    /// <summary>The samples that the recording holds after the start of the gig.</summary>
-    public int Length => _heard.Length - Offset;
+    /// <summary>The samples of the music clock at which a deck went on from one part to the next, as far as the recording goes.</summary>
+    public IEnumerable<(string Side, long At)> Joins => _timeline.Stretches
+        .Where((stretch, index) => stretch.IsNewPart && _timeline.Stretches.Take(index).Any(before => before.Side == stretch.Side))
+        .Select(stretch => (stretch.Side, stretch.Anchor))
+        .Where(join => join.Anchor + Offset + Window < _heard.Length);
 
     /// <returns>Each deck's gain, and the share of the window's energy that they leave unexplained.</returns>
-    public (float Left, float Right, float Unexplained) Fit(int from, int shift = 0) => FitAt(Offset + shift, from);
+    public (float Left, float Right, float Unexplained) Fit(long from, int shift = 0) =>
+        Explain(Offset + shift + from, Expected("Left", from), Expected("Right", from));
 
-    /// <summary>Where the window at <paramref name="from"/> fits best, within some samples of the first record's start.</summary>
-    public int BestShift(int from, int range) =>
-        Enumerable.Range(-range, (2 * range) + 1).Where(shift => Offset + shift + from >= 0).MinBy(shift => Fit(from, shift).Unexplained);
-
-    private (float Left, float Right, float Unexplained) FitAt(int offset, int from) =>
-        Unexplained(_heard.AsSpan(offset + from, Window), Expected("Left", from), Expected("Right", from));
-
-    private static (float Left, float Right, float Unexplained) Unexplained(ReadOnlySpan<Vector2> heard, Vector2[] left, Vector2[] right)
+    /// <summary>
+    /// How far from where the rest of the recording puts it the window at <paramref name="from"/> fits best, within
+    /// <paramref name="range"/> samples: a hole in the sound before it moves it on.
+    /// </summary>
+    public int BestShift(long from, int range)
     {
-        var (ll, rr, lr) = (Dot(left, left) + 1e-9, Dot(right, right) + 1e-9, Dot(left, right));
-        var (hl, hr, hh) = (Dot(heard, left), Dot(heard, right), Dot(heard, heard));
-        var determinant = (ll * rr) - (lr * lr);
-        var (leftGain, rightGain) = (((hl * rr) - (hr * lr)) / determinant, ((hr * ll) - (hl * lr)) / determinant);
-        return ((float)leftGain, (float)rightGain, (float)(1 - (((leftGain * hl) + (rightGain * hr)) / hh)));
+        var (left, right) = (Expected("Left", from), Expected("Right", from));
+        return Enumerable.Range(-range, (2 * range) + 1).MinBy(shift => Explain(Offset + shift + from, left, right).Unexplained);
     }
 
     /// <summary>Counts the runs of digital silence, at least <paramref name="shortest"/> samples long, inside the music.</summary>
@@ -82,28 +75,42 @@ internal sealed class TimelineFit
         return sum;
     }
 
-    /// <summary>
-    /// Finds the recording's sample of the first record's start: near its first loud sample, for the music fades in, where the
-    /// first part fits best.
-    /// </summary>
-    private int Align()
+    private (float Left, float Right, float Unexplained) Explain(long at, Vector2[] left, Vector2[] right)
     {
-        var probe = PartLength / 2;
-        var (left, right) = (Expected("Left", probe), Expected("Right", probe));
-        return Enumerable.Range(FirstLoud - Second, 2 * Second)
-            .Where(offset => offset >= 0 && offset + probe + Window <= _heard.Length)
-            .MinBy(offset => Unexplained(_heard.AsSpan(offset + probe, Window), left, right).Unexplained);
+        if (at < 0 || at + Window > _heard.Length)
+        {
+            return (0, 0, 1);
+        }
+
+        var heard = _heard.AsSpan((int)at, Window);
+        var (ll, rr, lr) = (Dot(left, left) + 1e-9, Dot(right, right) + 1e-9, Dot(left, right));
+        var (hl, hr, hh) = (Dot(heard, left), Dot(heard, right), Dot(heard, heard));
+        var determinant = (ll * rr) - (lr * lr);
+        var (leftGain, rightGain) = (((hl * rr) - (hr * lr)) / determinant, ((hr * ll) - (hl * lr)) / determinant);
+
+        // A silent window explains nothing.
+        return ((float)leftGain, (float)rightGain, hh > 0 ? (float)(1 - (((leftGain * hl) + (rightGain * hr)) / hh)) : 1);
     }
 
-    private Vector2[] Expected(string side, int from)
+    /// <summary>Finds where the recording holds the first record, near its first loud sample, for the music fades in.</summary>
+    private long Align()
+    {
+        var probe = _timeline.Stretches[0].Anchor + (PartLength / 2);
+        var (left, right) = (Expected("Left", probe), Expected("Right", probe));
+        var guess = FirstLoud - _timeline.Stretches[0].Anchor;
+        return Enumerable.Range(-Second, 2 * Second).Select(shift => guess + shift).MinBy(offset => Explain(offset + probe, left, right).Unexplained);
+    }
+
+    private Vector2[] Expected(string side, long from)
     {
         var samples = new Vector2[Window];
+        var stretches = _timeline.Stretches.Where(stretch => stretch.Side == side).ToList();
         for (var index = 0; index < Window; index++)
         {
             var time = from + index;
-            if (_timeline.Files.TryGetValue($"{side} {time / PartLength}", out var file))
+            if (stretches.LastOrDefault(stretch => stretch.From <= time) is { } stretch && time - stretch.Anchor is >= 0 and < PartLength)
             {
-                samples[index] = Decode(file)[time % PartLength];
+                samples[index] = Decode(stretch.File)[time - stretch.Anchor];
             }
         }
 

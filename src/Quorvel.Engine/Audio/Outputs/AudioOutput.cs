@@ -3,16 +3,10 @@ namespace Quorvel.Engine.Audio;
 /// <summary>Where the mix goes, and so what drives the music clock.</summary>
 public abstract class AudioOutput
 {
-    private protected AudioOutput(bool renders) => (Mixer, EffectsMixer) = renders ? (new Mixer(), new Mixer()) : (null, null);
+    private protected AudioOutput(bool renders) => Mixer = renders ? new Mixer() : null;
 
     /// <summary>None when nobody listens: then nothing is decoded or mixed, and only the clock runs.</summary>
     internal Mixer? Mixer { get; }
-
-    /// <summary>
-    /// Sound effects, mixed apart from the music: they start as soon as they are asked for, so on a device they take a path of
-    /// their own that keeps only a short buffer, and do not wait behind the music's headroom.
-    /// </summary>
-    internal Mixer? EffectsMixer { get; }
 
     /// <summary>The timeline sample that the loudspeaker plays at a moment. Asked once a frame.</summary>
     /// <param name="frameSeconds">The frame's step.</param>

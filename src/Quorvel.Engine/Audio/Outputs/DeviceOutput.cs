@@ -21,7 +21,7 @@ public sealed class DeviceOutput(TimeProvider stopwatch) : AudioOutput(renders: 
 
     private long StopwatchSamples => (long)(stopwatch.GetElapsedTime(_started).TotalSeconds * AudioEngine.SampleRate);
 
-    /// <summary>Called on the sound thread for the music's next block, left in X and right in Y.</summary>
+    /// <summary>Called on the sound thread for the next block, left in X and right in Y.</summary>
     /// <param name="block">The block to fill.</param>
     /// <param name="bufferedSamples">How many samples the device still has to play before this block.</param>
     public void Render(Span<Vector2> block, int bufferedSamples)
@@ -37,9 +37,6 @@ public sealed class DeviceOutput(TimeProvider stopwatch) : AudioOutput(renders: 
         Volatile.Write(ref _deviceOffset, offset);
         Mixer.Render(block);
     }
-
-    /// <summary>Called on the sound thread for the effects' next block, which the device plays with the music's.</summary>
-    public void RenderEffects(Span<Vector2> block) => EffectsMixer!.Render(block);
 
     internal override long ReadHeardSample(double frameSeconds, double? shownAt)
     {

@@ -8,7 +8,6 @@ public sealed class VirtualOutput : AudioOutput
 
     private readonly Action<ReadOnlySpan<Vector2>>? _listener;
     private readonly Vector2[] _block = new Vector2[512];
-    private readonly Vector2[] _effects = new Vector2[512];
     private double _seconds;
 
     /// <param name="listener">Receives the whole mix, block by block, left in X and right in Y. Without one nothing is mixed.</param>
@@ -22,12 +21,6 @@ public sealed class VirtualOutput : AudioOutput
         while (Mixer is not null && Mixer.Time + _block.Length <= heard + BufferSamples)
         {
             Mixer.Render(_block);
-            EffectsMixer!.Render(_effects);
-            for (var index = 0; index < _block.Length; index++)
-            {
-                _block[index] += _effects[index];
-            }
-
             _listener!(_block);
         }
 
