@@ -41,15 +41,20 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
 
         var fit = new TimelineFit(Read(recordingFile), JsonSerializer.Deserialize<GigTimeline>(File.ReadAllText(timelineFile))!);
         var music = (fit.LastLoud - fit.FirstLoud) / (double)Second;
-        output.WriteLine($"{music:F1} s of music, {fit.SilentRuns(16)} silent runs of 16 samples or more, {fit.SilentRuns(1)} of one");
         var silentRuns = fit.SilentRuns(16);
-        // Every join of every deck, as far as the recording goes. Each is looked for near where it belongs, so that a join shows
-        // whether it is exact even where a hole before it has moved the sound on.
-        var joins = fit.Joins
-            .Select(join => (join.Side, From: join.At - (TimelineFit.Window / 2)))
-            .Select(join => (join.Side, join.From, Shift: fit.BestShift(join.From, Second / 4)))
-            .Select(join => (join.Side, join.From, join.Shift, Exact: fit.Fit(join.From, join.Shift), Slipped: fit.Fit(join.From, join.Shift + 1)))
-            .ToList();
+        output.WriteLine($"{music:F1} s of music, {silentRuns} silent runs of 16 samples or more");
+
+        // Every join of every deck, as far as the recording goes. Each is looked for near where the one before was found, so that a
+        // join shows whether it is exact even where a hole before it has moved the sound on.
+        var moved = 0;
+        var joins = new List<Join>();
+        foreach (var (side, at) in fit.Joins.OrderBy(join => join.At))
+        {
+            var from = at - (TimelineFit.Window / 2);
+            moved = fit.BestShift(from, moved, Second / 4);
+            joins.Add(new Join(side, from, moved, fit.Fit(from, moved), fit.Fit(from, moved + 1)));
+        }
+
         foreach (var (side, from, shift, exact, slipped) in joins)
         {
             output.WriteLine(
@@ -57,7 +62,10 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
         }
 
         Assert.InRange(music, 30, 60);
-        Assert.True(joins.Select(join => join.Side).Distinct().Count() == 2 && joins.Count >= 3);
+
+        // A join counts where its own deck is heard, and not only the other one.
+        var heard = joins.Where(join => (join.Side == "Left" ? join.Exact.Left : join.Exact.Right) > 0.1f).ToList();
+        Assert.True(heard.Select(join => join.Side).Distinct().Count() == 2 && heard.Count >= 3, $"{heard.Count} joins are heard");
         Assert.All(joins, join => Assert.InRange(join.Exact.Unexplained, -1e-4f, 1e-4f));
         Assert.All(joins, join => Assert.True(join.Slipped.Unexplained > 10 * Math.Max(join.Exact.Unexplained, 1e-6f)));
         Assert.Equal(0, silentRuns);
@@ -68,4 +76,12 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
         var bytes = File.ReadAllBytes(file);
         return [.. MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, bytes.Length / 8 * 8)).ToArray().Chunk(2).Select(pair => new Vector2(pair))];
     }
+
+    /// <summary>How well the decks' files explain the sound about a join: where it fits best, and one sample off that.</summary>
+    private sealed record Join(
+        string Side,
+        long From,
+        int Shift,
+        (float Left, float Right, float Unexplained) Exact,
+        (float Left, float Right, float Unexplained) Slipped);
 }

@@ -29,10 +29,11 @@ internal sealed class TimelineFit
     /// <summary>The sample of the recording, less the one of the music clock, that it holds.</summary>
     public long Offset { get; }
 
-    /// <summary>The samples of the music clock at which a deck went on from one part to the next, as far as the recording goes.</summary>
+    /// <summary>The samples of the music clock at which a deck went on from one part of its record to the next.</summary>
     public IEnumerable<(string Side, long At)> Joins => _timeline.Stretches
-        .Where((stretch, index) => stretch.IsNewPart && _timeline.Stretches.Take(index).Any(before => before.Side == stretch.Side))
-        .Select(stretch => (stretch.Side, stretch.Anchor))
+        .Select((stretch, index) => (Stretch: stretch, Before: _timeline.Stretches.Take(index).LastOrDefault(before => before.Side == stretch.Side)))
+        .Where(pair => pair.Stretch.IsNewPart && Path.GetDirectoryName(pair.Before?.File) == Path.GetDirectoryName(pair.Stretch.File))
+        .Select(pair => (pair.Stretch.Side, pair.Stretch.Anchor))
         .Where(join => join.Anchor + Offset + Window < _heard.Length);
 
     /// <returns>Each deck's gain, and the share of the window's energy that they leave unexplained.</returns>
@@ -40,13 +41,13 @@ internal sealed class TimelineFit
         Explain(Offset + shift + from, Expected("Left", from), Expected("Right", from));
 
     /// <summary>
-    /// How far from where the rest of the recording puts it the window at <paramref name="from"/> fits best, within
-    /// <paramref name="range"/> samples: a hole in the sound before it moves it on.
+    /// How far from where the start of the recording puts it the window at <paramref name="from"/> fits best, within
+    /// <paramref name="range"/> samples of <paramref name="around"/>: a hole in the sound before it moves it on.
     /// </summary>
-    public int BestShift(long from, int range)
+    public int BestShift(long from, int around, int range)
     {
         var (left, right) = (Expected("Left", from), Expected("Right", from));
-        return Enumerable.Range(-range, (2 * range) + 1).MinBy(shift => Explain(Offset + shift + from, left, right).Unexplained);
+        return Enumerable.Range(around - range, (2 * range) + 1).MinBy(shift => Explain(Offset + shift + from, left, right).Unexplained);
     }
 
     /// <summary>Counts the runs of digital silence, at least <paramref name="shortest"/> samples long, inside the music.</summary>
