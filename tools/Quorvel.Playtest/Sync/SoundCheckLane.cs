@@ -40,14 +40,19 @@ public sealed class SoundCheckLane
         return new SoundCheckLane(strip, scale, label - (marker.LocalPosition.Y * scale) - top);
     }
 
-    /// <summary>The moments at which the record's middle is on the box's, each from a line through the frames of one fall.</summary>
+    /// <summary>
+    /// The moments at which the record's middle is on the box's, each from a line through the frames of one fall. A frame counts
+    /// from the first grab that shows it, less half the time between grabs: a picture stays until the next one, and a line through
+    /// every grab of it would lag it by half a frame.
+    /// </summary>
     public List<double> Landings(Taken taken)
     {
+        var grab = (taken.Frames[^1].Seconds - taken.Frames[0].Seconds) / (taken.Frames.Count - 1);
         var falls = new List<List<(double Seconds, double Row)>>();
         var last = double.MaxValue;
         foreach (var (seconds, pixels) in taken.Frames)
         {
-            if (Middle(pixels.Span, taken.Width) is not { } row)
+            if (Middle(pixels.Span, taken.Width) is not { } row || row == last)
             {
                 continue;
             }
@@ -60,7 +65,7 @@ public sealed class SoundCheckLane
             last = row;
             if (Math.Abs(row - _targetRow) < Near * _scale)
             {
-                falls[^1].Add((seconds, row));
+                falls[^1].Add((seconds - (grab / 2), row));
             }
         }
 
