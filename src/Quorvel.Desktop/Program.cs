@@ -76,8 +76,9 @@ static void Play(string dataDir, string? backend)
     {
         var seconds = pacer.WaitForNextFrame(App.FrameRateCap);
         window.PumpEvents(stage.Input);
-        stage.Step(seconds);
+        stage.Step(seconds, pacer.ShownAt);
         window.Show(stage);
+        pacer.Presented();
     }
 
     places.Write(window.Place);

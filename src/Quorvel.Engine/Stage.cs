@@ -74,7 +74,7 @@ public sealed class Stage : IDisposable
     {
         _mainThread.Install();
         Clock.Advance(realSeconds, shownAt);
-        Audio.Step(realSeconds);
+        Audio.Step(realSeconds, shownAt);
         Scenes.LoadRequestedScene();
         Components.StartNewcomers();
 

@@ -1,4 +1,3 @@
-
 namespace Quorvel.Desktop.Tests;
 
 /// <summary>What a test starts when it needs the game in a process of its own, which it can kill.</summary>
@@ -17,6 +16,9 @@ public static class Program
                 break;
             case [Bystander.Command]:
                 Bystander.Run();
+                break;
+            case [Sound.LoudGig.Command, var timeline, var seconds]:
+                Sound.LoudGig.Run(timeline, double.Parse(seconds, CultureInfo.InvariantCulture));
                 break;
         }
 

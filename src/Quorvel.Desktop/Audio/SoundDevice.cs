@@ -1,31 +1,48 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Quorvel.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
 
 namespace Quorvel.Desktop.Audio;
 
-/// <summary>The system's default loudspeaker. Where there is none, the game runs silently on a stopwatch.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+/// <summary>
+/// The system's default loudspeaker, fed by a thread of our own that keeps the mix ahead of it. Where there is none, the game runs
+/// silently on a stopwatch.
+/// </summary>
+public sealed unsafe class SoundDevice : IDisposable
 {
-    // Small enough that the device's buffer leaves most of the music clock's lead for slow frames.
-    private const int BlockSamples = 512;
+    // The device's buffer, which the sound server holds: it carries the sound through a stall of any thread that feeds the
+    // server, including the device's own.
+    private const int DeviceSamples = 1024;
 
-    private readonly Vector2[] _block = new Vector2[4 * BlockSamples];
-    private readonly DeviceOutput _deviceOutput = new(TimeProvider.System);
-    private GCHandle<SoundDevice> _self;
+    // The mix that waits in the stream for the device. It never falls below what the device takes at once, so that a stall of our
+    // own thread, such as a collection, leaves no hole. With the device's buffer it stays within the music clock's lead less a slow
+    // frame, so that a part that starts a frame late still joins; and as effects skip the lead, they wait behind no more than this.
+    private const int Headroom = 1536;
+
+    private const int BlockSamples = 256;
+
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
+
+    private readonly Vector2[] _block = new Vector2[BlockSamples];
+    private readonly DeviceOutput _deviceOutput = new(SdlTicks.Instance);
+    private SDL_AudioDeviceID _device;
     private SDL_AudioStream* _stream;
-    private int _bufferedSamples = BlockSamples;
+    private int _deviceLatency = DeviceSamples;
+    private Thread? _feeder;
+    private volatile bool _closing;
 
     public SoundDevice()
     {
-        _self = new GCHandle<SoundDevice>(this);
-        if (Open() is { } failure)
+        // The sound system's own threads, such as the one that takes the server's requests, start as it opens and take on the
+        // priority of the thread that opens it. Where the system does not allow the raise, they run as usual and the buffers have to do.
+        SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
+        var failure = Open();
+        SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_NORMAL);
+        if (failure is not null)
         {
             Log.Warning($"No sound device, so the game runs silently: {failure}");
             Close();
-            Output = new SilentOutput(TimeProvider.System);
+            Output = new SilentOutput(SdlTicks.Instance);
         }
         else
         {
@@ -35,21 +52,15 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public AudioOutput Output { get; }
 
-    public void Dispose()
-    {
-        Close();
-        _self.Dispose();
-    }
+    public void Dispose() => Close();
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnMoreWanted(nint self, SDL_AudioStream* stream, int bytesWanted, int bytesInAll) =>
-        GCHandle<SoundDevice>.FromIntPtr(self).Target.Feed(stream, bytesWanted / sizeof(Vector2));
+    private static int Queued(SDL_AudioStream* stream) => SDL_GetAudioStreamQueued(stream) / sizeof(Vector2);
 
     /// <returns>Why there is no sound, or nothing if the device runs.</returns>
     private string? Open()
     {
         AlsaChatter.Silence();
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockSamples}");
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DeviceSamples}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return SDL_GetError() ?? "";
@@ -61,42 +72,65 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioEngine.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(
-            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnMoreWanted, GCHandle<SoundDevice>.ToIntPtr(_self));
-        if (_stream is null)
+        _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
+        if (_device == 0)
         {
             return SDL_GetError() ?? "";
         }
 
+        // What the device was granted, which may be other than what was asked for.
+        SDL_AudioSpec deviceFormat;
         int deviceSamples;
-        if (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(_stream), &format, &deviceSamples))
+        if (!SDL_GetAudioDeviceFormat(_device, &deviceFormat, &deviceSamples))
         {
-            _bufferedSamples = (int)((long)deviceSamples * AudioEngine.SampleRate / format.freq);
+            return SDL_GetError() ?? "";
         }
 
-        return SDL_ResumeAudioStreamDevice(_stream) ? null : SDL_GetError() ?? "";
+        _deviceLatency = (int)((long)deviceSamples * AudioEngine.SampleRate / deviceFormat.freq);
+        _stream = SDL_CreateAudioStream(&format, &deviceFormat);
+        if (_stream is null || !SDL_BindAudioStream(_device, _stream))
+        {
+            return SDL_GetError() ?? "";
+        }
+
+        Log.Info($"Sound: {SDL_GetCurrentAudioDriver()}, {deviceFormat.freq} Hz, a device buffer of {deviceSamples} samples");
+        _feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
+        _feeder.Start();
+        return null;
     }
 
-    private void Feed(SDL_AudioStream* stream, int samples)
+    /// <summary>The sound thread: it tops up the stream, and naps while it is full.</summary>
+    private void Feed()
     {
-        for (var fed = 0; fed < samples;)
+        SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
+        while (!_closing)
         {
-            var block = _block.AsSpan(0, Math.Min(samples - fed, _block.Length));
-            _deviceOutput.Render(block, _bufferedSamples + fed);
-            fixed (Vector2* data = block)
+            for (var queued = Queued(_stream); queued < Headroom; queued += BlockSamples)
             {
-                SDL_PutAudioStreamData(stream, (nint)data, block.Length * sizeof(Vector2));
+                _deviceOutput.Render(_block, _deviceLatency + queued);
+                fixed (Vector2* data = _block)
+                {
+                    SDL_PutAudioStreamData(_stream, (nint)data, _block.Length * sizeof(Vector2));
+                }
             }
 
-            fed += block.Length;
+            Thread.Sleep(Nap);
         }
     }
 
     private void Close()
     {
-        // Destroying the stream waits for a callback that is under way, and closes the device.
+        _closing = true;
+        _feeder?.Join();
+        _feeder = null;
         SDL_DestroyAudioStream(_stream);
         _stream = null;
+        if (_device != 0)
+        {
+            SDL_CloseAudioDevice(_device);
+            _device = 0;
+        }
+
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 }

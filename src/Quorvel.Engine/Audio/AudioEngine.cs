@@ -13,7 +13,10 @@ public sealed class AudioEngine(AudioOutput output)
 
     public static AudioEngine Current => Stage.Current.Audio;
 
-    /// <summary>The music clock, in samples. It is read once a frame, ignores the time scale and never runs backwards.</summary>
+    /// <summary>
+    /// The music clock, in samples: what the loudspeaker plays at the moment this frame is on screen, plus the lead. It is read once
+    /// a frame, ignores the time scale and never runs backwards.
+    /// </summary>
     public long Clock { get; private set; } = LeadSamples;
 
     /// <summary>The music clock at a moment near this frame's <see cref="Time.ShownAt"/>, such as that of a stamped press.</summary>
@@ -22,10 +25,12 @@ public sealed class AudioEngine(AudioOutput output)
     /// <summary>Whether anyone listens. If not, clips need no decoding.</summary>
     internal bool Renders => output.Mixer is not null;
 
-    internal void Step(double frameSeconds)
+    /// <param name="frameSeconds">The frame's step.</param>
+    /// <param name="shownAt">When the frame will be on screen; by default the last frame's moment plus the step.</param>
+    internal void Step(double frameSeconds, double? shownAt = null)
     {
         output.Mixer?.Commands.Flush();
-        Clock = Math.Max(Clock, output.ReadHeardSample(frameSeconds) + LeadSamples);
+        Clock = Math.Max(Clock, output.ReadHeardSample(frameSeconds, shownAt) + LeadSamples);
     }
 
     internal void Send(in MixerCommand command) => output.Mixer?.Commands.Write(command);

@@ -47,6 +47,31 @@ public sealed class DeviceOutputTests
     }
 
     [Fact]
+    public void TheClockStandsForTheMomentTheFrameIsShownAndCarriesToAStampedMoment()
+    {
+        var time = new FakeTimeProvider();
+        var output = new DeviceOutput(time);
+        using var stage = new Stage(new StageOptions { AudioOutput = output });
+        var block = new Vector2[Second / 100];
+        double Now() => time.GetTimestamp() / (double)time.TimestampFrequency;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            time.Advance(TimeSpan.FromMilliseconds(10));
+            output.Render(block, bufferedSamples: Block);
+            stage.Step(0.01, Now());
+        }
+
+        var drawnAt = stage.Audio.Clock;
+        time.Advance(TimeSpan.FromMilliseconds(10));
+        output.Render(block, bufferedSamples: Block);
+        stage.Step(0.01, Now() + 0.02);
+
+        // Ten milliseconds on, and the frame is twenty milliseconds from the screen.
+        Assert.Equal(drawnAt + (0.03 * Second), stage.Audio.Clock, tolerance: 4);
+        Assert.Equal(stage.Audio.Clock - (Second / 100), stage.Audio.ClockAt(Time.ShownAt - 0.01));
+    }
+
+    [Fact]
     public void WithoutADeviceTheStopwatchKeepsTheTempo()
     {
         var time = new FakeTimeProvider();

@@ -8,6 +8,8 @@ public abstract class AudioOutput
     /// <summary>None when nobody listens: then nothing is decoded or mixed, and only the clock runs.</summary>
     internal Mixer? Mixer { get; }
 
-    /// <summary>The timeline sample that the loudspeaker plays now. Asked once a frame.</summary>
-    internal abstract long ReadHeardSample(double frameSeconds);
+    /// <summary>The timeline sample that the loudspeaker plays at a moment. Asked once a frame.</summary>
+    /// <param name="frameSeconds">The frame's step.</param>
+    /// <param name="shownAt">When the frame will be on screen, on the clock of the device's timestamps; none on virtual time.</param>
+    internal abstract long ReadHeardSample(double frameSeconds, double? shownAt);
 }

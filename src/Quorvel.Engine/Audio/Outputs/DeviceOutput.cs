@@ -1,13 +1,17 @@
 namespace Quorvel.Engine.Audio;
 
 /// <summary>
-/// Feeds a sound device, which asks for blocks on a thread of its own. Between blocks a stopwatch carries the clock and eases it
-/// toward the device's count; if the device stalls the clock runs on, and the mix catches up when the device returns.
+/// Feeds a sound device from a thread of its own. Between blocks a stopwatch carries the clock and eases it toward the device's
+/// count; if the device stalls the clock runs on, and the mix catches up when the device returns.
 /// </summary>
+/// <param name="stopwatch">The clock that frames and input are stamped with.</param>
 public sealed class DeviceOutput(TimeProvider stopwatch) : AudioOutput(renders: true)
 {
     private const double EasingPerSecond = 2;
     private const long StallSamples = AudioEngine.SampleRate / 12;
+
+    // A frame is on screen a few frames after it begins at most; more is a stamp from another clock.
+    private const double LongestWayToScreen = 0.25;
 
     private readonly long _started = stopwatch.GetTimestamp();
 
@@ -34,10 +38,12 @@ public sealed class DeviceOutput(TimeProvider stopwatch) : AudioOutput(renders: 
         Mixer.Render(block);
     }
 
-    internal override long ReadHeardSample(double frameSeconds)
+    internal override long ReadHeardSample(double frameSeconds, double? shownAt)
     {
         var error = Volatile.Read(ref _deviceOffset) - _clockOffset;
         Volatile.Write(ref _clockOffset, _clockOffset + (error * Math.Min(1, frameSeconds * EasingPerSecond)));
-        return StopwatchSamples + (long)_clockOffset;
+        var now = stopwatch.GetTimestamp() / (double)stopwatch.TimestampFrequency;
+        var toScreen = shownAt is { } moment ? Math.Clamp(moment - now, 0, LongestWayToScreen) : 0;
+        return StopwatchSamples + (long)_clockOffset + (long)Math.Round(toScreen * AudioEngine.SampleRate);
     }
 }

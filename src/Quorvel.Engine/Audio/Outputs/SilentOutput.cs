@@ -5,6 +5,6 @@ public sealed class SilentOutput(TimeProvider stopwatch) : AudioOutput(renders: 
 {
     private readonly long _started = stopwatch.GetTimestamp();
 
-    internal override long ReadHeardSample(double frameSeconds) =>
+    internal override long ReadHeardSample(double frameSeconds, double? shownAt) =>
         (long)(stopwatch.GetElapsedTime(_started).TotalSeconds * AudioEngine.SampleRate);
 }

@@ -14,7 +14,7 @@ public sealed class VirtualOutput : AudioOutput
     public VirtualOutput(Action<ReadOnlySpan<Vector2>>? listener = null)
         : base(renders: listener is not null) => _listener = listener;
 
-    internal override long ReadHeardSample(double frameSeconds)
+    internal override long ReadHeardSample(double frameSeconds, double? shownAt)
     {
         _seconds += frameSeconds;
         var heard = (long)Math.Round(_seconds * AudioEngine.SampleRate);
