@@ -4,7 +4,7 @@ public sealed partial class CollectionItemScript
 {
     private const string ReplaceSprite = "icons/swap";
     private const string InsertSprite = "icons/plus";
-    private const float FullSize = 168;
+    private const float FullSize = 176;
     private const float SmallSize = 108;
 
     // The type and the level stand in a strip above the sleeve and the stats below it, so that none hides the printed title.
@@ -18,7 +18,7 @@ public sealed partial class CollectionItemScript
     private readonly ColorDisc _impactDisc = new("impact", 40);
     private readonly Label _reachText = Kit.Number(size: 32);
     private readonly Label _impactText = Kit.Number(size: 32);
-    private readonly Label _getRecordsLabel = Kit.Caption("Terms/GetRecords", 30).Margin(14);
+    private readonly Label _getRecordsLabel = Kit.Caption("Terms/GetRecords", 30).Margin(4);
     private RecordPicture _picture = null!;
     private Element _emptyLook = null!;
     private Element _dataParent = null!;

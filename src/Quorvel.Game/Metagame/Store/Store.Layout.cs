@@ -26,7 +26,7 @@ public sealed partial class Store
     {
         _recordsScrollRect = Scrolling(new Column(BuildCounter(), new Column(_freebiePage, _commonPage).As(out _pages)));
         _unlockButton = Kit.MainButton("Terms/UnlockNewRecords", OnClickUpgradeButton)
-            .Holding(ArrowReadyForUpgrade.Create(84, out _upgradeArrow).Anchor(Align.TopRight, 20, -34).Floating())
+            .Holding(ArrowReadyForUpgrade.Create(84, out _upgradeArrow).Anchor(Align.TopRight, 20, -22).Floating())
             .Width(820)
             .Margin(0, 24)
             .Hidden();

@@ -20,7 +20,7 @@ public sealed partial class StoreRecordSlotScript
     {
         // The tags hang above the sleeve and the star sits on the disc: a sleeve prints its title anywhere on its face.
         var record = new Element(_itemImage, _freebieStar.Anchor(Align.TopRight, 0, -22));
-        var tags = new Row(_price.Turned(-4), _saleTagParent.Turned(-8)).Gap(10).Anchor(Align.BottomLeft, 0, 4 - Shelving.PlankHeight - SleeveSize);
+        var tags = new Row(_price.Turned(-4), _saleTagParent.Turned(-8)).Gap(6).Anchor(Align.BottomLeft, 0, 4 - Shelving.PlankHeight - SleeveSize);
 
         var facts = new Row(_rarityText.AlignLeft().Grow(), _stockAmountText).Gap(8).Height(44);
         var progress = new Element(_upgradeBarHandler, _maxedLabel).Height(52);
@@ -28,7 +28,7 @@ public sealed partial class StoreRecordSlotScript
         Button = AddChild(Kit.Tappable(
             OnSlotPressed,
             record.Size(PictureWidth, SleeveSize).Anchor(Align.Bottom, 0, 8 - Shelving.PlankHeight),
-            new Element(tags).Width(PictureWidth).Anchor(Align.Bottom),
+            new Element(tags).Width(PictureWidth + 24).Anchor(Align.Bottom),
             card.Width(PictureWidth).Anchor(Align.Bottom, 0, -12)));
     }
 
