@@ -4,21 +4,21 @@ public sealed partial class CollectionItemScript
 {
     private const string ReplaceSprite = "icons/swap";
     private const string InsertSprite = "icons/plus";
-    private const float FullSize = 176;
+    private const float FullSize = 172;
     private const float SmallSize = 108;
 
     // The type and the level stand in a strip above the sleeve and the stats below it, so that none hides the printed title.
-    private const float StripHeight = 52;
-    private const float StatsHeight = 48;
-    private const float Gap = 6;
+    private const float StripHeight = 44;
+    private const float StatsHeight = 44;
+    private const float Gap = 4;
 
     private readonly LevelBadge _levelBadge = new(56);
-    private readonly ColorDisc _typeDisc = new("record", 48);
-    private readonly ColorDisc _reachDisc = new("reach", 40);
-    private readonly ColorDisc _impactDisc = new("impact", 40);
+    private readonly ColorDisc _typeDisc = new("record", 40);
+    private readonly ColorDisc _reachDisc = new("reach", 36);
+    private readonly ColorDisc _impactDisc = new("impact", 36);
     private readonly Label _reachText = Kit.Number(size: 32);
     private readonly Label _impactText = Kit.Number(size: 32);
-    private readonly Label _getRecordsLabel = Kit.Caption("Terms/GetRecords", 30).Margin(4);
+    private readonly Label _getRecordsLabel = Kit.Caption("Terms/GetRecords", 30).Margin(2);
     private RecordPicture _picture = null!;
     private Element _emptyLook = null!;
     private Element _dataParent = null!;
@@ -37,7 +37,7 @@ public sealed partial class CollectionItemScript
         _getRecordsLabel.Active = isFull;
         _emptyLook = new Image("icons/empty-slot", _getRecordsLabel).Colored(Palette.Neon).Size(size).Anchor(Align.Top, 0, top);
         _picture = new RecordPicture(size, discOut: 0).Anchor(Align.Top, 0, top);
-        _arrowButton = Kit.Tappable(UpgradeArrowClicked, ArrowPlate()).Size(StripHeight + 4).Named("UpgradeArrow");
+        _arrowButton = Kit.Tappable(UpgradeArrowClicked, ArrowPlate()).Size(StripHeight + 8).Named("UpgradeArrow");
         var strip = new Row(_typeDisc, new Element().Grow(), new Element(_levelBadge, _arrowButton)) { Active = isFull }
             .Height(StripHeight)
             .Anchor(Align.Top)
