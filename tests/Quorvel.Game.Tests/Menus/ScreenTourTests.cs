@@ -8,7 +8,7 @@ public sealed class ScreenTourTests
     [InlineData(Language.Russian)]
     public void EveryScreenCanBeReachedAndItsTextsFit(Language language)
     {
-        var album = new Album(folder: null);
+        var album = new Album(folder: null) { LooksTwice = true };
 
         ScreensCommand.Walk(album, language, new DriverOptions());
 

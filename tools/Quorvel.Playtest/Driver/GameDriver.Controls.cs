@@ -54,16 +54,19 @@ public sealed partial class GameDriver
     {
         for (var view = ViewAround(element); view is not null; view = ViewAround(view))
         {
+            var lastSide = 0;
             for (var before = float.NaN; view is not PagedScrollView && before != view.Offset && !view.VisibleRect.IsEmpty;)
             {
                 var (axis, area) = ((int)view.Axis, view.VisibleRect);
                 var distance = (element.ScreenRect.Center - area.Center)[axis];
-                if (Math.Abs(distance) < area.Size[axis] / 5)
+
+                // In a view little taller than a notch of the wheel, the element may pass the middle: once over it, it is as near as it gets.
+                if (Math.Abs(distance) < area.Size[axis] / 5 || (lastSide != 0 && Math.Sign(distance) != lastSide))
                 {
                     break;
                 }
 
-                before = view.Offset;
+                (before, lastSide) = (view.Offset, Math.Sign(distance));
                 Wheel(area.Center, -Math.Sign(distance));
                 Run(0.3);
             }

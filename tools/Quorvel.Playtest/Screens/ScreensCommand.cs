@@ -8,7 +8,7 @@ public sealed class ScreensCommand : PlaytestCommand
     private readonly Option<string> _only;
 
     public ScreensCommand()
-        : base("screens", "Saves a picture of every screen; fails on a missing translation or a label that does not fit")
+        : base("screens", "Saves a picture of every screen and a contact sheet of them; fails on a missing translation, or a text that does not fit, shrinks too far or is covered")
     {
         _out = Option("--out", "The folder for the pictures", "screens");
         _language = Option("--language", "The language to show", Language.English);
@@ -32,8 +32,17 @@ public sealed class ScreensCommand : PlaytestCommand
 
     protected override object Play(ParseResult arguments, DriverOptions options)
     {
-        var album = new Album(arguments.GetValue(_out));
-        Walk(album, arguments.GetValue(_language), options with { Window = WindowUse.Screenshots }, arguments.GetValue(_only)!);
+        var (album, language) = (new Album(arguments.GetValue(_out)) { LooksTwice = true }, arguments.GetValue(_language));
+        try
+        {
+            Walk(album, language, options with { Window = WindowUse.Screenshots }, arguments.GetValue(_only)!);
+        }
+        finally
+        {
+            // The sheet shows what was taken, also when the walk found faults.
+            ContactSheet.Write(album.Folder!, album.Names, $"{language}");
+        }
+
         return new { Screens = album.Names };
     }
 }

@@ -59,7 +59,7 @@ public partial class Element
     public Vector3 LocalPositionAt(Vector2 screenPoint) =>
         new((Container?.FromScreen(screenPoint) ?? screenPoint) - Frame.Corner - Shift - (Pivot * Bounds.Size), 0);
 
-    private Matrix3x2 ToScreenMatrix() => Container is null ? ToContainer() : ToContainer() * Container.ToScreenMatrix();
+    private protected Matrix3x2 ToScreenMatrix() => Container is null ? ToContainer() : ToContainer() * Container.ToScreenMatrix();
 
     private Matrix3x2 ToContainer()
     {

@@ -33,6 +33,21 @@ public class Image : Graphic
 
     private protected override float PaintReach => 0;
 
+    /// <summary>Where on the screen the picture prints its bold words.</summary>
+    public IEnumerable<Rect> ScreenLettering()
+    {
+        if (_view.Picture is not { } picture)
+        {
+            return [];
+        }
+
+        EnsureLayout();
+        var box = PictureBox(picture.Size);
+        var scale = new Vector2(box.Width, box.Height) / picture.Size;
+        var toScreen = ToScreenMatrix();
+        return picture.Lettering.Select(area => new Rect(new Vector2(box.Left, box.Top) + (area.Corner * scale), area.Size * scale).Transform(toScreen));
+    }
+
     private protected override bool ShapesContainer => Placement is not { Width: null, Height: null, Anchor: null };
 
     private protected override Vector2 MeasureContent(float maxWidth)

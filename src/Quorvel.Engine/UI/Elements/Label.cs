@@ -40,6 +40,20 @@ public partial class Label : Graphic
         }
     }
 
+    /// <summary>The upright box on the screen that the laid-out lines of the text take.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            EnsureLayout();
+            var area = Bounds.Shrink(Padding);
+            BreakLines(area.Size.X, _fittedSize);
+            var size = new Vector2(_flow.Width, _flow.Height) * _fittedSize;
+            var corner = area.Corner + ((area.Size - size) * new Vector2((int)Alignment / 2f, 0.5f));
+            return new Rect(corner, size).Transform(ToScreenMatrix());
+        }
+    }
+
     /// <summary>Whether the text sticks out of its box even at the smallest size.</summary>
     public bool Overflows
     {

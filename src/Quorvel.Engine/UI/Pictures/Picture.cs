@@ -14,6 +14,7 @@ public sealed class Picture
     private readonly string _path;
     private SKPicture? _drawing;
     private volatile bool _isLoaded;
+    private IReadOnlyList<Rect>? _lettering;
 
     private Picture(string name, string path, Vector2 size)
     {
@@ -28,6 +29,9 @@ public sealed class Picture
     public string Name { get; }
 
     public Vector2 Size { get; }
+
+    /// <summary>The boxes around the bold words that the picture prints, in its own units; read on first use.</summary>
+    public IReadOnlyList<Rect> Lettering => _lettering ??= UI.Lettering.Read(_path);
 
     /// <summary>Renders the picture, stretched to a size in pixels, as premultiplied RGBA.</summary>
     public SKImage Render(int width, int height)

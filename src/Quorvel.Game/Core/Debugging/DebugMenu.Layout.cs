@@ -6,7 +6,7 @@ public sealed partial class DebugMenu
         Steps("Fame", Kit.ValuePill(TextFieldType.Fame), OnFameButtonClicked, 100, 1000),
         Steps("Cash", Kit.ValuePill(TextFieldType.Cash), OnCashButtonClicked, 500, 5000),
         Steps("Gems", Kit.ValuePill(TextFieldType.Gems), OnGemsButtonClicked, 50, 500),
-        Steps("Records", Kit.Pill("record", "Terms/DebugCopies").Width(230), OnRecordsButtonClicked, 5, 50),
+        Steps("Records", Kit.Pill("record", "Terms/DebugCopies").Set(pill => pill.Label.Sized(34)).Width(300), OnRecordsButtonClicked, 5, 50),
         Kit.Rule(),
         Kit.SecondaryButton("Terms/DebugTutorial", StartTutorial, icon: "refresh"),
         Kit.WarningButton("Terms/DebugClearSave", ClearSaveData));

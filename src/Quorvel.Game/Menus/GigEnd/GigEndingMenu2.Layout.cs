@@ -42,7 +42,10 @@ public sealed partial class GigEndingMenu2
 
     private Element Buttons() => new Column(
         new Row(
-            Kit.Well(Kit.Body(size: 36).As(out _currentRankText)).Padding(16, 4).Height(124).Grow(),
+            Kit.Card(new Row(Kit.Icon("leaderboard", 72), Kit.Body(size: 36).AlignLeft().As(out _currentRankText).Grow()).Gap(16))
+                .Padding(24, 4)
+                .Height(124)
+                .Grow(),
             Kit.SecondaryButton("Terms/Leaderboard", OnLeaderboardPressed, icon: "leaderboard").Width(560)).Gap(24),
         Kit.MainButton("Terms/Continue", OnContinuePressed)).Gap(24);
 

@@ -27,6 +27,8 @@ public sealed partial class GigEndingMenu2
     private Label _smileysAmountAndNeededText = null!;
     private Slider _smileysAmountAndNeededSlider = null!;
     private Particles _nextEventParticleSystem = null!;
+    private Row _nextEventAmount = null!;
+    private Box _allEventsCheckmark = null!;
 
     private static Element Panel(float height, params ReadOnlySpan<Element> content) =>
         Kit.Card(new Column(content).Justify(Justify.SpaceBetween)).Height(height);
@@ -71,7 +73,9 @@ public sealed partial class GigEndingMenu2
     private Element NextEventPanel() => Panel(290,
         Topic().As(out _nextEventTopicText),
         Kit.Amount("smiley", out _smileysAmountAndNeededText, 60).Anchor(Align.Center)
-            .Holding(Kit.Sparkles().As(out _nextEventParticleSystem)),
+            .Holding(Kit.Sparkles().As(out _nextEventParticleSystem))
+            .As(out _nextEventAmount),
+        new Box(Palette.Action, 44, Kit.Icon("check", 56).Colored(Palette.Ink)).Size(88).Anchor(Align.Center).Hidden().As(out _allEventsCheckmark),
         new Element(Kit.ProgressBar(Palette.Amber)
             .Set(bar => (bar.WholeNumbers, bar.Changed) = (true, OnSliderValueChanged))
             .As(out _smileysAmountAndNeededSlider)).Height(44));

@@ -99,6 +99,9 @@ public sealed partial class GigEndingMenu2 : Menu<GigEndingMenu2>
         _nextEventTopicText.Text = Localize(hasNextEvent ? "Terms/NextEvent" : "Terms/AllEventsUnlocked");
         _smileysAmountAndNeededText.Text = Localize("Terms/Completed");
         _smileysAmountAndNeededSlider.Active = hasNextEvent;
+
+        // With every gig open there is nothing left to count: a tick says so, not a smiley over "Completed".
+        (_nextEventAmount.Active, _allEventsCheckmark.Active) = (hasNextEvent, !hasNextEvent);
         if (hasNextEvent)
         {
             (_smileysAmountAndNeededSlider.Max, _smileysAmountAndNeededSlider.Value) = (_standing.NeededSmileys, earlielSmileys);

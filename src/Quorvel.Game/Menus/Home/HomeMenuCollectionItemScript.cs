@@ -3,7 +3,7 @@ namespace Quorvel.Game.Menus;
 /// <summary>An owned record in the home's collection. It opens the record's info.</summary>
 public sealed class HomeMenuCollectionItemScript : Button
 {
-    public const float SleeveSize = 228;
+    public const float SleeveSize = 208;
 
     private readonly RecordTile _tile = new(SleeveSize);
     private readonly Label _rarityText = Kit.Heading(size: 30);

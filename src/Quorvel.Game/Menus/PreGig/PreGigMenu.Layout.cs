@@ -53,7 +53,7 @@ public sealed partial class PreGigMenu
             Fact("meter-drain", "Terms/MeterDrain", out _doMDecreaseRateText));
         var details = new Column(new Row(_clubText.Grow(), _difficultyTag).Gap(16), facts).Gap(8);
         var crowd = new Row(Kit.Caption("Terms/Crowd", 30).OneLine().Width(150)).Gap(10).Holding(_crowdShares);
-        return Surface(new Column(new Row(_flyerImage.Size(176, 230), details.Grow()).Gap(24), crowd).Gap(12));
+        return Surface(new Column(new Row(_flyerImage.Size(150, 196), details.Grow()).Gap(24), crowd).Gap(12));
     }
 
     private Box Bags()

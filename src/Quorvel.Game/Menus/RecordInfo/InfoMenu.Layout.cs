@@ -27,8 +27,9 @@ public sealed partial class InfoMenu
     private readonly StatCard _impact = new("impact", "Terms/Impact");
     private readonly Row _linksParent = new Row().Gap(16);
     private readonly Element _quorvelExclusiveParent = Kit.Tag("Terms/Exclusive", Palette.Amber);
-    private readonly Particles _upgradeParticleSystem = Kit.Confetti();
-    private readonly Particles _levelBlingParticleSystem = Kit.Sparkles();
+    // Both bursts start near the panel's edges: short ones keep them on the panel.
+    private readonly Particles _upgradeParticleSystem = Kit.Confetti().Set(confetti => confetti.Style = confetti.Style with { Speed = 900, Lifetime = 1.4f });
+    private readonly Particles _levelBlingParticleSystem = Kit.Sparkles().Set(sparks => sparks.Style = sparks.Style with { Speed = 360, Size = 64 });
     private Sheet _sheet = null!;
     private Sheet _help = null!;
     private LipButton _upgradeButton = null!;
@@ -47,7 +48,7 @@ public sealed partial class InfoMenu
         _helpButton = Kit.IconButton("help", () => ShowHelp(true), 108).Anchor(Align.TopLeft, -26, -40).Floating();
         _sheet = Kit.Sheet("", OnBackPressed,
             new Element(Kit.Glow(Palette.Accent, 800), _recordImage.Holding(_upgradeParticleSystem)),
-            new Row(PreviewButton(), _artistNameText.Grow(), _linksParent, _quorvelExclusiveParent).Gap(16).Height(96),
+            new Row(PreviewButton(), new Column(_artistNameText, _quorvelExclusiveParent.Anchor(Align.Left)).Gap(6).Grow(), _linksParent).Gap(16),
             new Row(_rarity, Kit.Spacer(), _typeImage, _typeText).Gap(14),
             new Row(_reach.Grow(), _impact.Grow()).Gap(24),
             Level(),

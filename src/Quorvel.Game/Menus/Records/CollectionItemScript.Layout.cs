@@ -4,17 +4,21 @@ public sealed partial class CollectionItemScript
 {
     private const string ReplaceSprite = "icons/swap";
     private const string InsertSprite = "icons/plus";
-    private const float FullSize = 180;
+    private const float FullSize = 172;
     private const float SmallSize = 108;
-    private const float StatsOverhang = 34;
 
-    private readonly LevelBadge _levelBadge = new(60);
-    private readonly ColorDisc _typeDisc = new("record", 48);
-    private readonly ColorDisc _reachDisc = new("reach", 40);
-    private readonly ColorDisc _impactDisc = new("impact", 40);
+    // The type and the level stand in a strip above the sleeve and the stats below it, so that none hides the printed title.
+    private const float StripHeight = 44;
+    private const float StatsHeight = 44;
+    private const float Gap = 4;
+
+    private readonly LevelBadge _levelBadge = new(56);
+    private readonly ColorDisc _typeDisc = new("record", 40);
+    private readonly ColorDisc _reachDisc = new("reach", 36);
+    private readonly ColorDisc _impactDisc = new("impact", 36);
     private readonly Label _reachText = Kit.Number(size: 32);
     private readonly Label _impactText = Kit.Number(size: 32);
-    private readonly Label _getRecordsLabel = Kit.Caption("Terms/GetRecords", 30).Margin(14);
+    private readonly Label _getRecordsLabel = Kit.Caption("Terms/GetRecords", 30).Margin(2);
     private RecordPicture _picture = null!;
     private Element _emptyLook = null!;
     private Element _dataParent = null!;
@@ -29,22 +33,27 @@ public sealed partial class CollectionItemScript
     {
         var isFull = _myMenuType == MenuType.PreGigMenu;
         var size = isFull ? FullSize : SmallSize;
+        var top = isFull ? StripHeight + Gap : 0;
         _getRecordsLabel.Active = isFull;
-        _emptyLook = new Image("icons/empty-slot", _getRecordsLabel).Colored(Palette.Neon).Size(size).Anchor(Align.Top);
-        _picture = new RecordPicture(size, discOut: 0).Anchor(Align.Top);
-        _typeDisc.Anchor(Align.TopLeft, -6, -6).Active = isFull;
-        _arrowButton = Kit.Tappable(UpgradeArrowClicked, ArrowPlate()).Size(68).Anchor(Align.TopRight, 10, -10).Named("UpgradeArrow");
+        _emptyLook = new Image("icons/empty-slot", _getRecordsLabel).Colored(Palette.Neon).Size(size).Anchor(Align.Top, 0, top);
+        _picture = new RecordPicture(size, discOut: 0).Anchor(Align.Top, 0, top);
+        _arrowButton = Kit.Tappable(UpgradeArrowClicked, ArrowPlate()).Size(StripHeight + 8).Named("UpgradeArrow");
+        var strip = new Row(_typeDisc, new Element().Grow(), new Element(_levelBadge, _arrowButton)) { Active = isFull }
+            .Height(StripHeight)
+            .Anchor(Align.Top)
+            .FillWidth();
         _statsContainer = Stats();
-        _dataParent = new Element(_picture, _statsContainer, _typeDisc, _levelBadge.Anchor(Align.TopRight, 10, -10), _arrowButton);
+        _dataParent = new Element(strip, _picture, _statsContainer);
         _selectedImage = new Box(Palette.Text, 22).Glowing(Palette.Action, 36).Fill().Margin(-7).Hidden()
             .With(new PulseAnimationScript { PulsePercentage = 1.03f });
-        _clickableIndiParent = new Box(Palette.Ground.WithAlpha(0.85f), Kit.Round, new Image().Margin(16).As(out _clickableIndiImage))
+        // See-through, so that the sleeve's title still reads under the sign.
+        _clickableIndiParent = new Box(Palette.Ground.WithAlpha(0.45f), Kit.Round, new Image().Margin(16).As(out _clickableIndiImage))
             .Outlined(Palette.Action)
             .Size(size * 0.46f)
-            .At(size / 2, size / 2)
+            .At(size / 2, top + (size / 2))
             .With(new PopIn());
         this.Holding(_selectedImage, _emptyLook, _dataParent, _clickableIndiParent)
-            .Size(size, isFull ? size + StatsOverhang : size)
+            .Size(size, isFull ? top + size + Gap + StatsHeight : size)
             .With(_emptySlotTarget);
         ToggleStats(true);
     }
@@ -56,7 +65,7 @@ public sealed partial class CollectionItemScript
         new Box(Palette.Ground, Kit.Round, new Row(_reachDisc, _reachText.Grow(), _impactDisc, _impactText.Grow()))
             .Padding(left: 4, right: 10)
             .Outlined(Palette.Outline, 2)
-            .Height(48)
+            .Height(StatsHeight)
             .Anchor(Align.Bottom)
             .FillWidth();
 }

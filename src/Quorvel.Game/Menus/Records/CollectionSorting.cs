@@ -33,7 +33,7 @@ public static class CollectionSorting
     /// <summary>The button that cycles through the filters.</summary>
     public static LipButton SortButton(Action onClick, out Label caption)
     {
-        var button = Kit.SecondaryButton("", onClick, "sort").Size(380, 92).Named("Sort");
+        var button = Kit.SecondaryButton("", onClick, "sort").Size(430, 92).Named("Sort");
         button.Icon.Size(44);
         caption = button.Label.Sized(34).OneLine();
         return button;

@@ -27,7 +27,8 @@ public sealed partial class SettingsMenu
     private Box Profile()
     {
         var portrait = Kit.Well(Kit.Glow(Palette.Accent, 380), new Image("portraits/dj").Height(216).Anchor(Align.Bottom, y: -3));
-        var name = Kit.Number(size: 64).Literal().AlignLeft();
+        // A long name takes a second line rather than shrinking out of sight.
+        var name = Kit.Number(size: 60).Literal().AlignLeft().Wrapping();
         name.With(new UpdateTextElement(TextFieldType.DjName));
         var login = Kit.SecondaryButton("", OnFacebookLoginButtonPressed, icon: "user").Width(400).Named("Login");
         _facebookLoginButtonText = login.Label;

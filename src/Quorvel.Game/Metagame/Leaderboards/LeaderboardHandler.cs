@@ -3,7 +3,7 @@ namespace Quorvel.Game.Metagame;
 /// <summary>A leaderboard to embed in another screen. It is covered until its scores have arrived.</summary>
 public sealed class LeaderboardHandler : Element
 {
-    private readonly RankedRows _rows = new(() => new GigEndLeaderboardRowScript());
+    private readonly RankedRows _rows = new(() => new GigEndLeaderboardRowScript()) { ShowsVacancies = false };
     private readonly Box _loadingOverlay;
     private readonly Column _loading;
     private readonly Label _errorText = Kit.Body("Terms/BoardNeedsUpdate").Margin(48, 0).Hidden();

@@ -25,6 +25,9 @@ public sealed class RankedRows : Column
         AddChild(_threeDotsMarker).SiblingIndex = TopCountAboveRivals;
     }
 
+    /// <summary>Whether a place without a score still shows as an empty slot. A small board shows only the places it fills.</summary>
+    public bool ShowsVacancies { get; init; } = true;
+
     public void Show(LeaderboardScoreUnit[] topScores, LeaderboardRivals rivals, LeaderboardScoreUnit player)
     {
         Array.ForEach(_rows, row => row.Active = false);
@@ -33,6 +36,14 @@ public sealed class RankedRows : Column
         if (!isAmongTheTop)
         {
             SetRivalsBoard(rivals, player);
+        }
+
+        if (!ShowsVacancies)
+        {
+            foreach (var (index, row) in _rows.Index())
+            {
+                row.Container!.Active = row.Active || (index == 0 && _emptyText.Active);
+            }
         }
     }
 

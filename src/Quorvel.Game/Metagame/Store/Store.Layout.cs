@@ -26,11 +26,13 @@ public sealed partial class Store
     {
         _recordsScrollRect = Scrolling(new Column(BuildCounter(), new Column(_freebiePage, _commonPage).As(out _pages)));
         _unlockButton = Kit.MainButton("Terms/UnlockNewRecords", OnClickUpgradeButton)
-            .Holding(ArrowReadyForUpgrade.Create(84, out _upgradeArrow).Anchor(Align.TopRight, 20, -34).Floating())
+            .Holding(ArrowReadyForUpgrade.Create(84, out _upgradeArrow).Anchor(Align.TopRight, 20, -22).Floating())
             .Width(820)
-            .Anchor(Align.Bottom, 0, -36)
+            .Margin(0, 24)
             .Hidden();
-        return new Element(_recordsScrollRect, _unlockButton, _restockParticleAnim);
+
+        // The button takes its own room under the shelves, rather than floating over the goods on them.
+        return new Element(new Column(_recordsScrollRect.Grow(), new Element(_unlockButton)), _restockParticleAnim);
     }
 
     internal Element BuildGemsTab() => Scrolling(new Column(Sign("Terms/Cash"), _gemsToCashShelf, Sign("Terms/Gems"), _gemPackShelf));

@@ -8,7 +8,7 @@ public sealed class MixingBar : Box
     {
         Slider = Kit.ProgressBar(color, 40);
         var time = new Box(Palette.Neon).Height(6).Margin(16, 0).Pivot(Align.Left).With(TimeBar);
-        AddChild(new Row(Kit.Heading(title, 32).Width(220), new Column(Slider, time).Gap(6).Grow()).Gap(16));
+        AddChild(new Row(Kit.Heading(title, 32).Width(280), new Column(Slider, time).Gap(6).Grow()).Gap(16));
         this.Outlined(color, 3).Padding(22, 0).Size(720, 80).Faded(0).Named(title);
     }
 

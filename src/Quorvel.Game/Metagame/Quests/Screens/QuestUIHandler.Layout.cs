@@ -29,7 +29,7 @@ public sealed partial class QuestUIHandler
     {
         _progressTrackerSlider.FillGraphic.Add(_barShineAnim);
         var content = new Column(
-            _titleText.Margin(left: IconSize - 22),
+            _titleText.Margin(left: IconSize),
             _objectiveText.Margin(6, 0).Grow(),
             new Row(_progressTrackerSlider.Grow(), _claimText).Gap(12).Height(52));
         _panel = new Box(Palette.Raised, 34, content.Gap(2)).Shaded(Palette.Well).Padding(18, 14);
