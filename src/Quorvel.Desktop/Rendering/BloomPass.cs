@@ -3,11 +3,12 @@ using Silk.NET.OpenGL;
 
 namespace Quorvel.Desktop.Rendering;
 
-/// <summary>The long way to the window: the scene is drawn with smooth edges off screen, and what glows is blurred over it.</summary>
+/// <summary>
+/// The long way to the window: the scene is drawn with smooth edges off screen, and what glows is blurred over it. The scene
+/// may be smaller than the stage's place in the window, which it is stretched over on the way.
+/// </summary>
 internal sealed class BloomPass : IDisposable
 {
-    private const uint Samples = 4;
-
     // The halo has a size of its own, so that it looks alike, and costs alike, in any window.
     private const int HaloWidth = 135;
     private const int HaloHeight = 240;
@@ -22,13 +23,13 @@ internal sealed class BloomPass : IDisposable
     private readonly RenderTarget _halfBlurred;
     private readonly uint _noVertices;
 
-    public BloomPass(GL gl, Size size)
+    public BloomPass(GL gl, Size size, uint samples)
     {
         (_gl, Size) = (gl, size);
         _extract = new ShaderProgram(gl, "screen.vert", "bloom.frag", "#define EXTRACT");
         _blur = new ShaderProgram(gl, "screen.vert", "bloom.frag", "#define BLUR");
         _combine = new ShaderProgram(gl, "screen.vert", "bloom.frag");
-        _sampled = new RenderTarget(gl, size.Width, size.Height, Samples);
+        _sampled = new RenderTarget(gl, size.Width, size.Height, samples);
         _scene = new RenderTarget(gl, size.Width, size.Height);
         _halo = new RenderTarget(gl, HaloWidth, HaloHeight);
         _halfBlurred = new RenderTarget(gl, HaloWidth, HaloHeight);

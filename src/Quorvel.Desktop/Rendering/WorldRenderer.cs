@@ -4,10 +4,14 @@ using Rectangle = System.Drawing.Rectangle;
 namespace Quorvel.Desktop.Rendering;
 
 /// <summary>Draws the 3D scene into the window with OpenGL 3.3. It shares the context, so it takes no state for granted.</summary>
-internal sealed class WorldRenderer(GL gl) : IDisposable
+/// <param name="software">Whether the renderer runs on the processor, which pays for every pixel and every sample.</param>
+internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
 {
+    // Four samples smooth the edges well; a software renderer fills each of them, so it gets two.
+    private readonly uint _bloomSamples = software ? 2u : 4u;
     private SurfacePass? _surfaces;
     private BloomPass? _bloom;
+    private RenderTarget? _reduced;
     private Camera? _camera;
 
     /// <param name="frame">What to draw; null, for a scene without a camera, touches no pixel.</param>
@@ -15,16 +19,23 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     public void Draw(DrawList? frame, Viewport place)
     {
         var viewport = new Rectangle(place.X, place.WindowHeight - place.Y - place.Height, place.Width, place.Height);
+        var drawn = WorldResolution.For(viewport.Size, software);
         if (frame?.Camera != _camera)
         {
             _camera = frame?.Camera;
             _surfaces?.ReleaseCopies();
         }
 
-        if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != viewport.Size))
+        if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != drawn))
         {
             _bloom.Dispose();
             _bloom = null;
+        }
+
+        if (_reduced is not null && (_camera is not { Bloom: false } || _reduced.Width != drawn.Width || _reduced.Height != drawn.Height))
+        {
+            _reduced.Dispose();
+            _reduced = null;
         }
 
         if (frame is null)
@@ -36,11 +47,19 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         _surfaces ??= new SurfacePass(gl);
         if (frame.Camera.Bloom)
         {
-            _bloom ??= new BloomPass(gl, viewport.Size);
+            _bloom ??= new BloomPass(gl, drawn, _bloomSamples);
             _bloom.Begin();
             Clear(frame.Camera, alpha: 0f);
             _surfaces.Draw(frame, marksGlow: true);
             _bloom.End(viewport);
+        }
+        else if (drawn != viewport.Size)
+        {
+            _reduced ??= new RenderTarget(gl, drawn.Width, drawn.Height, depth: true);
+            _reduced.Bind();
+            Clear(frame.Camera, alpha: 1f);
+            _surfaces.Draw(frame, marksGlow: false);
+            StretchIntoWindow(_reduced, viewport);
         }
         else
         {
@@ -53,6 +72,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         _surfaces?.Dispose();
         _bloom?.Dispose();
+        _reduced?.Dispose();
     }
 
     private void ResetState()
@@ -79,6 +99,17 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         Clear(camera, alpha: 1f);
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void StretchIntoWindow(RenderTarget picture, Rectangle viewport)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BlitFramebuffer(
+            0, 0, picture.Width, picture.Height, viewport.Left, viewport.Top, viewport.Right, viewport.Bottom,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(viewport);
     }
 
     private void Clear(Camera camera, float alpha)

@@ -9,6 +9,8 @@ internal sealed class FramePainter : IDisposable
 {
     public const int StencilBits = 8;
 
+    private const long SkiaCacheBytes = 48 << 20;
+
     private const string DriverTooOld = "The game needs OpenGL 3.3, and this display's driver lacks some of it.";
 
     private readonly GL _gl;
@@ -21,13 +23,21 @@ internal sealed class FramePainter : IDisposable
     public FramePainter(Func<string, nint> findFunction)
     {
         _gl = GL.GetApi(findFunction);
-        _world = new WorldRenderer(_gl);
+        IsSoftware = RunsOnProcessor(_gl);
+        _world = new WorldRenderer(_gl, IsSoftware);
 
         // A GLX loader answers for any name at all, and Skia would go on to call the EGL functions that it seems to have.
         _skiaFunctions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name))
             ?? throw new StartupException(DriverTooOld);
         _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException(DriverTooOld);
+
+        // Left at its default, Skia keeps up to 256 MB of scratch textures in case they are wanted again. The interface's pictures
+        // are kept by the game's own cache, so Skia's needs little more than the glyphs and layers of one frame.
+        _skia.SetResourceCacheLimit(SkiaCacheBytes);
     }
+
+    /// <summary>Whether the driver draws on the processor rather than on a graphics chip.</summary>
+    public bool IsSoftware { get; }
 
     public void Clear(Viewport viewport)
     {
@@ -73,6 +83,13 @@ internal sealed class FramePainter : IDisposable
         _world.Dispose();
         _gl.Dispose();
     }
+
+    // Such drivers say so in their name; a chip's driver names the chip.
+    private static bool RunsOnProcessor(GL gl) =>
+        gl.GetStringS(StringName.Renderer) is { } name
+        && (name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+            || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || name.Contains("software", StringComparison.OrdinalIgnoreCase));
 
     private SKSurface SurfaceFor(Viewport viewport)
     {

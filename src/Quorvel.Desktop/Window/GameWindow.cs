@@ -21,8 +21,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="height">The height to open with; by default, what the display comfortably allows.</param>
     public GameWindow(int? height = null)
     {
-        NativeHeap.KeepFreedMemory();
-
         // The click that focuses the window counts, and a touch arrives as the mouse.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
@@ -42,6 +40,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(_verticalSyncCount);
         _painter = new FramePainter(name => SDL_GL_GetProcAddress(name));
+        if (_painter.IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
     }
 
     private Viewport Viewport

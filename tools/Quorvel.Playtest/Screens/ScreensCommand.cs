@@ -6,6 +6,7 @@ public sealed class ScreensCommand : PlaytestCommand
     private readonly Option<string> _out;
     private readonly Option<Language> _language;
     private readonly Option<string> _only;
+    private readonly Option<int> _height;
 
     public ScreensCommand()
         : base("screens", "Saves a picture of every screen; fails on a missing translation or a label that does not fit")
@@ -13,6 +14,7 @@ public sealed class ScreensCommand : PlaytestCommand
         _out = Option("--out", "The folder for the pictures", "screens");
         _language = Option("--language", "The language to show", Language.English);
         _only = Option("--only", "Walk only the tours whose names start with this", "");
+        _height = Option("--height", "The height of the window, in pixels", new DriverOptions().WindowHeight);
     }
 
     public static void Walk(Album album, Language language, DriverOptions options, string only = "")
@@ -33,7 +35,8 @@ public sealed class ScreensCommand : PlaytestCommand
     protected override object Play(ParseResult arguments, DriverOptions options)
     {
         var album = new Album(arguments.GetValue(_out));
-        Walk(album, arguments.GetValue(_language), options with { Window = WindowUse.Screenshots }, arguments.GetValue(_only)!);
+        var shown = options with { Window = WindowUse.Screenshots, WindowHeight = arguments.GetValue(_height) };
+        Walk(album, arguments.GetValue(_language), shown, arguments.GetValue(_only)!);
         return new { Screens = album.Names };
     }
 }
