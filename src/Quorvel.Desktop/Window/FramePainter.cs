@@ -9,7 +9,7 @@ internal sealed class FramePainter : IDisposable
 {
     public const int StencilBits = 8;
 
-    private const long SkiaCacheBytes = 48 << 20;
+    private const long SkiaCacheBytes = 24 << 20;
 
     private const string DriverTooOld = "The game needs OpenGL 3.3, and this display's driver lacks some of it.";
 
@@ -32,7 +32,8 @@ internal sealed class FramePainter : IDisposable
         _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException(DriverTooOld);
 
         // Left at its default, Skia keeps up to 256 MB of scratch textures in case they are wanted again. The interface's pictures
-        // are kept by the game's own cache, so Skia's needs little more than the glyphs and layers of one frame.
+        // are kept by the game's own cache, so Skia's needs little more than the glyphs and layers of one frame: about 12 MB for
+        // a gig in a window of 1080×1920.
         _skia.SetResourceCacheLimit(SkiaCacheBytes);
     }
 
