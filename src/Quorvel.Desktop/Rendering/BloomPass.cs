@@ -3,10 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Quorvel.Desktop.Rendering;
 
-/// <summary>
-/// The long way to the window: the scene is drawn with smooth edges off screen, and what glows is blurred over it. The scene
-/// may be smaller than the stage's place in the window, which it is stretched over on the way.
-/// </summary>
+/// <summary>The long way to the window: the scene is drawn with smooth edges off screen, and what glows is blurred over it.</summary>
 internal sealed class BloomPass : IDisposable
 {
     // The halo has a size of its own, so that it looks alike, and costs alike, in any window.
@@ -41,7 +38,7 @@ internal sealed class BloomPass : IDisposable
     /// <summary>What is drawn from now on goes off screen, with its glow in the alpha channel.</summary>
     public void Begin() => _sampled.Bind();
 
-    public void End(Rectangle viewport)
+    public void End(Rectangle viewport, uint framebuffer)
     {
         var (width, height) = (_scene.Width, _scene.Height);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _scene.Framebuffer);
@@ -58,7 +55,7 @@ internal sealed class BloomPass : IDisposable
             Cover(_blur, _halfBlurred, new Vector2(0f, reach));
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(viewport);
         _gl.ActiveTexture(TextureUnit.Texture1);
         _gl.BindSampler(1, 0);

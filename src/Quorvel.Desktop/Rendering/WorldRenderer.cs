@@ -11,31 +11,24 @@ internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
     private readonly uint _bloomSamples = software ? 2u : 4u;
     private SurfacePass? _surfaces;
     private BloomPass? _bloom;
-    private RenderTarget? _reduced;
     private Camera? _camera;
 
     /// <param name="frame">What to draw; null, for a scene without a camera, touches no pixel.</param>
-    /// <param name="place">The stage's place in the window.</param>
-    public void Draw(DrawList? frame, Viewport place)
+    /// <param name="place">The stage's place in the picture drawn into.</param>
+    /// <param name="framebuffer">What to draw into: the window's, by default.</param>
+    public void Draw(DrawList? frame, Viewport place, uint framebuffer = 0)
     {
         var viewport = new Rectangle(place.X, place.WindowHeight - place.Y - place.Height, place.Width, place.Height);
-        var drawn = WorldResolution.For(viewport.Size, software);
         if (frame?.Camera != _camera)
         {
             _camera = frame?.Camera;
             _surfaces?.ReleaseCopies();
         }
 
-        if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != drawn))
+        if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != viewport.Size))
         {
             _bloom.Dispose();
             _bloom = null;
-        }
-
-        if (_reduced is not null && (_camera is not { Bloom: false } || _reduced.Width != drawn.Width || _reduced.Height != drawn.Height))
-        {
-            _reduced.Dispose();
-            _reduced = null;
         }
 
         if (frame is null)
@@ -47,23 +40,15 @@ internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
         _surfaces ??= new SurfacePass(gl);
         if (frame.Camera.Bloom)
         {
-            _bloom ??= new BloomPass(gl, drawn, _bloomSamples);
+            _bloom ??= new BloomPass(gl, viewport.Size, _bloomSamples);
             _bloom.Begin();
             Clear(frame.Camera, alpha: 0f);
             _surfaces.Draw(frame, marksGlow: true);
-            _bloom.End(viewport);
-        }
-        else if (drawn != viewport.Size)
-        {
-            _reduced ??= new RenderTarget(gl, drawn.Width, drawn.Height, depth: true);
-            _reduced.Bind();
-            Clear(frame.Camera, alpha: 1f);
-            _surfaces.Draw(frame, marksGlow: false);
-            StretchIntoWindow(_reduced, viewport);
+            _bloom.End(viewport, framebuffer);
         }
         else
         {
-            BeginInWindow(frame.Camera, viewport);
+            BeginInWindow(frame.Camera, viewport, framebuffer);
             _surfaces.Draw(frame, marksGlow: false);
         }
     }
@@ -72,7 +57,6 @@ internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
     {
         _surfaces?.Dispose();
         _bloom?.Dispose();
-        _reduced?.Dispose();
     }
 
     private void ResetState()
@@ -89,9 +73,9 @@ internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
         gl.BindSampler(0, 0);
     }
 
-    private void BeginInWindow(Camera camera, Rectangle viewport)
+    private void BeginInWindow(Camera camera, Rectangle viewport, uint framebuffer)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(viewport);
 
         // The bars beside the stage keep their colour.
@@ -99,17 +83,6 @@ internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
         gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         Clear(camera, alpha: 1f);
         gl.Disable(EnableCap.ScissorTest);
-    }
-
-    private void StretchIntoWindow(RenderTarget picture, Rectangle viewport)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(
-            0, 0, picture.Width, picture.Height, viewport.Left, viewport.Top, viewport.Right, viewport.Bottom,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(viewport);
     }
 
     private void Clear(Camera camera, float alpha)

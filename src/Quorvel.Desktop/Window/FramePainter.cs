@@ -1,6 +1,7 @@
 using Quorvel.Desktop.Rendering;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Size = System.Drawing.Size;
 
 namespace Quorvel.Desktop;
 
@@ -8,6 +9,9 @@ namespace Quorvel.Desktop;
 internal sealed class FramePainter : IDisposable
 {
     public const int StencilBits = 8;
+
+    /// <summary>The colour of the window around the stage.</summary>
+    public static readonly (float R, float G, float B) Background = (0.02f, 0.015f, 0.05f);
 
     private const long SkiaCacheBytes = 24 << 20;
 
@@ -19,6 +23,7 @@ internal sealed class FramePainter : IDisposable
     private readonly GRContext _skia;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private ReducedFrame? _reduced;
 
     public FramePainter(Func<string, nint> findFunction)
     {
@@ -46,23 +51,26 @@ internal sealed class FramePainter : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Viewport(0, 0, (uint)viewport.WindowWidth, (uint)viewport.WindowHeight);
         _gl.ColorMask(true, true, true, true);
-        _gl.ClearColor(0.02f, 0.015f, 0.05f, 1);
+        _gl.ClearColor(Background.R, Background.G, Background.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     public void Paint(Stage stage, Viewport viewport)
     {
         Clear(viewport);
-        _world.Draw(stage.World.Gather(), viewport);
-        _skia.ResetContext();
+        var window = SurfaceFor(viewport);
+        var drawn = FrameResolution.For(new Size(viewport.Width, viewport.Height), IsSoftware);
+        if (drawn == new Size(viewport.Width, viewport.Height))
+        {
+            Draw(stage, viewport, 0, window);
+            return;
+        }
 
-        var canvas = SurfaceFor(viewport).Canvas;
-        canvas.Save();
-        canvas.Translate(viewport.X, viewport.Y);
-        canvas.ClipRect(SKRect.Create(viewport.Width, viewport.Height));
-        stage.Interface.Draw(canvas, viewport.Width, viewport.Height);
-        canvas.Restore();
-        _skia.Flush();
+        var reduced = ReducedFor(drawn);
+        reduced.Clear();
+        Draw(stage, new Viewport(0, 0, drawn.Width, drawn.Height, drawn.Width, drawn.Height), reduced.Framebuffer, reduced.Surface);
+        reduced.StretchOver(viewport);
+        _skia.ResetContext();
     }
 
     public void Finish() => _gl.Finish();
@@ -77,6 +85,7 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        _reduced?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _skia.Dispose();
@@ -91,6 +100,31 @@ internal sealed class FramePainter : IDisposable
         && (name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
             || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
             || name.Contains("software", StringComparison.OrdinalIgnoreCase));
+
+    private void Draw(Stage stage, Viewport viewport, uint framebuffer, SKSurface surface)
+    {
+        _world.Draw(stage.World.Gather(), viewport, framebuffer);
+        _skia.ResetContext();
+
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.Translate(viewport.X, viewport.Y);
+        canvas.ClipRect(SKRect.Create(viewport.Width, viewport.Height));
+        stage.Interface.Draw(canvas, viewport.Width, viewport.Height);
+        canvas.Restore();
+        _skia.Flush();
+    }
+
+    private ReducedFrame ReducedFor(Size size)
+    {
+        if (_reduced is null || _reduced.Width != size.Width || _reduced.Height != size.Height)
+        {
+            _reduced?.Dispose();
+            _reduced = new ReducedFrame(_gl, _skia, size.Width, size.Height);
+        }
+
+        return _reduced;
+    }
 
     private SKSurface SurfaceFor(Viewport viewport)
     {

@@ -2,12 +2,12 @@ using System.Drawing;
 
 namespace Quorvel.Desktop;
 
-/// <summary>How many pixels the world is drawn with before it is stretched over the stage's place in the window.</summary>
-public static class WorldResolution
+/// <summary>How many pixels a frame is drawn with before it is stretched over the stage's place in the window.</summary>
+public static class FrameResolution
 {
     /// <summary>
-    /// What a renderer on the processor fills in time: about the stage on a 1920×1080 display. Each pixel beyond costs it
-    /// as much again, and the world is soft enough to be scaled up unseen; the interface is drawn over it at full size.
+    /// What a renderer on the processor fills in time: about the stage on a 1920×1080 display. Each pixel beyond costs it as
+    /// much again, in the world and in the interface alike, and in memory for every picture the interface keeps.
     /// </summary>
     public const int SoftwarePixels = 600_000;
 

@@ -2,14 +2,14 @@ using System.Drawing;
 
 namespace Quorvel.Desktop.Tests;
 
-public sealed class WorldResolutionTests
+public sealed class FrameResolutionTests
 {
     [Theory]
     [InlineData(540, 960, false)]
     [InlineData(547, 972, true)]
     [InlineData(1080, 1920, false)]
     public void AWindowThatTheRendererFillsInTimeIsDrawnAsItIs(int width, int height, bool software) =>
-        Assert.Equal(new Size(width, height), WorldResolution.For(new Size(width, height), software));
+        Assert.Equal(new Size(width, height), FrameResolution.For(new Size(width, height), software));
 
     [Theory]
     [InlineData(729, 1296)]
@@ -18,9 +18,9 @@ public sealed class WorldResolutionTests
     [InlineData(1920, 480)]
     public void ALargerWindowOnTheProcessorIsDrawnWithFewerPixelsInTheSameShape(int width, int height)
     {
-        var drawn = WorldResolution.For(new Size(width, height), software: true);
+        var drawn = FrameResolution.For(new Size(width, height), software: true);
 
-        Assert.InRange(drawn.Width * drawn.Height, WorldResolution.SoftwarePixels * 0.99, WorldResolution.SoftwarePixels);
+        Assert.InRange(drawn.Width * drawn.Height, FrameResolution.SoftwarePixels * 0.99, FrameResolution.SoftwarePixels);
         Assert.Equal((double)width / height, (double)drawn.Width / drawn.Height, tolerance: 0.005);
     }
 }
