@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Rectangle = System.Drawing.Rectangle;
+using Size = System.Drawing.Size;
 
 namespace Quorvel.Desktop.Rendering;
 
@@ -7,8 +8,10 @@ namespace Quorvel.Desktop.Rendering;
 /// <param name="software">Whether the renderer runs on the processor, which pays for every pixel and every sample.</param>
 internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
 {
-    // Four samples smooth the edges well; a software renderer fills each of them, so it gets two.
+    // Four samples smooth the edges well; a software renderer fills each of them, so it gets two, over half the pixels: the
+    // glow softens the scene anyway, and the halo is blurred from a picture of its own size.
     private readonly uint _bloomSamples = software ? 2u : 4u;
+    private readonly float _bloomScale = software ? MathF.Sqrt(0.5f) : 1;
     private SurfacePass? _surfaces;
     private BloomPass? _bloom;
     private Camera? _camera;
@@ -25,7 +28,8 @@ internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
             _surfaces?.ReleaseCopies();
         }
 
-        if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != viewport.Size))
+        var bloomSize = new Size((int)(viewport.Width * _bloomScale), (int)(viewport.Height * _bloomScale));
+        if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != bloomSize))
         {
             _bloom.Dispose();
             _bloom = null;
@@ -40,7 +44,7 @@ internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
         _surfaces ??= new SurfacePass(gl);
         if (frame.Camera.Bloom)
         {
-            _bloom ??= new BloomPass(gl, viewport.Size, _bloomSamples);
+            _bloom ??= new BloomPass(gl, bloomSize, _bloomSamples);
             _bloom.Begin();
             Clear(frame.Camera, alpha: 0f);
             _surfaces.Draw(frame, marksGlow: true);
