@@ -96,10 +96,11 @@ public sealed class Stage : IDisposable
     {
         ReleasingAssets?.Invoke();
 
-        // Left to itself the collector would keep the last gig's music beside the next one's. Unheard, none is decoded.
+        // Left to itself the collector would keep the last gig's music beside the next one's, and the memory it took once freed.
+        // Unheard, none is decoded.
         if (Audio.Renders)
         {
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

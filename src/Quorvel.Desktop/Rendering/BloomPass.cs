@@ -6,8 +6,6 @@ namespace Quorvel.Desktop.Rendering;
 /// <summary>The long way to the window: the scene is drawn with smooth edges off screen, and what glows is blurred over it.</summary>
 internal sealed class BloomPass : IDisposable
 {
-    private const uint Samples = 4;
-
     // The halo has a size of its own, so that it looks alike, and costs alike, in any window.
     private const int HaloWidth = 135;
     private const int HaloHeight = 240;
@@ -22,13 +20,13 @@ internal sealed class BloomPass : IDisposable
     private readonly RenderTarget _halfBlurred;
     private readonly uint _noVertices;
 
-    public BloomPass(GL gl, Size size)
+    public BloomPass(GL gl, Size size, uint samples)
     {
         (_gl, Size) = (gl, size);
         _extract = new ShaderProgram(gl, "screen.vert", "bloom.frag", "#define EXTRACT");
         _blur = new ShaderProgram(gl, "screen.vert", "bloom.frag", "#define BLUR");
         _combine = new ShaderProgram(gl, "screen.vert", "bloom.frag");
-        _sampled = new RenderTarget(gl, size.Width, size.Height, Samples);
+        _sampled = new RenderTarget(gl, size.Width, size.Height, samples);
         _scene = new RenderTarget(gl, size.Width, size.Height);
         _halo = new RenderTarget(gl, HaloWidth, HaloHeight);
         _halfBlurred = new RenderTarget(gl, HaloWidth, HaloHeight);
@@ -40,7 +38,7 @@ internal sealed class BloomPass : IDisposable
     /// <summary>What is drawn from now on goes off screen, with its glow in the alpha channel.</summary>
     public void Begin() => _sampled.Bind();
 
-    public void End(Rectangle viewport)
+    public void End(Rectangle viewport, uint framebuffer)
     {
         var (width, height) = (_scene.Width, _scene.Height);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _scene.Framebuffer);
@@ -57,7 +55,7 @@ internal sealed class BloomPass : IDisposable
             Cover(_blur, _halfBlurred, new Vector2(0f, reach));
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(viewport);
         _gl.ActiveTexture(TextureUnit.Texture1);
         _gl.BindSampler(1, 0);

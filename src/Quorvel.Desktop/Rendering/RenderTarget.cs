@@ -2,13 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Quorvel.Desktop.Rendering;
 
-/// <summary>An off-screen picture: either one to read as a texture, or one with depth and several samples a pixel.</summary>
+/// <summary>An off-screen picture to read as a texture, with or without depth, or one with depth and several samples a pixel.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly uint[] _renderbuffers = [];
 
-    public unsafe RenderTarget(GL gl, int width, int height, uint samples = 0)
+    public unsafe RenderTarget(GL gl, int width, int height, uint samples = 0, bool depth = false)
     {
         (_gl, Width, Height) = (gl, Math.Max(width, 1), Math.Max(height, 1));
         Framebuffer = gl.GenFramebuffer();
@@ -25,6 +25,10 @@ internal sealed class RenderTarget : IDisposable
 
         Texture = GpuTextures.Create(gl, Width, Height, pixels: null, TextureMinFilter.Linear);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        if (depth)
+        {
+            _renderbuffers = [Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0)];
+        }
     }
 
     public int Width { get; }
@@ -52,6 +56,8 @@ internal sealed class RenderTarget : IDisposable
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+
+        // No samples at all is an ordinary buffer.
         _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;

@@ -1,18 +1,25 @@
 using Silk.NET.OpenGL;
 using Rectangle = System.Drawing.Rectangle;
+using Size = System.Drawing.Size;
 
 namespace Quorvel.Desktop.Rendering;
 
 /// <summary>Draws the 3D scene into the window with OpenGL 3.3. It shares the context, so it takes no state for granted.</summary>
-internal sealed class WorldRenderer(GL gl) : IDisposable
+/// <param name="software">Whether the renderer runs on the processor, which pays for every pixel and every sample.</param>
+internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
 {
+    // Four samples smooth the edges well; a software renderer fills each of them, so it gets two, over half the pixels: the
+    // glow softens the scene anyway, and the halo is blurred from a picture of its own size.
+    private readonly uint _bloomSamples = software ? 2u : 4u;
+    private readonly float _bloomScale = software ? MathF.Sqrt(0.5f) : 1;
     private SurfacePass? _surfaces;
     private BloomPass? _bloom;
     private Camera? _camera;
 
     /// <param name="frame">What to draw; null, for a scene without a camera, touches no pixel.</param>
-    /// <param name="place">The stage's place in the window.</param>
-    public void Draw(DrawList? frame, Viewport place)
+    /// <param name="place">The stage's place in the picture drawn into.</param>
+    /// <param name="framebuffer">What to draw into: the window's, by default.</param>
+    public void Draw(DrawList? frame, Viewport place, uint framebuffer = 0)
     {
         var viewport = new Rectangle(place.X, place.WindowHeight - place.Y - place.Height, place.Width, place.Height);
         if (frame?.Camera != _camera)
@@ -21,7 +28,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             _surfaces?.ReleaseCopies();
         }
 
-        if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != viewport.Size))
+        var bloomSize = new Size((int)(viewport.Width * _bloomScale), (int)(viewport.Height * _bloomScale));
+        if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != bloomSize))
         {
             _bloom.Dispose();
             _bloom = null;
@@ -36,15 +44,15 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         _surfaces ??= new SurfacePass(gl);
         if (frame.Camera.Bloom)
         {
-            _bloom ??= new BloomPass(gl, viewport.Size);
+            _bloom ??= new BloomPass(gl, bloomSize, _bloomSamples);
             _bloom.Begin();
             Clear(frame.Camera, alpha: 0f);
             _surfaces.Draw(frame, marksGlow: true);
-            _bloom.End(viewport);
+            _bloom.End(viewport, framebuffer);
         }
         else
         {
-            BeginInWindow(frame.Camera, viewport);
+            BeginInWindow(frame.Camera, viewport, framebuffer);
             _surfaces.Draw(frame, marksGlow: false);
         }
     }
@@ -69,9 +77,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.BindSampler(0, 0);
     }
 
-    private void BeginInWindow(Camera camera, Rectangle viewport)
+    private void BeginInWindow(Camera camera, Rectangle viewport, uint framebuffer)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(viewport);
 
         // The bars beside the stage keep their colour.

@@ -1,6 +1,7 @@
 using Quorvel.Desktop.Rendering;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Size = System.Drawing.Size;
 
 namespace Quorvel.Desktop;
 
@@ -8,6 +9,11 @@ namespace Quorvel.Desktop;
 internal sealed class FramePainter : IDisposable
 {
     public const int StencilBits = 8;
+
+    /// <summary>The colour of the window around the stage.</summary>
+    public static readonly (float R, float G, float B) Background = (0.02f, 0.015f, 0.05f);
+
+    private const long SkiaCacheBytes = 24 << 20;
 
     private const string DriverTooOld = "The game needs OpenGL 3.3, and this display's driver lacks some of it.";
 
@@ -17,17 +23,27 @@ internal sealed class FramePainter : IDisposable
     private readonly GRContext _skia;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private ReducedFrame? _reduced;
 
     public FramePainter(Func<string, nint> findFunction)
     {
         _gl = GL.GetApi(findFunction);
-        _world = new WorldRenderer(_gl);
+        IsSoftware = RunsOnProcessor(_gl);
+        _world = new WorldRenderer(_gl, IsSoftware);
 
         // A GLX loader answers for any name at all, and Skia would go on to call the EGL functions that it seems to have.
         _skiaFunctions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name))
             ?? throw new StartupException(DriverTooOld);
         _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException(DriverTooOld);
+
+        // Left at its default, Skia keeps up to 256 MB of scratch textures in case they are wanted again. The interface's pictures
+        // are kept by the game's own cache, so Skia's needs little more than the glyphs and layers of one frame: about 12 MB for
+        // a gig in a window of 1080×1920.
+        _skia.SetResourceCacheLimit(SkiaCacheBytes);
     }
+
+    /// <summary>Whether the driver draws on the processor rather than on a graphics chip.</summary>
+    public bool IsSoftware { get; }
 
     public void Clear(Viewport viewport)
     {
@@ -35,23 +51,26 @@ internal sealed class FramePainter : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Viewport(0, 0, (uint)viewport.WindowWidth, (uint)viewport.WindowHeight);
         _gl.ColorMask(true, true, true, true);
-        _gl.ClearColor(0.02f, 0.015f, 0.05f, 1);
+        _gl.ClearColor(Background.R, Background.G, Background.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     public void Paint(Stage stage, Viewport viewport)
     {
         Clear(viewport);
-        _world.Draw(stage.World.Gather(), viewport);
-        _skia.ResetContext();
+        var window = SurfaceFor(viewport);
+        var drawn = FrameResolution.For(new Size(viewport.Width, viewport.Height), IsSoftware);
+        if (drawn == new Size(viewport.Width, viewport.Height))
+        {
+            Draw(stage, viewport, 0, window);
+            return;
+        }
 
-        var canvas = SurfaceFor(viewport).Canvas;
-        canvas.Save();
-        canvas.Translate(viewport.X, viewport.Y);
-        canvas.ClipRect(SKRect.Create(viewport.Width, viewport.Height));
-        stage.Interface.Draw(canvas, viewport.Width, viewport.Height);
-        canvas.Restore();
-        _skia.Flush();
+        var reduced = ReducedFor(drawn);
+        reduced.Clear();
+        Draw(stage, new Viewport(0, 0, drawn.Width, drawn.Height, drawn.Width, drawn.Height), reduced.Framebuffer, reduced.Surface);
+        reduced.StretchOver(viewport);
+        _skia.ResetContext();
     }
 
     public void Finish() => _gl.Finish();
@@ -66,12 +85,45 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        _reduced?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _skia.Dispose();
         _skiaFunctions.Dispose();
         _world.Dispose();
         _gl.Dispose();
+    }
+
+    // Such drivers say so in their name; a chip's driver names the chip.
+    private static bool RunsOnProcessor(GL gl) =>
+        gl.GetStringS(StringName.Renderer) is { } name
+        && (name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+            || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || name.Contains("software", StringComparison.OrdinalIgnoreCase));
+
+    private void Draw(Stage stage, Viewport viewport, uint framebuffer, SKSurface surface)
+    {
+        _world.Draw(stage.World.Gather(), viewport, framebuffer);
+        _skia.ResetContext();
+
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.Translate(viewport.X, viewport.Y);
+        canvas.ClipRect(SKRect.Create(viewport.Width, viewport.Height));
+        stage.Interface.Draw(canvas, viewport.Width, viewport.Height);
+        canvas.Restore();
+        _skia.Flush();
+    }
+
+    private ReducedFrame ReducedFor(Size size)
+    {
+        if (_reduced is null || _reduced.Width != size.Width || _reduced.Height != size.Height)
+        {
+            _reduced?.Dispose();
+            _reduced = new ReducedFrame(_gl, _skia, size.Width, size.Height);
+        }
+
+        return _reduced;
     }
 
     private SKSurface SurfaceFor(Viewport viewport)

@@ -22,8 +22,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="place">Where the window stood in the last run; a place on none of the displays counts for nothing.</param>
     public GameWindow(int? height = null, WindowPlace? place = null)
     {
-        NativeHeap.KeepFreedMemory();
-
         // The click that focuses the window counts, and a touch arrives as the mouse.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
@@ -45,6 +43,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(_verticalSyncCount);
         _painter = new FramePainter(name => SDL_GL_GetProcAddress(name));
+        if (_painter.IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
+
         ShowAt(kept, place?.Fullscreen ?? false);
     }
 

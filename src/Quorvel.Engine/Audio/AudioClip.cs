@@ -40,6 +40,9 @@ public sealed class AudioClip
 
     internal PackedSample[]? Samples => _samples;
 
+    /// <summary>Whether the samples are in memory.</summary>
+    public bool IsDecoded => _samples is not null;
+
     /// <summary>Decodes the clip ahead of its use. Fails with an <see cref="InvalidDataException"/> that names a damaged file.</summary>
     public Task LoadAsync() => _samples is not null || !AudioEngine.Current.Renders ? Task.CompletedTask : _loading ??= DecodeAsync();
 
@@ -53,6 +56,28 @@ public sealed class AudioClip
         catch (InvalidDataException damage)
         {
             Log.Error(damage.Message);
+        }
+    }
+
+    /// <summary>
+    /// Has the samples ready now, for a sound that is due: one still being decoded, or never asked for, is decoded on this
+    /// thread. Played in real time, a part loaded a whole part ahead is long done; only a faster clock ever gets here.
+    /// </summary>
+    public void DecodeIfPending()
+    {
+        if (_samples is not null || _path is null || !AudioEngine.Current.Renders || _loading is { IsFaulted: true } || !TryOpen())
+        {
+            return;
+        }
+
+        try
+        {
+            _samples = OggFile.Decode(_path, SampleCount);
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Error(damage.Message);
+            _loading = Task.FromException(damage);
         }
     }
 

@@ -47,6 +47,54 @@ public sealed class GigSoundTests
         Assert.InRange(gig.Fit(togetherAt).Unexplained, -1e-4f, 1e-4f);
     }
 
+    [Fact]
+    public void OnlyTheIntrosWaitDecodedAndARecordLetsItsLaterPartsGoOnceItHasPlayed()
+    {
+        using var game = new GameDriver(new DriverOptions { Loudspeaker = () => new VirtualOutput(_ => { }) });
+        var bot = game.StartGig(1, DifficultyLevel.Normal);
+        var bagged = RecordBagSetup.Instance.GetRecordsInBags().OfType<RecordDefinition>().ToList();
+        Assert.All(bagged, record => Assert.Equal([true, false, false], Decoded(record)));
+
+        bot.PlayUntil(() => bot.RecordsPlayed == 1);
+        var deck = Enum.GetValues<LeftRight>().Select(MusicController.Instance.GetDeck).Single(deck => deck.Record is not null);
+        var first = deck.Record!.Record;
+        bot.PlayUntil(() => deck.BeatMap == first.Song[1]);
+        Assert.True(first.Song[1].Clip.IsDecoded);
+
+        bot.PlayUntil(() => deck.Record is null);
+        Assert.Equal([true, true, true], Decoded(first));
+        game.Run(0.5);
+        Assert.Equal([true, false, false], Decoded(first));
+
+        SceneLoader.Instance.LoadScene(Scenes.City);
+        game.WaitForScene(Scenes.City);
+        Assert.All(bagged, record => Assert.Equal([false, false, false], Decoded(record)));
+    }
+
+    [Fact]
+    public void AnAmbienceIsHeldDecodedOnlyWhileItPlays()
+    {
+        using var game = new GameDriver(new DriverOptions { Loudspeaker = () => new VirtualOutput(_ => { }) });
+        game.StartGig(1, DifficultyLevel.Normal);
+        game.Run(1);
+        var club = Assert.Single(AmbiencesPlaying());
+        Assert.True(club.IsDecoded);
+
+        SceneLoader.Instance.LoadScene(Scenes.City);
+        game.WaitForScene(Scenes.City);
+        game.Run(1);
+
+        Assert.NotEqual(club, Assert.Single(AmbiencesPlaying(), clip => clip.IsDecoded));
+        Assert.False(club.IsDecoded);
+    }
+
+    private static IEnumerable<AudioClip> AmbiencesPlaying() =>
+        SoundEffectsHandler.Instance.Owner.FindAll<AudioSource>()
+            .Where(source => source.IsPlaying && source.Clip!.Name.StartsWith("Ambience_", StringComparison.Ordinal))
+            .Select(source => source.Clip!);
+
+    private static bool[] Decoded(RecordDefinition record) => [.. record.Song.Select(part => part.Clip.IsDecoded)];
+
     // One sample of shift between the decks would leave far more unexplained.
     private static bool IsExactly((float Left, float Right, float Unexplained) fit, float left, float right) =>
         Math.Abs(fit.Left - left) < 0.001 && Math.Abs(fit.Right - right) < 0.001 && fit.Unexplained < 1e-6;

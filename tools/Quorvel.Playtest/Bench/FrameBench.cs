@@ -25,11 +25,14 @@ internal static class FrameBench
 
         var bareMs = Figures.Median([.. bare, .. BareLoop(game.Window!)]);
         var frameMs = Figures.Median(mixing.Select(cost => cost.Ms));
+        var p99Ms = Figures.Percentile(mixing.Select(cost => cost.Ms), 99);
         figures.Note("bare_ms", bareMs);
         figures.Note("frame_ms", frameMs);
+        figures.Note("p99_ms", p99Ms);
         figures.Note("longest_frame_ms", whole.Max(cost => cost.Ms));
         figures.Note("frame_ratio", frameMs / bareMs);
-        figures.Note("p99_ratio", Figures.Percentile(mixing.Select(cost => cost.Ms), 99) / frameMs);
+        figures.Note("p99_ratio", p99Ms / frameMs);
+        figures.Note("over_budget_share", mixing.Count(cost => cost.Ms > BudgetMs) / (double)mixing.Count);
         figures.Note("logic_share", mixing.Average(cost => cost.LogicMs) / BudgetMs);
         figures.Note("bytes_per_frame", whole.Average(cost => cost.AllocatedBytes));
         figures.Note("gen2_collections", collections);

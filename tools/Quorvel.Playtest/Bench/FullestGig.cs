@@ -11,11 +11,11 @@ internal static class FullestGig
     private static GigSetupDefinition Gig =>
         GigSetupHandler.Instance.Gigs.MaxBy(gig => (gig.CrowdSize, gig.LevelId))!;
 
-    /// <summary>Starts on the map, on Mid. As in the real program, it has warmed up, and all sound is decoded and mixed.</summary>
-    public static GameDriver Prepare(DriverOptions options)
+    /// <summary>Starts on the map, on the given level. As in the real program, it has warmed up, and all sound is mixed.</summary>
+    public static GameDriver Prepare(DriverOptions options, GraphicsSettingsStates graphics = GraphicsSettingsStates.Mid)
     {
         var game = new GameDriver(options with { Window = WindowUse.Screenshots, Loudspeaker = () => new VirtualOutput(_ => { }) });
-        game.From(Saves.MidGame, _ => Loadouts.PackFor(Gig, Difficulty), save => save.SetGraphicSettings(GraphicsSettingsStates.Mid));
+        game.From(Saves.MidGame, _ => Loadouts.PackFor(Gig, Difficulty), save => save.SetGraphicSettings(graphics));
         WarmUp.Run(game.Stage, game.Window!);
         return game;
     }

@@ -14,26 +14,38 @@ internal static class MemoryBench
     public static void Measure(GameDriver game, Figures figures)
     {
         var frame = 0;
+        var managed = (Committed: 0L, Heap: 0L);
         game.Stepped += DrawNowAndThen;
-        var settled = Travel(game, SettlingTrips);
-        var last = Travel(game, Trips - SettlingTrips);
+        var settled = Travel(game, SettlingTrips, ref managed);
+        var last = Travel(game, Trips - SettlingTrips, ref managed);
         game.Stepped -= DrawNowAndThen;
 
         using var process = Process.GetCurrentProcess();
         figures.Note("peak_mb", process.PeakWorkingSet64 / Figures.Megabyte);
+        figures.Note("managed_committed_mb", managed.Committed / Figures.Megabyte);
+        figures.Note("managed_heap_mb", managed.Heap / Figures.Megabyte);
         figures.Note("growth_mb", last.Live - settled.Live);
         figures.Note("resident_growth_mb", last.Resident - settled.Resident);
 
         void DrawNowAndThen(FrameCost _) => game.DrawsFrames = ++frame % FramesBetweenPictures == 0;
     }
 
+    /// <param name="managed">
+    /// The bytes that the collector had taken from the system, and those its heap held, at its last collection before the mix
+    /// where it had taken the most; kept from one call to the next.
+    /// </param>
     /// <returns>The megabytes of live objects afterwards, and those of the whole process, with its pictures and driver.</returns>
-    private static (double Live, double Resident) Travel(GameDriver game, int trips)
+    private static (double Live, double Resident) Travel(GameDriver game, int trips, ref (long Committed, long Heap) managed)
     {
         for (var trip = 0; trip < trips; trip++)
         {
             var bot = FullestGig.Enter(game);
             bot.PlayUntil(() => bot.Hits > 0);
+            if (GC.GetGCMemoryInfo() is var now && now.TotalCommittedBytes > managed.Committed)
+            {
+                managed = (now.TotalCommittedBytes, now.HeapSizeBytes);
+            }
+
             FullestGig.Leave(game);
         }
 

@@ -6,6 +6,7 @@ public sealed class ScreensCommand : PlaytestCommand
     private readonly Option<string> _out;
     private readonly Option<Language> _language;
     private readonly Option<string> _only;
+    private readonly Option<int> _height;
 
     public ScreensCommand()
         : base("screens", "Saves a picture of every screen and a contact sheet of them; fails on a missing translation, or a text that does not fit, shrinks too far or is covered")
@@ -13,6 +14,7 @@ public sealed class ScreensCommand : PlaytestCommand
         _out = Option("--out", "The folder for the pictures", "screens");
         _language = Option("--language", "The language to show", Language.English);
         _only = Option("--only", "Walk only the tours whose names start with this", "");
+        _height = Option("--height", "The height of the window, in pixels", new DriverOptions().WindowHeight);
     }
 
     public static void Walk(Album album, Language language, DriverOptions options, string only = "")
@@ -35,7 +37,7 @@ public sealed class ScreensCommand : PlaytestCommand
         var (album, language) = (new Album(arguments.GetValue(_out)) { LooksTwice = true }, arguments.GetValue(_language));
         try
         {
-            Walk(album, language, options with { Window = WindowUse.Screenshots }, arguments.GetValue(_only)!);
+            Walk(album, language, options with { Window = WindowUse.Screenshots, WindowHeight = arguments.GetValue(_height) }, arguments.GetValue(_only)!);
         }
         finally
         {

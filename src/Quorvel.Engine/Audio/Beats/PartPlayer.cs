@@ -32,6 +32,8 @@ public sealed class PartPlayer
     /// <summary>Plays the part from its start: now, or joined without a gap to the end of <paramref name="after"/>.</summary>
     public void Play(PartPlayer? after = null)
     {
+        // Were it still decoding, it would keep its place in time in silence, and leave a hole in the music.
+        BeatMap?.Clip.DecodeIfPending();
         var playedBefore = _dispatcher.PlayedTime;
         if (after is null)
         {

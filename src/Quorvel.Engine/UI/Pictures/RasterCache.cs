@@ -5,8 +5,9 @@ namespace Quorvel.Engine.UI;
 /// <summary>Keeps rendered pictures up to a memory budget, dropping those that were drawn longest ago.</summary>
 internal sealed class RasterCache(Painter painter)
 {
-    // Pictures are rendered to suit the window, so the budget grows with it.
-    private const int BudgetInScreens = 32;
+    // Pictures are rendered to suit the window, so the budget grows with it. The fullest screens, the gig and the long lists,
+    // hold less than six screens' worth of pictures; what is beyond that would only be kept for screens left long ago.
+    private const int BudgetInScreens = 8;
 
     private readonly Dictionary<(Picture, SKSizeI), Raster> _rasters = [];
     private long _bytes;

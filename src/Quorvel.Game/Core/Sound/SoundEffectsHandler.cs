@@ -10,6 +10,8 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
     private readonly AudioGroup _mixerGroup = new();
     private readonly List<AudioSource> _sources = [];
     private readonly List<AudioSource> _loopSources = [];
+    private readonly HashSet<AudioClip?> _ambiences = [];
+    private bool _releasingAmbiences;
     private Dictionary<SoundEffects, AudioClip?> _effectsDict = [];
     private bool _audioOn = true;
 
@@ -38,6 +40,7 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
         if (Exists)
         {
             Instance.StopEveryLoop();
+            Instance.ReleaseSilentAmbiences();
         }
     }
 
@@ -50,9 +53,16 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
         }
 
         _effectsDict = soundEffects.ToDictionary(effect => effect.MySoundKey, effect => effect.MyClip);
-        foreach (var clip in _effectsDict.Values)
+        foreach (var (effect, clip) in _effectsDict)
         {
-            clip?.Preload();
+            if (IsAmbience(effect))
+            {
+                _ambiences.Add(clip);
+            }
+            else
+            {
+                clip?.Preload();
+            }
         }
 
         while (_loopSources.Count < LoopSourcesCount)
@@ -79,6 +89,7 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
         else
         {
             StopEveryLoop();
+            ReleaseSilentAmbiences();
         }
 
         Save.SetAudioSettings(_audioOn);
@@ -93,6 +104,14 @@ public sealed partial class SoundEffectsHandler(IReadOnlyList<SoundEffect> sound
     protected override void OnDisable() => OnPlaySound -= Handle;
 
     private void Handle(SoundMode mode, bool stopOtherEffects, ReadOnlySpan<SoundEffects> effects)
+    {
+        Play(mode, stopOtherEffects, effects);
+
+        // Only after the whole request: an ambience that is stopped and started again in it goes on without a break.
+        ReleaseSilentAmbiences();
+    }
+
+    private void Play(SoundMode mode, bool stopOtherEffects, ReadOnlySpan<SoundEffects> effects)
     {
         if (!_audioOn)
         {

@@ -25,6 +25,19 @@ public sealed partial class MusicController
         });
     }
 
+    // The intro stays decoded, as the record may be dropped again; what the other deck holds stays too. The loudspeaker runs a
+    // little behind the music clock, so the end of the outro is still to be heard when the deck sees it finish.
+    private IEnumerator<Wait> ReleaseLaterParts(RecordDefinition record, LeftRight side)
+    {
+        var heardBy = AudioEngine.Current.Clock + (2 * AudioEngine.LeadSamples);
+        yield return Wait.Until(() => AudioEngine.Current.Clock >= heardBy);
+        var otherDeck = GetDeck(side.Other()).PartPlayers.Select(player => player.BeatMap?.Clip).OfType<AudioClip>();
+        foreach (var clip in record.Song.Skip(1).Select(part => part.Clip).Except(otherDeck))
+        {
+            clip.Release();
+        }
+    }
+
     private IEnumerator<Wait> PlaySelectedSequence(UpgradeableRecord recordData, LeftRight side)
     {
         var (gig, deck) = (GameController.Instance, GetDeck(side));
@@ -64,6 +77,7 @@ public sealed partial class MusicController
 
         gig.ReportSongState(side, SongState.Empty);
         deck.Record = null;
+        StartRoutine(ReleaseLaterParts(recordData.Record, side));
         AnnouncePlayed(recordData.Record);
         AnalyticsHandler.Instance.IntroLooped(progress.IntroLoops);
         AnalyticsHandler.Instance.OutroLooped(progress.OutroLoops);

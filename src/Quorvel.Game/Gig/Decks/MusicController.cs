@@ -39,11 +39,20 @@ public sealed partial class MusicController(DeckTuning tuning) : Singleton<Music
     public int GetDelayedRightPlayerSampleTime() => _right.DelayedSampleTime;
 
     /// <summary>
-    /// Decodes the records ahead of their use, and keeps them until the gig is left. A damaged part is logged and stays silent.
+    /// Decodes the intros of the records ahead of their use, since a record dropped on a deck starts with its intro at once. Its
+    /// later parts are decoded when it is dropped, a whole part before they are due. A damaged part is logged and stays silent.
     /// </summary>
-    public Task LoadRecordsAsync(IEnumerable<RecordDefinition> records) => Task.WhenAll(
-        records.SelectMany(record => record.Song).Select(part => part.Clip).Where(_loadedClips.Add)
-            .Select(clip => clip.LoadOrReportAsync()));
+    public Task LoadRecordsAsync(IEnumerable<RecordDefinition> records)
+    {
+        var intros = new List<Task>();
+        foreach (var record in records)
+        {
+            _loadedClips.UnionWith(record.Song.Select(part => part.Clip));
+            intros.AddRange(record.Song.Take(1).Select(intro => intro.Clip.LoadOrReportAsync()));
+        }
+
+        return Task.WhenAll(intros);
+    }
 
     public void FadeToLeft() => FadeTo(tuning.SoloGain, 0);
 
