@@ -46,7 +46,11 @@ public sealed class ChildProcess : IDisposable
         var (waited, nextNudge) = (Stopwatch.StartNew(), TimeSpan.Zero);
         for (var isOver = false; !condition(); Thread.Sleep(PollInterval))
         {
-            Assert.False(isOver, string.Join('\n', [$"Waited in vain for {what}", .. _output, .. _errors]));
+            if (isOver)
+            {
+                Assert.Fail(Lines($"Waited in vain for {what}"));
+            }
+
             isOver = HasExited || waited.Elapsed > Patience;
             if (!isOver && waited.Elapsed >= nextNudge)
             {
@@ -62,7 +66,7 @@ public sealed class ChildProcess : IDisposable
         // The lines are gathered only on failure: until the second wait, they may still be arriving.
         if (!_process.WaitForExit(Patience))
         {
-            Assert.Fail(string.Join('\n', ["The program did not end.", .. _output, .. _errors]));
+            Assert.Fail(Lines("The program did not end."));
         }
 
         _process.WaitForExit();
@@ -102,6 +106,9 @@ public sealed class ChildProcess : IDisposable
             lines.Enqueue(line.Data);
         }
     };
+
+    // A snapshot of each queue, as lines may still be arriving while the message is put together.
+    private string Lines(string heading) => string.Join('\n', [heading, .. _output.ToArray(), .. _errors.ToArray()]);
 
     private void Signal(string name)
     {
