@@ -42,7 +42,8 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
         var fit = new TimelineFit(Read(recordingFile), JsonSerializer.Deserialize<GigTimeline>(File.ReadAllText(timelineFile))!);
         var music = (fit.LastLoud - fit.FirstLoud) / (double)Second;
         var silentRuns = fit.SilentRuns(16);
-        output.WriteLine($"{music:F1} s of music, {silentRuns} silent runs of 16 samples or more");
+        output.WriteLine($"{music:F1} s of music, {silentRuns.Count} silent runs of 16 samples or more");
+        silentRuns.ForEach(run => output.WriteLine($"silent from {(run.At - fit.FirstLoud) / (double)Second:F3} s, {run.Length} samples"));
 
         // Every join of every deck, as far as the recording goes. Each is looked for near where the one before was found, so that a
         // join shows whether it is exact even where a hole before it has moved the sound on.
@@ -68,7 +69,7 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
         Assert.True(heard.Select(join => join.Side).Distinct().Count() == 2 && heard.Count >= 3, $"{heard.Count} joins are heard");
         Assert.All(joins, join => Assert.InRange(join.Exact.Unexplained, -1e-4f, 1e-4f));
         Assert.All(joins, join => Assert.True(join.Slipped.Unexplained > 10 * Math.Max(join.Exact.Unexplained, 1e-6f)));
-        Assert.Equal(0, silentRuns);
+        Assert.Empty(silentRuns);
     }
 
     private static Vector2[] Read(string file)

@@ -50,14 +50,33 @@ internal sealed class TimelineFit
         return Enumerable.Range(around - range, (2 * range) + 1).MinBy(shift => Explain(Offset + shift + from, left, right).Unexplained);
     }
 
-    /// <summary>Counts the runs of digital silence, at least <paramref name="shortest"/> samples long, inside the music.</summary>
-    public int SilentRuns(int shortest)
+    /// <summary>The runs of digital silence, at least <paramref name="shortest"/> samples long, inside the music: where each begins, and how long it is.</summary>
+    public List<(long At, int Length)> SilentRuns(int shortest)
     {
-        var (runs, length) = (0, 0);
-        for (var index = FirstLoud; index <= LastLoud; index++)
+        // What is heard before the first record, such as the club's murmur while the gig opens, may stop and start; and a record that
+        // the first frames of a gig start late begins late, but has no hole.
+        var runs = new List<(long At, int Length)>();
+        var length = 0;
+        var start = Math.Max(FirstLoud, Offset + _timeline.Stretches[0].Anchor);
+        while (start < LastLoud && _heard[start] == Vector2.Zero)
         {
-            length = _heard[index] == Vector2.Zero ? length + 1 : 0;
-            runs += length == shortest ? 1 : 0;
+            start++;
+        }
+
+        for (var index = start; index <= LastLoud + 1; index++)
+        {
+            if (index <= LastLoud && _heard[index] == Vector2.Zero)
+            {
+                length++;
+                continue;
+            }
+
+            if (length >= shortest)
+            {
+                runs.Add((index - length, length));
+            }
+
+            length = 0;
         }
 
         return runs;
@@ -98,8 +117,9 @@ internal sealed class TimelineFit
     {
         var probe = _timeline.Stretches[0].Anchor + (PartLength / 2);
         var (left, right) = (Expected("Left", probe), Expected("Right", probe));
+        // The first sound may be the club's, which a slow start keeps playing for a few seconds before the first record.
         var guess = FirstLoud - _timeline.Stretches[0].Anchor;
-        return Enumerable.Range(-Second, 2 * Second).Select(shift => guess + shift).MinBy(offset => Explain(offset + probe, left, right).Unexplained);
+        return Enumerable.Range(-Second, 6 * Second).Select(shift => guess + shift).MinBy(offset => Explain(offset + probe, left, right).Unexplained);
     }
 
     private Vector2[] Expected(string side, long from)
