@@ -3,15 +3,40 @@ namespace Quorvel.Engine.Audio;
 /// <summary>Reads Ogg Vorbis files. Whatever is wrong with one, the error names it.</summary>
 internal static class OggFile
 {
-    public static (int SampleCount, int SampleRate) ReadFormat(string path) =>
-        Read(path, reader => reader.TotalSamples > 0
-            ? (checked((int)reader.TotalSamples), reader.SampleRate)
-            : throw new InvalidDataException("It holds no sound."));
+    public static (int SampleCount, int SampleRate) ReadFormat(string path)
+    {
+        using var reader = Open(path, out var file);
+        using (file)
+        {
+            return Guarded(path, () => reader.TotalSamples > 0
+                ? (checked((int)reader.TotalSamples), reader.SampleRate)
+                : throw new InvalidDataException("It holds no sound."));
+        }
+    }
 
     /// <summary>Decodes to stereo: a mono file plays on both sides, and channels beyond the second are dropped.</summary>
-    public static PackedSample[] Decode(string path, int sampleCount) => Read(path, reader =>
+    public static void Decode(string path, Span<PackedSample> samples)
     {
-        var samples = new PackedSample[sampleCount];
+        using var reader = Open(path, out var file);
+        using (file)
+        {
+            try
+            {
+                DecodeInto(reader, samples);
+            }
+            catch (Exception error) when (error is not OutOfMemoryException and not InvalidDataException)
+            {
+                throw Damage(path, error);
+            }
+            catch (InvalidDataException error)
+            {
+                throw Damage(path, error);
+            }
+        }
+    }
+
+    private static void DecodeInto(NVorbis.VorbisReader reader, Span<PackedSample> samples)
+    {
         var channels = reader.Channels;
         var right = Math.Min(1, channels - 1);
         var block = new float[4096 * channels];
@@ -20,7 +45,7 @@ internal static class OggFile
         {
             for (var i = 0; i < read; i += channels, decoded++)
             {
-                if (decoded < sampleCount)
+                if (decoded < samples.Length)
                 {
                     samples[decoded] = PackedSample.From(new Vector2(block[i], block[i + right]));
                 }
@@ -29,21 +54,40 @@ internal static class OggFile
 
         // For a few files in a hundred the decoder runs on into the padding of the last block, past the length that the file states.
         var held = Math.Min(decoded, reader.TotalSamples);
-        return held == sampleCount ? samples : throw new InvalidDataException($"It holds {held} samples, not {sampleCount}.");
-    });
+        if (held != samples.Length)
+        {
+            throw new InvalidDataException($"It holds {held} samples, not {samples.Length}.");
+        }
+    }
 
-    private static T Read<T>(string path, Func<NVorbis.VorbisReader, T> read)
+    private static NVorbis.VorbisReader Open(string path, out FileStream file)
     {
+        file = null!;
         try
         {
-            using var file = File.OpenRead(path);
-            using var reader = new NVorbis.VorbisReader(file, closeOnDispose: false);
-            return read(reader);
+            file = File.OpenRead(path);
+            return new NVorbis.VorbisReader(file, closeOnDispose: false);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            // The decoder reports damage through many kinds of exception, index and null errors among them.
-            throw new InvalidDataException($"The sound file {path} cannot be played. {error.Message}", error);
+            file?.Dispose();
+            throw Damage(path, error);
         }
     }
+
+    private static T Guarded<T>(string path, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            throw Damage(path, error);
+        }
+    }
+
+    // The decoder reports damage through many kinds of exception, index and null errors among them.
+    private static InvalidDataException Damage(string path, Exception error) =>
+        new($"The sound file {path} cannot be played. {error.Message}", error);
 }
