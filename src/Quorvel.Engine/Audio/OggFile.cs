@@ -5,7 +5,8 @@ namespace Quorvel.Engine.Audio;
 /// <summary>Reads Ogg Vorbis files. Whatever is wrong with one, the error names it.</summary>
 internal static class OggFile
 {
-    // Two parts of a record are decoded at once when it is dropped; a decoder beyond these is let go after its file.
+    // Two parts of a record are decoded at once when it is dropped; a decoder beyond these is let go after its file, as is one that
+    // failed, whose tables a damaged file may have blown up.
     private const int KeptDecoders = 2;
 
     private static readonly Stack<VorbisDecoder> Decoders = new(KeptDecoders);
@@ -33,28 +34,26 @@ internal static class OggFile
         {
             throw Damage(path, error);
         }
-        finally
-        {
-            Return(decoder);
-        }
+
+        Return(decoder);
     }
 
     private static T WithDecoder<T>(string path, Func<VorbisDecoder, Microsoft.Win32.SafeHandles.SafeFileHandle, T> read)
     {
         var decoder = Rent();
+        T result;
         try
         {
             using var file = Open(path);
-            return read(decoder, file);
+            result = read(decoder, file);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
             throw Damage(path, error);
         }
-        finally
-        {
-            Return(decoder);
-        }
+
+        Return(decoder);
+        return result;
     }
 
     private static Microsoft.Win32.SafeHandles.SafeFileHandle Open(string path) => File.OpenHandle(path, options: FileOptions.SequentialScan);

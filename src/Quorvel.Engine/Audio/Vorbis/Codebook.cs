@@ -232,9 +232,9 @@ internal sealed class Codebook
             return;
         }
 
-        if (lookup > 2)
+        if (lookup > 2 || Dimensions == 0)
         {
-            throw new InvalidDataException($"A codebook has lookup type {lookup}.");
+            throw new InvalidDataException($"A codebook has lookup type {lookup} in {Dimensions} dimensions.");
         }
 
         var (minimum, delta) = (Unpack(bits.Read(32)), Unpack(bits.Read(32)));

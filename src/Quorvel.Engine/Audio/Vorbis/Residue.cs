@@ -145,10 +145,14 @@ internal sealed class Residue
         }
     }
 
-    /// <returns>False where the packet ends.</returns>
+    /// <returns>False where the packet ends, or names a book that holds no vectors.</returns>
     private bool AddPartition(PacketBits bits, Codebook book, Span<float> partition)
     {
         var dimensions = book.Dimensions;
+        if (!book.HasVectors)
+        {
+            return false;
+        }
         if (_kind == 0)
         {
             // The vectors' values are spread across the partition, each one a step further.
