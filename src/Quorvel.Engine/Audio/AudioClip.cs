@@ -137,15 +137,16 @@ public sealed class AudioClip
 
     private async Task DecodeAsync()
     {
-        var (releases, sampleCount) = (_releases, SampleCount);
-        var block = Pool.Rent(sampleCount);
+        // The stage that asked keeps the storage, even if it has ended by the time the decoding is done.
+        var (releases, sampleCount, pool) = (_releases, SampleCount, Pool);
+        var block = pool.Rent(sampleCount);
         try
         {
             await Background.Run(() => OggFile.Decode(_path!, block.Samples.AsSpan(0, sampleCount)));
         }
         catch (InvalidDataException)
         {
-            Pool.Return(block, wasPlayable: false);
+            pool.Return(block, wasPlayable: false);
             throw;
         }
 
@@ -156,7 +157,7 @@ public sealed class AudioClip
         }
         else
         {
-            Pool.Return(block, wasPlayable: false);
+            pool.Return(block, wasPlayable: false);
         }
     }
 

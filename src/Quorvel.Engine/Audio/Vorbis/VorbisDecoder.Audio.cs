@@ -22,9 +22,8 @@ internal sealed partial class VorbisDecoder
 
         foreach (var size in (ReadOnlySpan<int>)[_shortSize, _longSize])
         {
-            var bits = int.Log2(size);
-            _transforms[bits] ??= new Imdct(size);
-            _slopes[bits - 1] ??= Slope(size / 2);
+            _transforms[int.Log2(size)] ??= new Imdct(size);
+            _slopes[int.Log2(size / 2)] ??= Slope(size / 2);
         }
     }
 
@@ -168,7 +167,7 @@ internal sealed partial class VorbisDecoder
         var (leftHalf, rightHalf) = (longBlock && !previousLong ? _shortSize / 2 : size / 2, longBlock && !nextLong ? _shortSize / 2 : size / 2);
         var leftStart = (size / 4) - (leftHalf / 2);
         var rightStart = (3 * size / 4) - (rightHalf / 2);
-        var (left, rightSlope) = (_slopes[int.Log2(leftHalf * 2) - 1]!, _slopes[int.Log2(rightHalf * 2) - 1]!);
+        var (left, rightSlope) = (_slopes[int.Log2(leftHalf)]!, _slopes[int.Log2(rightHalf)]!);
         block[..leftStart].Clear();
         for (var i = 0; i < leftHalf; i++)
         {

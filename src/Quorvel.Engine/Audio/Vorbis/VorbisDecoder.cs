@@ -9,11 +9,11 @@ namespace Quorvel.Engine.Audio.Vorbis;
 /// </summary>
 internal sealed partial class VorbisDecoder
 {
-    private const int MostChannels = 255;
-
     private readonly OggPages _pages = new();
     private readonly PacketBits _bits = new();
     private readonly Mode[] _modes = new Mode[64];
+
+    // By the base-two logarithm of their length: a transform for each block size, and the rising half of its window.
     private readonly Imdct?[] _transforms = new Imdct?[14];
     private readonly float[]?[] _slopes = new float[]?[14];
     private Codebook[] _books = [];
