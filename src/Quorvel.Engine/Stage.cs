@@ -95,6 +95,7 @@ public sealed class Stage : IDisposable
     public void ReleaseUnusedAssets()
     {
         ReleasingAssets?.Invoke();
+        Audio.Samples.ReleaseUnreserved();
 
         // Left to itself the collector would keep the last gig's music beside the next one's, and the memory it took once freed.
         // Unheard, none is decoded.

@@ -9,7 +9,8 @@ internal static class Recording
     {
         var (sampleCount, sampleRate) = OggFile.ReadFormat(path);
         Assert.Equal(Clip.SampleRate, sampleRate);
-        var samples = OggFile.Decode(path, sampleCount);
+        var samples = new PackedSample[sampleCount];
+        OggFile.Decode(path, samples);
         var clip = new Clip(sampleCount, loops: true);
         for (var i = 0; i < sampleCount; i++)
         {

@@ -6,7 +6,7 @@ public sealed class AudioClip
     private readonly string? _path;
     private int _sampleCount;
     private int _sampleRate;
-    private volatile PackedSample[]? _samples;
+    private volatile SampleBlock? _block;
     private Task? _loading;
     private int _releases;
 
@@ -21,7 +21,7 @@ public sealed class AudioClip
     public AudioClip(string name, Vector2[] samples)
     {
         Name = name;
-        _samples = Array.ConvertAll(samples, PackedSample.From);
+        _block = new SampleBlock(Array.ConvertAll(samples, PackedSample.From));
         (_sampleCount, _sampleRate) = (samples.Length, AudioEngine.SampleRate);
     }
 
@@ -38,13 +38,14 @@ public sealed class AudioClip
     /// <summary>The length in seconds.</summary>
     public float Length => (float)SampleCount / SampleRate;
 
-    internal PackedSample[]? Samples => _samples;
+    /// <summary>The samples, in an array that may be longer than the clip; none while the clip is not decoded.</summary>
+    internal PackedSample[]? Samples => _block?.Samples;
 
     /// <summary>Whether the samples are in memory.</summary>
-    public bool IsDecoded => _samples is not null;
+    public bool IsDecoded => _block is not null;
 
     /// <summary>Decodes the clip ahead of its use. Fails with an <see cref="InvalidDataException"/> that names a damaged file.</summary>
-    public Task LoadAsync() => _samples is not null || !AudioEngine.Current.Renders ? Task.CompletedTask : _loading ??= DecodeAsync();
+    public Task LoadAsync() => _block is not null || !AudioEngine.Current.Renders ? Task.CompletedTask : _loading ??= DecodeAsync();
 
     /// <summary>Like <see cref="LoadAsync"/>, but a damaged file is logged and stays silent.</summary>
     public async Task LoadOrReportAsync()
@@ -65,30 +66,41 @@ public sealed class AudioClip
     /// </summary>
     public void DecodeIfPending()
     {
-        if (_samples is not null || _path is null || !AudioEngine.Current.Renders || _loading is { IsFaulted: true } || !TryOpen())
+        if (_block is not null || _path is null || !AudioEngine.Current.Renders || _loading is { IsFaulted: true } || !TryOpen())
         {
             return;
         }
 
+        var block = Pool.Rent(SampleCount);
         try
         {
-            _samples = OggFile.Decode(_path, SampleCount);
+            OggFile.Decode(_path, block.Samples.AsSpan(0, SampleCount));
+            _block = block;
         }
         catch (InvalidDataException damage)
         {
+            Pool.Return(block, wasPlayable: false);
             Log.Error(damage.Message);
             _loading = Task.FromException(damage);
         }
     }
 
-    /// <summary>Frees the decoded samples. The clip stays usable, and is decoded again when it is next needed.</summary>
+    /// <summary>
+    /// Frees the decoded samples for the next clip to be decoded, once the mixer no longer reads them: what still plays of this clip
+    /// falls silent. The clip stays usable, and is decoded again when it is next needed.
+    /// </summary>
     public void Release()
     {
         if (_path is not null)
         {
-            _samples = null;
+            var block = _block;
+            _block = null;
             _loading = null;
             _releases++;
+            if (block is not null)
+            {
+                Pool.Return(block, wasPlayable: true);
+            }
         }
     }
 
@@ -100,7 +112,7 @@ public sealed class AudioClip
         {
             TryOpen();
         }
-        else if (_loading is null && _samples is null)
+        else if (_loading is null && _block is null)
         {
             LoadOrReportAsync().Forget();
         }
@@ -121,14 +133,31 @@ public sealed class AudioClip
         }
     }
 
+    private static SamplePool Pool => AudioEngine.Current.Samples;
+
     private async Task DecodeAsync()
     {
-        var releases = _releases;
-        var sampleCount = SampleCount;
-        var samples = await Background.Run(() => OggFile.Decode(_path!, sampleCount));
-        if (releases == _releases)
+        // The stage that asked keeps the storage, even if it has ended by the time the decoding is done.
+        var (releases, sampleCount, pool) = (_releases, SampleCount, Pool);
+        var block = pool.Rent(sampleCount);
+        try
         {
-            _samples = samples;
+            await Background.Run(() => OggFile.Decode(_path!, block.Samples.AsSpan(0, sampleCount)));
+        }
+        catch (InvalidDataException)
+        {
+            pool.Return(block, wasPlayable: false);
+            throw;
+        }
+
+        // Released meanwhile, or decoded on the spot because it was due: the mixer has never seen this block.
+        if (releases == _releases && _block is null)
+        {
+            _block = block;
+        }
+        else
+        {
+            pool.Return(block, wasPlayable: false);
         }
     }
 

@@ -22,8 +22,23 @@ public sealed class AudioEngine(AudioOutput output)
     /// <summary>The music clock at a moment near this frame's <see cref="Time.ShownAt"/>, such as that of a stamped press.</summary>
     public long ClockAt(double timestamp) => Clock + (long)Math.Round((timestamp - Time.ShownAt) * SampleRate);
 
+    /// <summary>The storage of decoded clips, lent out and taken back.</summary>
+    internal SamplePool Samples { get; } = new(command => output.Mixer?.Commands.Write(command));
+
     /// <summary>Whether anyone listens. If not, clips need no decoding.</summary>
     internal bool Renders => output.Mixer is not null;
+
+    /// <summary>
+    /// Keeps <paramref name="count"/> blocks for clips of up to <paramref name="sampleCount"/> samples that will be decoded while
+    /// the game runs, so that decoding them makes no garbage; until the next reservation, or one of 0.
+    /// </summary>
+    public void ReserveDecoding(int sampleCount, int count)
+    {
+        if (Renders)
+        {
+            Samples.Reserve(sampleCount, count);
+        }
+    }
 
     /// <param name="frameSeconds">The frame's step.</param>
     /// <param name="shownAt">When the frame will be on screen; by default the last frame's moment plus the step.</param>

@@ -97,6 +97,10 @@ internal sealed class Mixer
             case MixerCommand.Verb.FadeGroup:
                 command.Group!.MoveTo(command.Volume, Time, command.FadeSamples);
                 break;
+            case MixerCommand.Verb.HandBack:
+                // Voices reach samples through their clip afresh for each block they mix, and the clip has let go of these.
+                command.Block!.HandBack();
+                break;
         }
     }
 

@@ -12,6 +12,9 @@ internal readonly record struct MixerCommand(MixerCommand.Verb Action, long Stam
         Adjust,
         Stop,
         FadeGroup,
+
+        /// <summary>Takes a released clip's samples out of play, so that they may be filled anew.</summary>
+        HandBack,
     }
 
     /// <summary>When to carry it out: at its stamp, but never before an earlier command for the same voice.</summary>
@@ -22,6 +25,8 @@ internal readonly record struct MixerCommand(MixerCommand.Verb Action, long Stam
     public AudioClip? Clip { get; init; }
 
     public GainRamp? Group { get; init; }
+
+    public SampleBlock? Block { get; init; }
 
     /// <summary>The place in the clip at the stamp.</summary>
     public double Position { get; init; }

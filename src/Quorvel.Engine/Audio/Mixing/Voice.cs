@@ -69,7 +69,7 @@ internal sealed class Voice
         for (var i = 0; i < output.Length && WrapWithin(length); i++)
         {
             var gain = _volume.At(time + i) * (_group?.At(time + i) ?? 1);
-            _lastOutput = samples is null ? Vector2.Zero : Read(samples) * gain;
+            _lastOutput = samples is null ? Vector2.Zero : Read(samples, length) * gain;
             output[i] += _lastOutput;
             _position += _rate;
         }
@@ -91,10 +91,11 @@ internal sealed class Voice
         return _position < length;
     }
 
-    private Vector2 Read(PackedSample[] samples)
+    // The storage may be longer than the clip: what lies beyond its end belongs to no sound.
+    private Vector2 Read(PackedSample[] samples, int length)
     {
         var index = (int)_position;
-        var next = index + 1 < samples.Length ? samples[index + 1] : samples[_loop ? 0 : index];
+        var next = index + 1 < length ? samples[index + 1] : samples[_loop ? 0 : index];
         return Vector2.Lerp(samples[index].ToVector(), next.ToVector(), (float)(_position - index));
     }
 

@@ -40,15 +40,24 @@ public sealed partial class MusicController(DeckTuning tuning) : Singleton<Music
 
     /// <summary>
     /// Decodes the intros of the records ahead of their use, since a record dropped on a deck starts with its intro at once. Its
-    /// later parts are decoded when it is dropped, a whole part before they are due. A damaged part is logged and stays silent.
+    /// later parts are decoded when it is dropped, a whole part before they are due, into storage kept for both decks' later parts,
+    /// which the parts of a record that has played out hand on to the next. A damaged part is logged and stays silent.
     /// </summary>
     public Task LoadRecordsAsync(IEnumerable<RecordDefinition> records)
     {
-        var intros = new List<Task>();
+        var (intros, laterParts, mostLaterParts) = (new List<Task>(), new List<AudioClip>(), 0);
         foreach (var record in records)
         {
             _loadedClips.UnionWith(record.Song.Select(part => part.Clip));
             intros.AddRange(record.Song.Take(1).Select(intro => intro.Clip.LoadOrReportAsync()));
+            laterParts.AddRange(record.Song.Skip(1).Select(part => part.Clip));
+            mostLaterParts = Math.Max(mostLaterParts, record.Song.Count - 1);
+        }
+
+        // After the intros, which would otherwise take this storage. A deck holds one record's later parts at a time.
+        if (laterParts.Count > 0)
+        {
+            AudioEngine.Current.ReserveDecoding(laterParts.Max(clip => clip.SampleCount), 2 * mostLaterParts);
         }
 
         return Task.WhenAll(intros);
@@ -97,6 +106,8 @@ public sealed partial class MusicController(DeckTuning tuning) : Singleton<Music
         {
             clip.Release();
         }
+
+        AudioEngine.Current.ReserveDecoding(0, 0);
     }
 
     private void CreateMusicPlayers()
