@@ -7,9 +7,8 @@ public static class SoundCheckBeats
     private const int Coarse = 4;
 
     /// <returns>The moments of the beats, by the stamps of the sound's packets.</returns>
-    public static List<double> Find(Taken taken)
+    public static List<double> Find(Taken taken, float[] clip)
     {
-        var clip = Decode(Path.Combine(App.ContentFolder, "sounds", "Calibration.ogg"));
         var heard = Mono(taken.Sound);
         var beats = new List<double>();
         var from = 0;
@@ -29,6 +28,9 @@ public static class SoundCheckBeats
 
         return beats;
     }
+
+    /// <summary>The sound check's looping music, left and right summed.</summary>
+    public static float[] Clip(string contentFolder) => Decode(Path.Combine(contentFolder, "sounds", "Calibration.ogg"));
 
     private static int BestMatch(float[] heard, float[] clip, int start, int end, int step)
     {

@@ -7,7 +7,9 @@ namespace Quorvel.Playtest;
 /// <summary>The sound check's lane on the display: where the box is, and when the record is in it.</summary>
 public sealed class SoundCheckLane
 {
-    private const float FallPerSecond = 2 * LatencyMarker.ScreenUnits;
+    /// <summary>How fast the record falls, in the stage's units a second.</summary>
+    public const float FallPerSecond = 2 * LatencyMarker.ScreenUnits;
+
     private const int StripWidth = 8;
 
     // How near the box the record is followed, in the stage's units: the fall is a straight line there.
@@ -39,6 +41,9 @@ public sealed class SoundCheckLane
             ?? throw new PlaytestFailure("The record's label is not in the lane.");
         return new SoundCheckLane(strip, scale, label - (marker.LocalPosition.Y * scale) - top);
     }
+
+    /// <summary>A lane drawn in the display's own pixels, such as the control's, with its box at a row of the strip.</summary>
+    public static SoundCheckLane Drawn((int X, int Y, int Width, int Height) strip, double targetRow) => new(strip, 1, targetRow);
 
     /// <summary>
     /// The moments at which the record's middle is on the box's, each from a line through the frames of one fall. A frame counts

@@ -15,12 +15,14 @@ public sealed class SyncCommand : PlaytestCommand
 {
     private readonly Option<int> _fps;
     private readonly Option<double> _seconds;
+    private readonly Option<double> _controlSeconds;
 
     public SyncCommand()
         : base("sync", "Records screen and sound of the sound check and measures the picture against the sound, in milliseconds")
     {
         _fps = Option("--fps", "Frames a second", 60);
         _seconds = Option("--seconds", "How long to record", 14.0);
+        _controlSeconds = Option("--control-seconds", "How long to record the control of known zero offset", 12.0);
     }
 
     protected override object Play(ParseResult arguments, DriverOptions options)
@@ -33,6 +35,8 @@ public sealed class SyncCommand : PlaytestCommand
             throw new PlaytestFailure("No sound device: set SDL_AUDIO_DRIVER=pulseaudio and PULSE_SERVER.");
         }
 
+        // The control goes first, before the game's window covers the place it draws in.
+        var control = new ZeroControl().Measure(arguments.GetValue(_controlSeconds), fps);
         using var game = new GameDriver(options with { Window = WindowUse.EveryFrame, Loudspeaker = () => device.Output });
         game.From(Saves.PastTheTutorial);
         SceneLoader.Instance.LoadScene(Scenes.LatencyAdjust);
@@ -53,25 +57,15 @@ public sealed class SyncCommand : PlaytestCommand
             loop.Run(arguments.GetValue(_seconds));
             var taken = recording.Stop();
             var landings = lane.Landings(taken);
-            var beats = SoundCheckBeats.Find(taken);
-            var offsets = beats.Select(beat => landings.MinBy(landing => Math.Abs(landing - beat)) - beat)
-                .Where(offset => Math.Abs(offset) < 0.2)
-                .Select(offset => offset * 1000)
-                .ToList();
-            if (offsets.Count == 0)
-            {
-                throw new PlaytestFailure($"No landing matched a beat: {landings.Count} landings, {beats.Count} beats.");
-            }
-
+            var soundCheck = Figure.Of(landings, SoundCheckBeats.Find(taken, SoundCheckBeats.Clip(App.ContentFolder)));
             var grabbed = taken.Frames.Count / (taken.Frames[^1].Seconds - taken.Frames[0].Seconds);
             return new SyncReport(
                 fps,
                 Math.Round(loop.FramesPerSecond, 1),
                 Math.Round(grabbed, 1),
                 Math.Round(Save.SavedDelayInSeconds * 1000),
-                Math.Round(offsets.Average(), 1),
-                Math.Round(offsets.Max() - offsets.Min(), 1),
-                [.. offsets.Select(offset => Math.Round(offset, 1))]);
+                control,
+                soundCheck);
         }
         finally
         {
@@ -82,6 +76,6 @@ public sealed class SyncCommand : PlaytestCommand
 
 /// <summary>
 /// What the sync command found: the frame rate asked for and kept, how often the screen was grabbed, the delay in use, and how many
-/// milliseconds after its beat the record lands in the box (less than 0 is before), on average and for each beat, with the spread.
+/// milliseconds after its beat the control's band and the sound check's record land in their boxes.
 /// </summary>
-public sealed record SyncReport(int Fps, double MeasuredFps, double GrabbedFps, double DelayMs, double LandsAfterBeatMs, double SpreadMs, List<double> EachMs);
+public sealed record SyncReport(int Fps, double MeasuredFps, double GrabbedFps, double DelayMs, Figure Control, Figure SoundCheck);
