@@ -3,10 +3,10 @@ namespace Quorvel.Playtest;
 /// <summary>How many milliseconds after its beat something is seen (less than 0 is before): the median, the spread and each one.</summary>
 public sealed record Figure(double MedianMs, double SpreadMs, int Count, List<double> EachMs)
 {
-    /// <summary>Pairs each beat with the nearest sighting, within a fifth of a second.</summary>
-    public static Figure Of(List<double> seen, List<double> beats)
+    /// <summary>Pairs each beat from a moment on with the nearest sighting, within a fifth of a second.</summary>
+    public static Figure Of(List<double> seen, List<double> beats, double from)
     {
-        var offsets = beats.Where(_ => seen.Count > 0)
+        var offsets = beats.Where(beat => beat >= from && seen.Count > 0)
             .Select(beat => seen.MinBy(moment => Math.Abs(moment - beat)) - beat)
             .Where(offset => Math.Abs(offset) < 0.2)
             .Select(offset => offset * 1000)

@@ -48,7 +48,7 @@ public sealed class ZeroControl
             }
 
             var lane = SoundCheckLane.Drawn(place, TargetRow);
-            return Figure.Of(lane.Landings(taken), SoundCheckBeats.Find(taken, _clip));
+            return Figure.Of(lane.Landings(taken), SoundCheckBeats.Find(taken, _clip), taken.Settled);
         }
         finally
         {
@@ -57,8 +57,6 @@ public sealed class ZeroControl
             Directory.Delete(folder, recursive: true);
         }
     }
-
-    private static double WallClock() => (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>Feeds the loop, and after each write notes when its first sample is heard, by the server's report.</summary>
     private void Play(PulsePlayback sound)
@@ -75,7 +73,7 @@ public sealed class ZeroControl
 
             sound.Write(stereo);
             written += Chunk;
-            var heardAt = WallClock() + sound.SecondsUntilLastWrittenIsHeard() - ((double)written / PulsePlayback.Rate);
+            var heardAt = ScreenAndSound.Now + sound.SecondsUntilLastWrittenIsHeard() - ((double)written / PulsePlayback.Rate);
             Interlocked.Exchange(ref _heardAtTicks, BitConverter.DoubleToInt64Bits(heardAt));
         }
     }
@@ -84,22 +82,22 @@ public sealed class ZeroControl
     private void Draw(ControlWindow window, double seconds, int framesPerSecond)
     {
         var loop = (double)_clip.Length / PulsePlayback.Rate;
-        var start = WallClock();
+        var start = ScreenAndSound.Now;
         for (var frame = 0; frame < seconds * framesPerSecond; frame++)
         {
             var due = start + ((double)frame / framesPerSecond);
-            while (due - WallClock() > 0.002)
+            while (due - ScreenAndSound.Now > 0.002)
             {
                 Thread.Sleep(1);
             }
 
-            while (WallClock() < due)
+            while (ScreenAndSound.Now < due)
             {
                 Thread.SpinWait(100);
             }
 
             var first = BitConverter.Int64BitsToDouble(Interlocked.Read(ref _heardAtTicks));
-            var now = WallClock();
+            var now = ScreenAndSound.Now;
             var sinceBeat = first == 0 ? double.NaN : now - first - (Math.Round((now - first) / loop) * loop);
             var row = TargetRow + (sinceBeat * SoundCheckLane.FallPerSecond) - (Band / 2.0);
             var shown = !double.IsNaN(row) && Math.Abs(row - TargetRow) < StripHeight / 2.0;
