@@ -7,9 +7,10 @@ namespace Quorvel.Playtest;
 public sealed class MarkerLane
 {
     // The stretch of lane, in lane units above the hitting line, over which a disc is followed: above the lane's tap ring, which
-    // lights up in the disc's own orange, and near enough to the line that its fall is followed for half a second.
-    private const float Lowest = 0.75f;
-    private const float Highest = 2f;
+    // lights up in the disc's own orange, and above where the disc's glow grows strong enough to reach the ring; and near enough
+    // to the line that its fall is followed for a third of a second or more.
+    private const float Lowest = 1.1f;
+    private const float Highest = 2.1f;
     private const int StripWidth = 16;
 
     // A disc's radius in the display's pixels, with room: the strip holds a whole disc whose middle is on the stretch.
@@ -52,9 +53,10 @@ public sealed class MarkerLane
     }
 
     /// <summary>
-    /// The moments at which the discs reach the hitting line. Each disc's heights over the frames that show it make a straight line
-    /// in time, and where that line comes to 0 is its moment. A frame counts from the first grab that shows it, less half the time
-    /// between grabs, as in the sound check.
+    /// The moments at which the discs reach the hitting line. A disc falls at its known speed, so each frame that shows it foresees
+    /// its moment, and the moment is the median of those, which a frame shown late does not move: a line fitted freely through the
+    /// frames would carry an error in its slope all the way to the line. The free slope only tells a disc from anything else that is orange. A frame counts
+    /// from the first grab that shows it, less half the time between grabs, as in the sound check.
     /// </summary>
     public List<double> Crossings(Taken taken)
     {
@@ -92,10 +94,8 @@ public sealed class MarkerLane
             discs[^1].Add(sighting);
         }
 
-        return [.. discs.Where(disc => disc.Count >= 5)
-            .Select(disc => Line(disc))
-            .Where(line => Math.Abs(line.Speed + _unitsPerSecond) < _unitsPerSecond / 5)
-            .Select(line => line.At - (line.Height / line.Speed))];
+        return [.. discs.Where(disc => disc.Count >= 5 && Math.Abs(Slope(disc) + _unitsPerSecond) < _unitsPerSecond / 5)
+            .Select(disc => Median([.. disc.Select(sighting => sighting.Due)]))];
     }
 
     /// <summary>
@@ -160,12 +160,18 @@ public sealed class MarkerLane
         return double.NaN;
     }
 
-    /// <summary>A straight line through the sightings: a moment, the height then, and the lane units a second.</summary>
-    private static (double At, double Height, double Speed) Line(List<(double Seconds, double Height, double Due)> points)
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        var middle = values.Count / 2;
+        return values.Count % 2 == 1 ? values[middle] : (values[middle - 1] + values[middle]) / 2;
+    }
+
+    /// <summary>How fast the sightings fall, in lane units a second, by a straight line through them.</summary>
+    private static double Slope(List<(double Seconds, double Height, double Due)> points)
     {
         var (meanTime, meanHeight) = (points.Average(point => point.Seconds), points.Average(point => point.Height));
-        var slope = points.Sum(point => (point.Seconds - meanTime) * (point.Height - meanHeight)) /
+        return points.Sum(point => (point.Seconds - meanTime) * (point.Height - meanHeight)) /
             points.Sum(point => (point.Seconds - meanTime) * (point.Seconds - meanTime));
-        return (meanTime, meanHeight, slope);
     }
 }
