@@ -25,11 +25,11 @@ public sealed class MarkerBeats
         _due.Add((partFile, sample, foreseen));
     }
 
-    /// <returns>The moments of the beats that were found, by the stamps of the sound's packets.</returns>
-    public List<double> Find(Taken taken)
+    /// <returns>The moments of the beats that were found, by the stamps of the sound's packets, each with the one foreseen.</returns>
+    public List<(double Heard, double Foreseen)> Find(Taken taken)
     {
         var heard = SoundCheckBeats.Mono(taken.Sound);
-        var beats = new List<double>();
+        var beats = new List<(double, double)>();
         foreach (var (part, sample, foreseen) in _due)
         {
             var music = _parts[part];
@@ -43,7 +43,7 @@ public sealed class MarkerBeats
             // The other deck and the effects play over the music, so the match is looser than the sound check's.
             if (score > 0.5)
             {
-                beats.Add(taken.TimeOfSample(best));
+                beats.Add((taken.TimeOfSample(best), foreseen));
             }
         }
 

@@ -16,6 +16,12 @@ public sealed class MarkerSync(GameDriver game)
 
     public double GrabbedPerSecond { get; private set; }
 
+    /// <summary>
+    /// How long after its beat was heard the game foresaw it, by its heard timeline: apart from the picture, how far the game's
+    /// clock is from the loudspeaker.
+    /// </summary>
+    public Figure? Foreseen { get; private set; }
+
     public Figure Measure(int levelId, DifficultyLevel difficulty, double seconds)
     {
         var bot = game.StartGig(levelId, difficulty);
@@ -42,7 +48,10 @@ public sealed class MarkerSync(GameDriver game)
             }
 
             GrabbedPerSecond = taken.Frames.Count / (taken.Frames[^1].Seconds - taken.Frames[0].Seconds);
-            return Figure.Of(lane.Crossings(taken), _beats.Find(taken), taken.Settled);
+            var beats = _beats.Find(taken);
+            var heard = beats.Select(beat => beat.Heard).ToList();
+            Foreseen = Figure.Of([.. beats.Select(beat => beat.Foreseen)], heard, taken.Settled);
+            return Figure.Of(lane.Crossings(taken), heard, taken.Settled);
         }
         finally
         {

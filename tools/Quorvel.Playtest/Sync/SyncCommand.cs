@@ -49,7 +49,7 @@ public sealed class SyncCommand : PlaytestCommand
         {
             var gig = new MarkerSync(game);
             var markers = gig.Measure(arguments.GetValue(_level), arguments.GetValue(_difficulty), seconds);
-            return new MarkerSyncReport(fps, Math.Round(gig.FramesPerSecond, 1), Math.Round(gig.GrabbedPerSecond, 1), DelayMs(), control, markers);
+            return new MarkerSyncReport(fps, Math.Round(gig.FramesPerSecond, 1), Math.Round(gig.GrabbedPerSecond, 1), DelayMs(), control, markers, gig.Foreseen!);
         }
 
         var soundCheck = new SoundCheckSync(game);
@@ -68,6 +68,8 @@ public sealed record SyncReport(int Fps, double MeasuredFps, double GrabbedFps, 
 
 /// <summary>
 /// What the sync command found in a gig: the frame rate asked for and kept, how often the screen was grabbed, the delay in use, and
-/// how many milliseconds after its beat the control's band lands in its box and the markers reach the hitting line.
+/// how many milliseconds after its beat the control's band lands in its box and the markers reach the hitting line, and after the
+/// beat was heard the game foresaw it from its heard timeline (which leaves the picture out).
 /// </summary>
-public sealed record MarkerSyncReport(int Fps, double MeasuredFps, double GrabbedFps, double DelayMs, Figure Control, Figure Markers);
+public sealed record MarkerSyncReport(
+    int Fps, double MeasuredFps, double GrabbedFps, double DelayMs, Figure Control, Figure Markers, Figure BeatForeseen);
