@@ -54,7 +54,8 @@ public sealed class SyncCommand : PlaytestCommand
 
         var soundCheck = new SoundCheckSync(game);
         var landings = soundCheck.Measure(seconds);
-        return new SyncReport(fps, Math.Round(soundCheck.FramesPerSecond, 1), Math.Round(soundCheck.GrabbedPerSecond, 1), DelayMs(), control, landings);
+        return new SyncReport(
+            fps, Math.Round(soundCheck.FramesPerSecond, 1), Math.Round(soundCheck.GrabbedPerSecond, 1), DelayMs(), control, landings, soundCheck.Foreseen!);
     }
 
     private static double DelayMs() => Math.Round(Save.SavedDelayInSeconds * 1000);
@@ -62,9 +63,11 @@ public sealed class SyncCommand : PlaytestCommand
 
 /// <summary>
 /// What the sync command found in the sound check: the frame rate asked for and kept, how often the screen was grabbed, the delay in
-/// use, and how many milliseconds after its beat the control's band and the sound check's record land in their boxes.
+/// use, and how many milliseconds after its beat the control's band and the sound check's record land in their boxes, and after the
+/// beat was heard the game foresaw it from its heard sample (which leaves the picture out).
 /// </summary>
-public sealed record SyncReport(int Fps, double MeasuredFps, double GrabbedFps, double DelayMs, Figure Control, Figure SoundCheck);
+public sealed record SyncReport(
+    int Fps, double MeasuredFps, double GrabbedFps, double DelayMs, Figure Control, Figure SoundCheck, Figure BeatForeseen);
 
 /// <summary>
 /// What the sync command found in a gig: the frame rate asked for and kept, how often the screen was grabbed, the delay in use, and
