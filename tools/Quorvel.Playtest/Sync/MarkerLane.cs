@@ -105,8 +105,9 @@ public sealed class MarkerLane
     private static List<double> Discs(ReadOnlySpan<byte> pixels, int width)
     {
         var discs = new List<double>();
+        var rows = pixels.Length / (width * 3);
         var (first, last) = (-1, -1);
-        for (var row = 0; row * width * 3 < pixels.Length; row++)
+        for (var row = 0; row < rows; row++)
         {
             var orange = 0;
             for (var column = 0; column < width; column++)
@@ -131,9 +132,10 @@ public sealed class MarkerLane
         AddDisc();
         return discs;
 
+        // A disc cut by an end of the strip has no middle there.
         void AddDisc()
         {
-            if (last - first > MinimumRows)
+            if (last - first > MinimumRows && first > 0 && last < rows - 1)
             {
                 discs.Add((first + last) / 2.0);
             }
