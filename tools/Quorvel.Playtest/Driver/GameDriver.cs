@@ -14,6 +14,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly List<LogEntry> _log = [];
     private Exception? _unhandled;
     private LocalServiceHost? _online;
+    private FramePacer? _pacer;
 
     public GameDriver(DriverOptions? options = null)
     {
@@ -62,12 +63,24 @@ public sealed partial class GameDriver : IDisposable
 
     public void Step(double seconds)
     {
+        double? shownAt = null;
+        if (_pacer is not null)
+        {
+            (seconds, shownAt) = (_pacer.WaitForNextFrame(Options.FramesPerSecond), _pacer.ShownAt);
+            Window?.PumpEvents(Stage.Input);
+        }
+
         Seconds += seconds;
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        Stage.Step(seconds);
+        Stage.Step(seconds, shownAt);
         var logicMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (DrawsFrames)
+        if (DrawsFrames && _pacer is not null)
+        {
+            Window!.Show(Stage);
+            _pacer.Presented();
+        }
+        else if (DrawsFrames)
         {
             Window!.PumpEvents(Stage.Input);
             Window.Show(Stage);
@@ -81,6 +94,12 @@ public sealed partial class GameDriver : IDisposable
             throw new PlaytestFailure($"Unhandled in the game after {Seconds:F2} s: {failure.Message}", failure);
         }
     }
+
+    /// <summary>
+    /// Plays on real time from now on, as the desktop does: each step waits for its frame at the rate of the options, plays the time
+    /// that passed, and is drawn for the moment it will be on screen.
+    /// </summary>
+    public void PlayInRealTime() => _pacer ??= new FramePacer();
 
     public void Run(double seconds)
     {

@@ -1,27 +1,31 @@
-using Quorvel.Desktop;
-using Quorvel.Desktop.Audio;
-
 namespace Quorvel.Playtest;
 
-/// <summary>Plays the game as the desktop does: on real time, each frame drawn for the moment it will be on screen.</summary>
-public sealed class RealTimeLoop(GameDriver game, int framesPerSecond)
+/// <summary>Plays the game as the desktop does, on real time, and notes the frame rate that it kept.</summary>
+public sealed class RealTimeLoop(GameDriver game)
 {
     /// <summary>The rate that the last run kept.</summary>
     public double FramesPerSecond { get; private set; }
 
-    public void Run(double seconds)
+    /// <param name="step">Plays a frame, or the few that a hand's move takes.</param>
+    public void Run(double seconds, Action step)
     {
-        var pacer = new FramePacer();
-        var (start, frames) = (SdlTicks.Seconds, 0);
-        for (; SdlTicks.Seconds - start < seconds; frames++)
+        game.PlayInRealTime();
+        var (start, frames) = (game.Seconds, 0);
+        game.Stepped += Count;
+        try
         {
-            var step = pacer.WaitForNextFrame(framesPerSecond);
-            game.Window!.PumpEvents(game.Stage.Input);
-            game.Stage.Step(step, pacer.ShownAt);
-            game.Window.Show(game.Stage);
-            pacer.Presented();
+            while (game.Seconds - start < seconds)
+            {
+                step();
+            }
+        }
+        finally
+        {
+            game.Stepped -= Count;
         }
 
-        FramesPerSecond = frames / (SdlTicks.Seconds - start);
+        FramesPerSecond = frames / (game.Seconds - start);
+
+        void Count(FrameCost cost) => frames++;
     }
 }

@@ -30,6 +30,9 @@ public sealed class ScreenAndSound : IDisposable
 
     public (int X, int Y, int Width, int Height) Strip { get; }
 
+    /// <summary>Now, on the clock that the recording stamps frames and packets with: the wall clock, in seconds.</summary>
+    public static double Now => (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
     /// <summary>Ends the recording and reads it back.</summary>
     public Taken Stop()
     {
@@ -117,6 +120,12 @@ public sealed record Taken(
     float[] Sound,
     int Width)
 {
+    /// <summary>
+    /// From when the stamps can be trusted: the recorder smooths the stamps of the sound's packets, and over its first fraction of a
+    /// second they run some milliseconds off.
+    /// </summary>
+    public double Settled => Math.Max(Frames[0].Seconds, Packets[0].Seconds) + 1;
+
     /// <summary>The moment at which a sample of the sound was taken, from the stamp of the packet that holds it.</summary>
     public double TimeOfSample(long sample)
     {
@@ -132,5 +141,24 @@ public sealed record Taken(
         }
 
         throw new ArgumentOutOfRangeException(nameof(sample));
+    }
+
+    /// <summary>The sample taken at a moment, if the sound was being recorded then.</summary>
+    public long? SampleAt(double seconds)
+    {
+        long first = 0;
+        for (var index = 0; index < Packets.Count; index++)
+        {
+            var (start, samples) = Packets[index];
+            var next = index + 1 < Packets.Count ? Packets[index + 1].Seconds : start + (samples / 44100.0);
+            if (seconds >= start && seconds < next)
+            {
+                return first + Math.Min(samples - 1, (long)((seconds - start) * 44100));
+            }
+
+            first += samples;
+        }
+
+        return null;
     }
 }

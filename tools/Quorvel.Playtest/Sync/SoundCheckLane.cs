@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using SkiaSharp;
 
 namespace Quorvel.Playtest;
@@ -7,7 +5,9 @@ namespace Quorvel.Playtest;
 /// <summary>The sound check's lane on the display: where the box is, and when the record is in it.</summary>
 public sealed class SoundCheckLane
 {
-    private const float FallPerSecond = 2 * LatencyMarker.ScreenUnits;
+    /// <summary>How fast the record falls, in the stage's units a second.</summary>
+    public const float FallPerSecond = 2 * LatencyMarker.ScreenUnits;
+
     private const int StripWidth = 8;
 
     // How near the box the record is followed, in the stage's units: the fall is a straight line there.
@@ -28,7 +28,7 @@ public sealed class SoundCheckLane
     /// </summary>
     public static SoundCheckLane Find(Element marker, SKImage picture)
     {
-        var window = WindowGeometry();
+        var window = WindowOnDisplay.Geometry();
         var scale = window.Height / Stage.Height;
         var target = marker.ScreenPosition - new Vector2(0, marker.LocalPosition.Y);
         var (x, y) = ((int)((window.Width / 2f) + ((target.X - (Stage.Width / 2)) * scale)), target.Y * scale);
@@ -39,6 +39,9 @@ public sealed class SoundCheckLane
             ?? throw new PlaytestFailure("The record's label is not in the lane.");
         return new SoundCheckLane(strip, scale, label - (marker.LocalPosition.Y * scale) - top);
     }
+
+    /// <summary>A lane drawn in the display's own pixels, such as the control's, with its box at a row of the strip.</summary>
+    public static SoundCheckLane Drawn((int X, int Y, int Width, int Height) strip, double targetRow) => new(strip, 1, targetRow);
 
     /// <summary>
     /// The moments at which the record's middle is on the box's, each from a line through the frames of one fall. A frame counts
@@ -82,8 +85,7 @@ public sealed class SoundCheckLane
         var (sum, count) = (0.0, 0);
         for (var index = 0; index + 2 < pixels.Length; index += 3)
         {
-            var (red, green, blue) = (pixels[index], pixels[index + 1], pixels[index + 2]);
-            if (red > 200 && green is > 110 and < 200 && blue < 110)
+            if (IsOrange(pixels[index..(index + 3)]))
             {
                 (sum, count) = (sum + (index / 3 / width), count + 1);
             }
@@ -91,6 +93,9 @@ public sealed class SoundCheckLane
 
         return count > 10 ? sum / count : null;
     }
+
+    /// <summary>Whether an RGB pixel has the orange of the record's label, which a lane's disc shares.</summary>
+    internal static bool IsOrange(ReadOnlySpan<byte> pixel) => pixel[0] > 200 && pixel[1] is > 110 and < 200 && pixel[2] < 110;
 
     /// <summary>A straight line through the points: a moment, the row then, and the rows a second.</summary>
     private static (double At, double Row, double Speed) Line(List<(double Seconds, double Row)> points)
@@ -117,20 +122,5 @@ public sealed class SoundCheckLane
         }
 
         return pixels;
-    }
-
-    private static (int X, int Y, int Width, int Height) WindowGeometry()
-    {
-        var start = new ProcessStartInfo("xdotool", ["search", "--sync", "--name", "^Quorvel$", "getwindowgeometry", "--shell"])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var xdotool = Process.Start(start) ?? throw new PlaytestFailure("xdotool did not start.");
-        var values = xdotool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split('='))
-            .Where(pair => pair.Length == 2)
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        xdotool.WaitForExit();
-        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 }
