@@ -7,7 +7,7 @@ namespace Quorvel.Desktop.Audio;
 /// server holds the stream's buffer, so the only threads that must keep up are ours and the client library's one, and the buffer carries
 /// the sound through a pause of ours such as a collection.
 /// </summary>
-internal sealed unsafe partial class PulseStream : IDisposable
+public sealed unsafe partial class PulseStream : IDisposable
 {
     private const string Library = "libpulse-simple.so.0";
 

@@ -9,6 +9,7 @@ namespace Quorvel.Playtest;
 public sealed class ControlWindow : IDisposable
 {
     private const string Library = "libX11.so.6";
+    private const nuint OverrideRedirectBit = 1 << 9;
 
     private readonly nint _display;
     private readonly nuint _window;
@@ -26,6 +27,10 @@ public sealed class ControlWindow : IDisposable
         var screen = XDefaultScreen(_display);
         _window = XCreateSimpleWindow(_display, XRootWindow(_display, screen), place.X, place.Y, (uint)place.Width, (uint)place.Height, 0, 0, 0);
         _pen = XDefaultGC(_display, screen);
+
+        // Kept out of a window manager's hands, which would frame it and move it off its place.
+        var attributes = new WindowAttributes { OverrideRedirect = 1 };
+        XChangeWindowAttributes(_display, _window, OverrideRedirectBit, ref attributes);
         XMapRaised(_display, _window);
         XSync(_display, 0);
     }
@@ -69,6 +74,9 @@ public sealed class ControlWindow : IDisposable
         nint display, nuint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
 
     [DllImport(Library)]
+    private static extern int XChangeWindowAttributes(nint display, nuint window, nuint valueMask, ref WindowAttributes attributes);
+
+    [DllImport(Library)]
     private static extern int XMapRaised(nint display, nuint window);
 
     [DllImport(Library)]
@@ -85,4 +93,12 @@ public sealed class ControlWindow : IDisposable
 
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);
+
+    /// <summary>A window's settable attributes, of which only the one that the mask names is read.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 112)]
+    private struct WindowAttributes
+    {
+        [FieldOffset(88)]
+        public int OverrideRedirect;
+    }
 }

@@ -1,3 +1,5 @@
+using Quorvel.Desktop.Audio;
+
 namespace Quorvel.Playtest;
 
 /// <summary>
@@ -20,6 +22,10 @@ public sealed class ZeroControl
     private const int Band = 12;
     private const int Chunk = 256;
     private const uint Orange = 0xFF9600;
+    private const int Rate = 44100;
+
+    // A short buffer keeps the server's report of when a sample is heard fresh.
+    private const int BufferSamples = 1024;
 
     private readonly float[] _clip = SoundCheckBeats.Clip(new StageOptions().ContentFolder);
     private long _heardAtTicks;
@@ -31,7 +37,8 @@ public sealed class ZeroControl
     {
         var place = (X: 0, Y: 0, Width: StripWidth, Height: StripHeight);
         using var window = new ControlWindow(place);
-        using var sound = new PulsePlayback("control", 1024);
+        var (sound, failure) = PulseStream.Open(Rate, BufferSamples, Chunk);
+        using var _ = sound ?? throw new PlaytestFailure($"No stream for the control: {failure}.");
         _playing = true;
         var player = new Thread(() => Play(sound)) { IsBackground = true, Priority = ThreadPriority.Highest };
         player.Start();
@@ -59,21 +66,25 @@ public sealed class ZeroControl
     }
 
     /// <summary>Feeds the loop, and after each write notes when its first sample is heard, by the server's report.</summary>
-    private void Play(PulsePlayback sound)
+    private void Play(PulseStream sound)
     {
-        var stereo = new float[Chunk * 2];
+        var stereo = new Vector2[Chunk];
         long written = 0;
         while (_playing)
         {
             for (var frame = 0; frame < Chunk; frame++)
             {
-                var sample = _clip[(written + frame) % _clip.Length];
-                (stereo[2 * frame], stereo[(2 * frame) + 1]) = (sample / 2, sample / 2);
+                stereo[frame] = new Vector2(_clip[(written + frame) % _clip.Length] / 2);
             }
 
-            sound.Write(stereo);
+            if (!sound.Write(stereo))
+            {
+                throw new PlaytestFailure("The sound server took no samples.");
+            }
+
             written += Chunk;
-            var heardAt = ScreenAndSound.Now + sound.SecondsUntilLastWrittenIsHeard() - ((double)written / PulsePlayback.Rate);
+            var untilHeard = sound.BufferedSamples(Rate) ?? throw new PlaytestFailure("The sound server gave no latency.");
+            var heardAt = ScreenAndSound.Now + (((double)untilHeard - written) / Rate);
             Interlocked.Exchange(ref _heardAtTicks, BitConverter.DoubleToInt64Bits(heardAt));
         }
     }
@@ -81,7 +92,7 @@ public sealed class ZeroControl
     /// <summary>Draws the band where it is at the moment of drawing: on the middle row when a loop begins to be heard.</summary>
     private void Draw(ControlWindow window, double seconds, int framesPerSecond)
     {
-        var loop = (double)_clip.Length / PulsePlayback.Rate;
+        var loop = (double)_clip.Length / Rate;
         var start = ScreenAndSound.Now;
         for (var frame = 0; frame < seconds * framesPerSecond; frame++)
         {
