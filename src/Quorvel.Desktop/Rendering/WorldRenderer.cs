@@ -8,10 +8,10 @@ namespace Quorvel.Desktop.Rendering;
 /// <param name="software">Whether the renderer runs on the processor, which pays for every pixel and every sample.</param>
 internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
 {
-    // Four samples smooth the edges well; a software renderer fills each of them, so it gets two, over half the pixels: the
-    // glow softens the scene anyway, and the halo is blurred from a picture of its own size.
-    private readonly uint _bloomSamples = software ? 2u : 4u;
-    private readonly float _bloomScale = software ? MathF.Sqrt(0.5f) : 1;
+    // Four samples smooth the edges well. A software renderer pays for each of them in depth, coverage and blending, and over
+    // fewer pixels the scene turns soft when stretched back, so it draws the scene as it does without the glow, one sample a
+    // pixel: that costs it less than two samples over half the pixels did, and the glow softens the edges anyway.
+    private readonly uint _bloomSamples = software ? 0u : 4u;
     private SurfacePass? _surfaces;
     private BloomPass? _bloom;
     private Camera? _camera;
@@ -28,7 +28,7 @@ internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
             _surfaces?.ReleaseCopies();
         }
 
-        var bloomSize = new Size((int)(viewport.Width * _bloomScale), (int)(viewport.Height * _bloomScale));
+        var bloomSize = viewport.Size;
         if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != bloomSize))
         {
             _bloom.Dispose();
