@@ -8,10 +8,11 @@ namespace Quorvel.Desktop.Rendering;
 /// <param name="software">Whether the renderer runs on the processor, which pays for every pixel and every sample.</param>
 internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
 {
-    // Four samples smooth the edges well. A software renderer pays for each of them in depth, coverage and blending, and over
-    // fewer pixels the scene turns soft when stretched back, so it draws the scene as it does without the glow, one sample a
-    // pixel: that costs it less than two samples over half the pixels did, and the glow softens the edges anyway.
+    // Four samples smooth the edges well. A software renderer pays for every sample in depth, coverage and blending, so it
+    // draws half the pixels at one sample each: stretched back and softened by the glow, that looks as two samples did, at
+    // little more than the cost of the scene without the glow.
     private readonly uint _bloomSamples = software ? 0u : 4u;
+    private readonly float _bloomScale = software ? MathF.Sqrt(0.5f) : 1;
     private SurfacePass? _surfaces;
     private BloomPass? _bloom;
     private Camera? _camera;
@@ -28,7 +29,7 @@ internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
             _surfaces?.ReleaseCopies();
         }
 
-        var bloomSize = viewport.Size;
+        var bloomSize = new Size((int)(viewport.Width * _bloomScale), (int)(viewport.Height * _bloomScale));
         if (_bloom is not null && (_camera is not { Bloom: true } || _bloom.Size != bloomSize))
         {
             _bloom.Dispose();

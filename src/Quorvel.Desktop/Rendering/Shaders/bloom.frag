@@ -32,10 +32,9 @@ void main()
 #else
 uniform sampler2D halo;
 
-// The scene has the viewport's size, so each pixel reads its own texel, with no filtering to pay for.
 void main()
 {
-    vec3 scene = texelFetch(source, ivec2(point * vec2(textureSize(source, 0))), 0).rgb;
+    vec3 scene = texture(source, point).rgb;
     vec3 light = min(texture(halo, point).rgb * 1.15, 1.0);
     pixel = vec4(scene + light * (1.0 - scene), 1.0);
 }
