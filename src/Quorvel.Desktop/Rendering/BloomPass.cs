@@ -20,14 +20,15 @@ internal sealed class BloomPass : IDisposable
     private readonly RenderTarget _halfBlurred;
     private readonly uint _noVertices;
 
+    /// <param name="samples">Samples a pixel for smooth edges; with none, the scene is drawn straight into the picture that is read.</param>
     public BloomPass(GL gl, Size size, uint samples)
     {
         (_gl, Size) = (gl, size);
         _extract = new ShaderProgram(gl, "screen.vert", "bloom.frag", "#define EXTRACT");
         _blur = new ShaderProgram(gl, "screen.vert", "bloom.frag", "#define BLUR");
         _combine = new ShaderProgram(gl, "screen.vert", "bloom.frag");
-        _sampled = new RenderTarget(gl, size.Width, size.Height, samples);
-        _scene = new RenderTarget(gl, size.Width, size.Height);
+        _scene = new RenderTarget(gl, size.Width, size.Height, depth: samples == 0);
+        _sampled = samples == 0 ? _scene : new RenderTarget(gl, size.Width, size.Height, samples);
         _halo = new RenderTarget(gl, HaloWidth, HaloHeight);
         _halfBlurred = new RenderTarget(gl, HaloWidth, HaloHeight);
         _noVertices = gl.GenVertexArray();
@@ -40,9 +41,13 @@ internal sealed class BloomPass : IDisposable
 
     public void End(Rectangle viewport, uint framebuffer)
     {
-        var (width, height) = (_scene.Width, _scene.Height);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _scene.Framebuffer);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        if (_sampled != _scene)
+        {
+            var (width, height) = (_scene.Width, _scene.Height);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _scene.Framebuffer);
+            _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
         _gl.BindVertexArray(_noVertices);
 
         _halo.Bind();
@@ -68,7 +73,7 @@ internal sealed class BloomPass : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[_extract, _blur, _combine, _sampled, _scene, _halo, _halfBlurred])
+        foreach (var part in ((IDisposable[])[_extract, _blur, _combine, _sampled, _scene, _halo, _halfBlurred]).Distinct())
         {
             part.Dispose();
         }

@@ -8,9 +8,10 @@ namespace Quorvel.Desktop.Rendering;
 /// <param name="software">Whether the renderer runs on the processor, which pays for every pixel and every sample.</param>
 internal sealed class WorldRenderer(GL gl, bool software) : IDisposable
 {
-    // Four samples smooth the edges well; a software renderer fills each of them, so it gets two, over half the pixels: the
-    // glow softens the scene anyway, and the halo is blurred from a picture of its own size.
-    private readonly uint _bloomSamples = software ? 2u : 4u;
+    // Four samples smooth the edges well. A software renderer pays for every sample in depth, coverage and blending, so it
+    // draws half the pixels at one sample each: stretched back and softened by the glow, that looks as two samples did, at
+    // little more than the cost of the scene without the glow.
+    private readonly uint _bloomSamples = software ? 0u : 4u;
     private readonly float _bloomScale = software ? MathF.Sqrt(0.5f) : 1;
     private SurfacePass? _surfaces;
     private BloomPass? _bloom;

@@ -24,6 +24,8 @@ internal sealed class FramePainter : IDisposable
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private ReducedFrame? _reduced;
+    private Stage? _watched;
+    private bool _assetsReleased;
 
     public FramePainter(Func<string, nint> findFunction)
     {
@@ -57,6 +59,12 @@ internal sealed class FramePainter : IDisposable
 
     public void Paint(Stage stage, Viewport viewport)
     {
+        Watch(stage);
+        if (_assetsReleased)
+        {
+            ReleaseLeftovers();
+        }
+
         Clear(viewport);
         var window = SurfaceFor(viewport);
         var drawn = FrameResolution.For(new Size(viewport.Width, viewport.Height), IsSoftware);
@@ -85,6 +93,7 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        Watch(null);
         _reduced?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
@@ -113,6 +122,42 @@ internal sealed class FramePainter : IDisposable
         stage.Interface.Draw(canvas, viewport.Width, viewport.Height);
         canvas.Restore();
         _skia.Flush();
+    }
+
+    private void Watch(Stage? stage)
+    {
+        if (stage == _watched)
+        {
+            return;
+        }
+
+        if (_watched is not null)
+        {
+            _watched.ReleasingAssets -= OnReleasingAssets;
+        }
+
+        _watched = stage;
+        if (stage is not null)
+        {
+            stage.ReleasingAssets += OnReleasingAssets;
+        }
+    }
+
+    private void OnReleasingAssets() => _assetsReleased = true;
+
+    /// <summary>
+    /// Once the game has let go of a scene's pictures, Skia keeps their textures as scratch for later frames, up to its whole
+    /// limit, and the C heap keeps the memory they took. Done at the next frame, behind the loading screen, when the collector
+    /// has run too.
+    /// </summary>
+    private void ReleaseLeftovers()
+    {
+        _assetsReleased = false;
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        if (IsSoftware)
+        {
+            NativeHeap.GiveBackFreedMemory();
+        }
     }
 
     private ReducedFrame ReducedFor(Size size)

@@ -11,7 +11,7 @@ internal static unsafe class NativeHeap
     /// <summary>Left alone, the heap hands that memory back to the system every frame, which makes a busy one six times as slow.</summary>
     public static void KeepFreedMemory()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (Find("mallopt") is { } address)
         {
             var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)address;
             setOption(TrimThreshold, 128 << 20);
@@ -20,4 +20,19 @@ internal static unsafe class NativeHeap
             setOption(MapThreshold, 4 << 20);
         }
     }
+
+    /// <summary>
+    /// Hands back to the system what the heap holds free, the gaps between live blocks too. Kept, the memory of one scene would
+    /// stay beside the next one's, and each visit would leave the heap more scattered than the last.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (Find("malloc_trim") is { } address)
+        {
+            ((delegate* unmanaged[Cdecl]<nuint, int>)address)(0);
+        }
+    }
+
+    private static nint? Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address) ? address : null;
 }
