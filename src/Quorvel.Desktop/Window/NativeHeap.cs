@@ -9,8 +9,7 @@ internal static unsafe class NativeHeap
     private const int MapThreshold = -3;
     private const int ArenaLimit = -8;
 
-    // The main thread's and one for all others. Their allocations are small and few, for the renderer's threads work in memory that
-    // its frame hands them.
+    // The main thread's and one that all others share: the fullest gig's frames take no longer for it.
     private const int Arenas = 2;
 
     /// <summary>
