@@ -22,6 +22,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="place">Where the window stood in the last run; a place on none of the displays counts for nothing.</param>
     public GameWindow(int? height = null, WindowPlace? place = null)
     {
+        // Before the driver starts its threads.
+        NativeHeap.ShareArenas();
+
         // The click that focuses the window counts, and a touch arrives as the mouse.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);

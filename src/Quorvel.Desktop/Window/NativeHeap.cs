@@ -7,6 +7,22 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaLimit = -8;
+
+    // The main thread's and one that all others share: the fullest gig's frames take no longer for it.
+    private const int Arenas = 2;
+
+    /// <summary>
+    /// Left alone, the heap gives each thread that allocates an arena of its own, up to eight for each processor, and each keeps the
+    /// memory freed in it, scattered between what is still in use, for that thread alone.
+    /// </summary>
+    public static void ShareArenas()
+    {
+        if (Find("mallopt") is { } address)
+        {
+            ((delegate* unmanaged[Cdecl]<int, int, int>)address)(ArenaLimit, Arenas);
+        }
+    }
 
     /// <summary>Left alone, the heap hands that memory back to the system every frame, which makes a busy one six times as slow.</summary>
     public static void KeepFreedMemory()
