@@ -196,16 +196,7 @@ internal sealed class Codebook
         }
     }
 
-    private static uint ReverseBits(uint topAligned, int length) => length == 0 ? 0 : ReverseAll(topAligned) & (uint)((1UL << length) - 1);
-
-    private static uint ReverseAll(uint value)
-    {
-        value = ((value >> 1) & 0x55555555) | ((value & 0x55555555) << 1);
-        value = ((value >> 2) & 0x33333333) | ((value & 0x33333333) << 2);
-        value = ((value >> 4) & 0x0F0F0F0F) | ((value & 0x0F0F0F0F) << 4);
-        value = ((value >> 8) & 0x00FF00FF) | ((value & 0x00FF00FF) << 8);
-        return (value >> 16) | (value << 16);
-    }
+    private static uint ReverseBits(uint topAligned, int length) => length == 0 ? 0 : BitOrder.Reverse(topAligned) & (uint)((1UL << length) - 1);
 
     private void Place(int entry, int length, uint code)
     {

@@ -42,7 +42,7 @@ internal sealed class Imdct
         _reversed = new int[quarter];
         for (var k = 0; k < quarter; k++)
         {
-            _reversed[k] = bits == 0 ? 0 : (int)(ReverseAll((uint)k) >> (32 - bits));
+            _reversed[k] = bits == 0 ? 0 : (int)(BitOrder.Reverse((uint)k) >> (32 - bits));
         }
 
         (_real, _imaginary, _folded) = (new float[quarter], new float[quarter], new float[half]);
@@ -86,15 +86,6 @@ internal sealed class Imdct
         {
             samples[n] = -_folded[n - second];
         }
-    }
-
-    private static uint ReverseAll(uint value)
-    {
-        value = ((value >> 1) & 0x55555555) | ((value & 0x55555555) << 1);
-        value = ((value >> 2) & 0x33333333) | ((value & 0x33333333) << 2);
-        value = ((value >> 4) & 0x0F0F0F0F) | ((value & 0x0F0F0F0F) << 4);
-        value = ((value >> 8) & 0x00FF00FF) | ((value & 0x00FF00FF) << 8);
-        return (value >> 16) | (value << 16);
     }
 
     /// <summary>A forward complex transform in place, of inputs already in bit-reversed order.</summary>
