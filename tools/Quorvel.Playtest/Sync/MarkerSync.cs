@@ -34,20 +34,12 @@ public sealed class MarkerSync(GameDriver game)
         var folder = Directory.CreateTempSubdirectory("quorvel-sync-").FullName;
         try
         {
-            Taken taken;
-            using (var recording = new ScreenAndSound(folder, lane.Strip))
+            (var taken, FramesPerSecond) = ScreenAndSound.Record(game, folder, lane.Strip, seconds, () =>
             {
-                var loop = new RealTimeLoop(game);
-                loop.Run(seconds, () =>
-                {
-                    bot.Step();
-                    NoteBeats();
-                });
-                FramesPerSecond = loop.FramesPerSecond;
-                taken = recording.Stop();
-            }
-
-            GrabbedPerSecond = taken.Frames.Count / (taken.Frames[^1].Seconds - taken.Frames[0].Seconds);
+                bot.Step();
+                NoteBeats();
+            });
+            GrabbedPerSecond = taken.GrabbedPerSecond;
             var beats = _beats.Find(taken);
             var heard = beats.Select(beat => beat.Heard).ToList();
             Foreseen = Figure.Of([.. beats.Select(beat => beat.Foreseen)], heard, taken.Settled);

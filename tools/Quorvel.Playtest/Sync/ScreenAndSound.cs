@@ -33,6 +33,17 @@ public sealed class ScreenAndSound : IDisposable
     /// <summary>Now, on the clock that the recording stamps frames and packets with: the wall clock, in seconds.</summary>
     public static double Now => (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>Plays the game in real time for so many seconds, a step each frame, while the strip and the sound are recorded.</summary>
+    /// <returns>The recording, and the frames a second that the game kept.</returns>
+    public static (Taken Taken, double FramesPerSecond) Record(
+        GameDriver game, string folder, (int X, int Y, int Width, int Height) strip, double seconds, Action step)
+    {
+        using var recording = new ScreenAndSound(folder, strip);
+        var loop = new RealTimeLoop(game);
+        loop.Run(seconds, step);
+        return (recording.Stop(), loop.FramesPerSecond);
+    }
+
     /// <summary>Ends the recording and reads it back.</summary>
     public Taken Stop()
     {
@@ -125,6 +136,9 @@ public sealed record Taken(
     /// second they run some milliseconds off.
     /// </summary>
     public double Settled => Math.Max(Frames[0].Seconds, Packets[0].Seconds) + 1;
+
+    /// <summary>How many frames of the screen the recorder took each second.</summary>
+    public double GrabbedPerSecond => Frames.Count / (Frames[^1].Seconds - Frames[0].Seconds);
 
     /// <summary>The moment at which a sample of the sound was taken, from the stamp of the packet that holds it.</summary>
     public double TimeOfSample(long sample)

@@ -35,20 +35,12 @@ public sealed class SoundCheckSync(GameDriver game)
                 lane = SoundCheckLane.Find(marker, picture);
             }
 
-            Taken taken;
-            using (var recording = new ScreenAndSound(folder, lane.Strip))
+            (var taken, FramesPerSecond) = ScreenAndSound.Record(game, folder, lane.Strip, seconds, () =>
             {
-                var loop = new RealTimeLoop(game);
-                loop.Run(seconds, () =>
-                {
-                    game.Step();
-                    NoteBeat();
-                });
-                FramesPerSecond = loop.FramesPerSecond;
-                taken = recording.Stop();
-            }
-
-            GrabbedPerSecond = taken.Frames.Count / (taken.Frames[^1].Seconds - taken.Frames[0].Seconds);
+                game.Step();
+                NoteBeat();
+            });
+            GrabbedPerSecond = taken.GrabbedPerSecond;
             var beats = SoundCheckBeats.Find(taken, SoundCheckBeats.Clip(App.ContentFolder));
             Foreseen = Figure.Of(OneEachBeat(), beats, taken.Settled);
             return Figure.Of(lane.Landings(taken), beats, taken.Settled);
