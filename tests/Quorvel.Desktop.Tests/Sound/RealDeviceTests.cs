@@ -18,9 +18,10 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
     public void MusicHasNoHoleOnABusyMachineAndItsPartsJoinToTheSample()
     {
         var (recordingFile, timelineFile) = (Path.Combine(_folder, "heard.raw"), Path.Combine(_folder, "timeline.json"));
+        using var control = new ControlTone(_folder);
         using (var load = new BusyMachine())
         using (var recorder = new ChildProcess(
-            "sh", ["-c", $"exec parec -d rec.monitor --raw --format=float32le --rate={Second} --channels=2 > '{recordingFile}'"]))
+            "sh", ["-c", $"exec parec -d rec.monitor --latency-msec=20 --raw --format=float32le --rate={Second} --channels=2 > '{recordingFile}'"]))
         using (var game = new ChildProcess(
             "dotnet",
             [Path.Combine(AppContext.BaseDirectory, "Quorvel.Desktop.Tests.dll"), LoudGig.Command, timelineFile, $"{PlayedSeconds}"],
@@ -37,13 +38,20 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
             Assert.True(game.WaitForExit() == 0, string.Join('\n', [.. game.Output, .. game.Errors]));
             Thread.Sleep(TimeSpan.FromSeconds(1));
             recorder.Terminate();
+            control.Stop();
         }
 
-        var fit = new TimelineFit(Read(recordingFile), JsonSerializer.Deserialize<GigTimeline>(File.ReadAllText(timelineFile))!);
+        var recording = Read(recordingFile);
+        var machineHoles = control.Holes(16, recording.Length);
+        var fit = new TimelineFit(recording, JsonSerializer.Deserialize<GigTimeline>(File.ReadAllText(timelineFile))!);
         var music = (fit.LastLoud - fit.FirstLoud) / (double)Second;
         var silentRuns = fit.SilentRuns(16);
         output.WriteLine($"{music:F1} s of music, {silentRuns.Count} silent runs of 16 samples or more");
         silentRuns.ForEach(run => output.WriteLine($"silent from {(run.At - fit.FirstLoud) / (double)Second:F3} s, {run.Length} samples"));
+        machineHoles.ForEach(hole => output.WriteLine($"the control tone silent from {(hole.At - fit.FirstLoud) / (double)Second:F3} s, {hole.Length} samples"));
+
+        // A hole that the control has at the same time is the machine's, not the game's. Each begins once its own buffer has run dry.
+        var gamesHoles = silentRuns.Where(run => !machineHoles.Any(hole => Overlap(hole, run, Second / 10))).ToList();
 
         // Every join of every deck, as far as the recording goes. Each is looked for near where the one before was found, so that a
         // join shows whether it is exact even where a hole before it has moved the sound on.
@@ -69,10 +77,13 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
         Assert.True(heard.Select(join => join.Side).Distinct().Count() == 2 && heard.Count >= 3, $"{heard.Count} joins are heard");
         Assert.All(joins, join => Assert.InRange(join.Exact.Unexplained, -1e-4f, 1e-4f));
         Assert.All(joins, join => Assert.True(join.Slipped.Unexplained > 10 * Math.Max(join.Exact.Unexplained, 1e-6f)));
-        Assert.Empty(silentRuns);
+        Assert.Empty(gamesHoles);
     }
 
-    private static Vector2[] Read(string file)
+    private static bool Overlap((long At, int Length) one, (long At, int Length) other, int slack) =>
+        one.At - slack < other.At + other.Length && other.At - slack < one.At + one.Length;
+
+    internal static Vector2[] Read(string file)
     {
         var bytes = File.ReadAllBytes(file);
         return [.. MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, bytes.Length / 8 * 8)).ToArray().Chunk(2).Select(pair => new Vector2(pair))];
