@@ -37,7 +37,6 @@ internal sealed class ControlTone : IDisposable
             "nice",
             ["-n", "-20", "pacat", $"--device={Sink}", $"--latency-msec={BufferMilliseconds}", "--raw", "--format=s16le", $"--rate={Second}", "--channels=2", tone]);
 
-        // Last, so that the game's recording, started next, begins with this one.
         _recording = Path.Combine(folder, "control.raw");
         _recorder = new ChildProcess(
             "sh", ["-c", $"exec parec -d {Sink}.monitor --latency-msec=20 --raw --format=float32le --rate={Second} --channels=2 > '{_recording}'"]);
