@@ -12,6 +12,7 @@ public static class WarmUp
 {
     private const string AnyPicture = "icons/cash";
     private const string LoadingPicture = "backdrops/loading";
+    private const float Side = 100;
 
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
@@ -50,24 +51,28 @@ public static class WarmUp
         var samples = from degrees in (float[])[0, 5]
                       from alpha in (float[])[1, 0.5f]
                       from sample in Samples()
-                      select sample.Size(100).Turned(degrees).Faded(alpha);
+                      select sample.Turned(degrees).Faded(alpha);
         var canvas = stage.Scenes.Persistent.AddChild(new Canvas([.. samples]) { SortingOrder = int.MinValue });
         window.Show(stage);
         canvas.Active = false;
         canvas.Destroy();
     }
 
+    // Each compiled shader holds on to about 0.4 MB of a software driver's memory, so the samples paint only what the screens
+    // do. A band of light sweeps only over a rounded box wider than it is tall, a button or a bar: over a square box, or over a
+    // picture, it would be painted another way.
     private static Element[] Samples() =>
     [
         .. from radius in (float[])[0, 20, 50]
-           from box in (Box[])[new(Color.Grey, radius), new Box(Color.Grey, radius) { ShineOffset = 0 }.Shaded(Color.White)]
-           select box.Outlined(Color.White).Glowing(Color.White),
-        new Image(AnyPicture) { ShineOffset = 0 },
-        new Image(AnyPicture) { Color = Color.Grey },
-        new Image(AnyPicture) { IsGrey = true },
-        new Image(AnyPicture) { Radius = 20 },
-        new Image(AnyPicture) { Radius = 20, IsGrey = true },
-        new Image(AnyPicture) { FillMode = FillMode.Radial, FillAmount = 0.5f },
-        new Label("0").Outlined(Color.Grey),
+           from box in (Box[])[new(Color.Grey, radius), new Box(Color.Grey, radius).Shaded(Color.White)]
+           select box.Outlined(Color.White).Glowing(Color.White).Size(Side),
+        new Box(Color.Grey, 20) { ShineOffset = 0 }.Size(2.5f * Side, Side),
+        new Image(AnyPicture).Size(Side),
+        new Image(AnyPicture) { Color = Color.Grey }.Size(Side),
+        new Image(AnyPicture) { IsGrey = true }.Size(Side),
+        new Image(AnyPicture) { Radius = 20 }.Size(Side),
+        new Image(AnyPicture) { Radius = 20, IsGrey = true }.Size(Side),
+        new Image(AnyPicture) { FillMode = FillMode.Radial, FillAmount = 0.5f }.Size(Side),
+        new Label("0").Outlined(Color.Grey).Size(Side),
     ];
 }

@@ -9,6 +9,9 @@ internal static unsafe class NativeHeap
     private const int MapThreshold = -3;
     private const int ArenaLimit = -8;
 
+    // The heap's own starting point: a block of 256×128 pixels and up.
+    private const int MappedFrom = 128 << 10;
+
     // The main thread's and one that all others share: the fullest gig's frames take no longer for it.
     private const int Arenas = 2;
 
@@ -32,8 +35,10 @@ internal static unsafe class NativeHeap
             var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)address;
             setOption(TrimThreshold, 128 << 20);
 
-            // Fixing the one threshold stops the other from adapting, and at its default every vertex buffer would be mapped afresh.
-            setOption(MapThreshold, 4 << 20);
+            // Fixing the one threshold stops the other from adapting. Kept low, a scene's pictures and textures each get a mapping
+            // of their own, which goes back to the system the moment it is freed: in the heap, they would leave gaps that the next
+            // scene's fill only in part, and that stay resident. The frames of the fullest gig take no longer for it.
+            setOption(MapThreshold, MappedFrom);
         }
     }
 
