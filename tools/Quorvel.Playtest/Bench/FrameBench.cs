@@ -53,14 +53,14 @@ internal static class FrameBench
         }
     }
 
-    // The same moments in every run, as the bot and the crowd follow the seed: the lanes full of markers, and a hit's burst.
+    // The same moments in every run, as the bot and the crowd follow the seed: early in a mix, and further on in it.
     private static void TakePictures(GameDriver game, GigBot bot, string folder)
     {
         var album = new Album(folder);
         bot.PlayUntil(() => GameController.Instance.MixingMode && bot.Hits >= 3);
         album.Take(game, "fullest-gig-mixing", settleSeconds: 0);
-        bot.PlayUntil(() => bot.PerfectHits >= 4);
-        album.Take(game, "fullest-gig-perfect", settleSeconds: 0);
+        bot.PlayUntil(() => GameController.Instance.MixingMode && bot.Hits >= 12);
+        album.Take(game, "fullest-gig-later", settleSeconds: 0);
     }
 
     private static List<double> BareLoop(GameWindow window)
