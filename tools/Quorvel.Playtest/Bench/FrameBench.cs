@@ -9,13 +9,18 @@ internal static class FrameBench
     private const double BudgetMs = 1000.0 / 60;
     private const int BareFrames = 1000;
 
-    public static void Measure(GameDriver game, Figures figures)
+    /// <param name="pictures">A folder for pictures of the gig's busiest moments, taken before the frames are timed; none, without.</param>
+    public static void Measure(GameDriver game, Figures figures, string? pictures = null)
     {
         game.DrawsFrames = true;
         var bot = FullestGig.Enter(game);
         var bare = BareLoop(game.Window!);
         var (whole, mixing) = (new List<FrameCost>(1 << 14), new List<FrameCost>(1 << 14));
         bot.PlayUntil(() => bot.RecordsPlayed > 0);
+        if (pictures is not null)
+        {
+            TakePictures(game, bot, pictures);
+        }
 
         var collections = GC.CollectionCount(2);
         game.Stepped += Record;
@@ -46,6 +51,16 @@ internal static class FrameBench
                 mixing.Add(cost);
             }
         }
+    }
+
+    // The same moments in every run, as the bot and the crowd follow the seed: early in a mix, and further on in it.
+    private static void TakePictures(GameDriver game, GigBot bot, string folder)
+    {
+        var album = new Album(folder);
+        bot.PlayUntil(() => GameController.Instance.MixingMode && bot.Hits >= 3);
+        album.Take(game, "fullest-gig-mixing", settleSeconds: 0);
+        bot.PlayUntil(() => GameController.Instance.MixingMode && bot.Hits >= 12);
+        album.Take(game, "fullest-gig-later", settleSeconds: 0);
     }
 
     private static List<double> BareLoop(GameWindow window)

@@ -13,7 +13,7 @@ internal static class DancerHead
     public static void Model(MeshBuilder mesh, DancerLook look, bool fine)
     {
         using var tipped = mesh.At(new(0, 0.24f, 0.02f), turn: new(-16, 0, 0));
-        mesh.Paint(look.Skin, tinted: false).Sphere(Vector3.Zero, Radius, fine ? 14 : 8, fine ? 8 : 4);
+        mesh.Paint(look.Skin, tinted: false).Sphere(Vector3.Zero, Radius, fine ? 10 : 8, fine ? 6 : 4);
         if (fine)
         {
             mesh.Mirrored(side => side.Sphere(new(Radius, -0.02f, 0), 0.055f, 5, 3));
@@ -46,7 +46,7 @@ internal static class DancerHead
         if (look.Face == DancerLook.Faces.Beard)
         {
             using var jaw = mesh.At(new(0, -0.135f, 0.085f), scale: new(1.1f, 0.85f, 0.9f));
-            mesh.Paint(look.Hair, tinted: false).Sphere(Vector3.Zero, 0.19f, fine ? 10 : 6, fine ? 5 : 3);
+            mesh.Paint(look.Hair, tinted: false).Sphere(Vector3.Zero, 0.19f, fine ? 8 : 6, fine ? 4 : 3);
         }
 
         using var mouth = mesh.At(Vector3.Zero, turn: new(21, 0, 0));
@@ -59,7 +59,7 @@ internal static class DancerHead
     private static void Feature(MeshBuilder mesh, Color color, Vector2 degrees, Vector2 size, bool fine, float lift = 0)
     {
         using var turned = mesh.At(Vector3.Zero, turn: new(-degrees.Y, degrees.X, 0));
-        var corners = fine ? 10 : 6;
+        var corners = fine ? 8 : 6;
         mesh.Paint(color, tinted: false).Polygon(
         [
             .. Enumerable.Range(0, corners)
@@ -70,7 +70,7 @@ internal static class DancerHead
 
     private static void Hair(MeshBuilder mesh, DancerLook look, bool fine)
     {
-        var sides = fine ? 14 : 8;
+        var sides = fine ? 10 : 8;
         var isHat = look.HairStyle is HairStyles.Cap or HairStyles.Beanie;
         mesh.Paint(isHat ? Color.White.Scaled(0.85f) : look.Hair, tinted: isHat);
         if (look.HairStyle is not (HairStyles.Bald or HairStyles.Mohawk or HairStyles.Afro))
@@ -88,7 +88,7 @@ internal static class DancerHead
                 Tuft(new(0, 0.21f, -0.04f), new(0.07f, 0.23f, 0.3f));
                 break;
             case HairStyles.Afro:
-                mesh.Sphere(new(0, 0.15f, -0.13f), 0.36f, sides, fine ? 8 : 5);
+                mesh.Sphere(new(0, 0.15f, -0.13f), 0.36f, sides, fine ? 6 : 5);
                 break;
             case HairStyles.Bob:
                 Tuft(new(0, -0.05f, -0.09f), new(0.39f, 0.27f, 0.25f));
@@ -115,7 +115,7 @@ internal static class DancerHead
         void Tuft(Vector3 center, Vector3 radii)
         {
             using var stretched = mesh.At(center, scale: radii);
-            mesh.Sphere(Vector3.Zero, 1, fine ? 10 : 6, fine ? 6 : 3);
+            mesh.Sphere(Vector3.Zero, 1, fine ? 8 : 6, fine ? 4 : 3);
         }
     }
 }

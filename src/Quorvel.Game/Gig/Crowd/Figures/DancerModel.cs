@@ -52,7 +52,7 @@ public sealed class DancerModel
         if (fine)
         {
             Limb(mesh, 0.22f, 0.066f, 0.055f, fine, capped: true);
-            mesh.Sphere(new(0, -0.28f, 0), 0.083f, sides: 7, rings: 4);
+            mesh.Sphere(new(0, -0.28f, 0), 0.083f, sides: 6, rings: 3);
         }
         else
         {
@@ -69,13 +69,13 @@ public sealed class DancerModel
         ReadOnlySpan<Vector2> shoe = fine
             ? [new(0.095f, 0), new(0.09f, 0.055f), new(0.055f, 0.095f), new(0, 0.105f)]
             : [new(0.115f, 0), new(0.085f, 0.07f), new(0, 0.08f)];
-        mesh.Paint(Trainers, tinted: false).Lathe(Vector3.Zero, shoe, fine ? 8 : 4, rounded: true);
+        mesh.Paint(Trainers, tinted: false).Lathe(Vector3.Zero, shoe, fine ? 6 : 4, rounded: true);
     }
 
     /// <summary>A limb that hangs from its joint, and overlaps the next so that a bend leaves no gap.</summary>
     private static void Limb(MeshBuilder mesh, float length, float top, float bottom, bool fine, bool capped = false)
     {
         ReadOnlySpan<Vector2> profile = [new(bottom, -length - 0.03f), new(top, 0.02f), new(0, 0.02f + (top * 0.7f))];
-        mesh.Lathe(Vector3.Zero, capped ? profile : profile[..2], fine ? 8 : 4, rounded: true);
+        mesh.Lathe(Vector3.Zero, capped ? profile : profile[..2], fine ? 6 : 4, rounded: true);
     }
 }

@@ -19,7 +19,7 @@ internal static class DancerTorso
             Builds.Round => (0.28f, 0.33f, 0.27f),
             _ => (0.235f, 0.235f, 0.265f),
         };
-        var sides = fine ? 12 : 6;
+        var sides = fine ? 8 : 6;
         using var flattened = mesh.At(Vector3.Zero, scale: new(1, 1, Flatness));
 
         Vector2 hem = look.Outfit switch
