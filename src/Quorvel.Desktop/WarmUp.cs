@@ -4,6 +4,7 @@ using Quorvel.Engine.Routines;
 using Quorvel.Engine.UI;
 using Quorvel.Game;
 using Quorvel.Game.Core;
+using Quorvel.LocalServices;
 
 namespace Quorvel.Desktop;
 
@@ -35,7 +36,9 @@ public static class WarmUp
 
     private static void CompileCode()
     {
-        var methods = typeof(Stage).Assembly.GetTypes().Concat(typeof(QuorvelGame).Assembly.GetTypes())
+        // The services' and the window's code run on the first frames too: the backend's answers and the drawing.
+        Assembly[] assemblies = [typeof(Stage).Assembly, typeof(QuorvelGame).Assembly, typeof(LocalServiceHost).Assembly, typeof(WarmUp).Assembly];
+        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.MethodImplementationFlags == 0);
         foreach (var method in methods)
