@@ -4,6 +4,7 @@ using Quorvel.Engine.Routines;
 using Quorvel.Engine.UI;
 using Quorvel.Game;
 using Quorvel.Game.Core;
+using Quorvel.Game.Services;
 using Quorvel.LocalServices;
 
 namespace Quorvel.Desktop;
@@ -45,6 +46,8 @@ public static class WarmUp
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
+
+        BackendClient.PrepareReading();
     }
 
     /// <summary>Each way of painting is a shader of its own, compiled when first used. This paints in the common ones, unseen.</summary>
