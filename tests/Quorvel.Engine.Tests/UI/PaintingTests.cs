@@ -104,7 +104,7 @@ public sealed class PaintingTests : InterfaceRig
     [Fact]
     public void WhenPicturesMustGoThoseOfAScreenThatIsGoneGoBeforeOlderOnesOfAScreenUnderneath()
     {
-        // A tenth of the screen's pixels a side, so that the cache holds eight screens of 108 by 192.
+        // A tenth of the screen's pixels a side, so that the cache holds twelve screens of 108 by 192.
         using var surface = SKSurface.Create(new SKImageInfo(108, 192));
         var painter = new Painter();
         var white = Art.Find("white");
@@ -115,11 +115,11 @@ public sealed class PaintingTests : InterfaceRig
             return view.Prepare(painter, ref box)!;
         }
 
-        var map = Prepare(new PictureView { Picture = white }, 3);
+        var map = Prepare(new PictureView { Picture = white }, 4);
         var gone = new PictureView { Picture = white };
-        var goneRaster = Prepare(gone, 2);
+        var goneRaster = Prepare(gone, 3);
         gone.Release();
-        var shown = new[] { Prepare(new PictureView { Picture = white }, 1.5f), Prepare(new PictureView { Picture = white }, 1.6f) };
+        var shown = new[] { Prepare(new PictureView { Picture = white }, 2.5f), Prepare(new PictureView { Picture = white }, 2.6f) };
 
         Assert.True(goneRaster.IsDisposed);
         Assert.False(map.IsDisposed);

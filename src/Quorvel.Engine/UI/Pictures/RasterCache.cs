@@ -5,9 +5,10 @@ namespace Quorvel.Engine.UI;
 /// <summary>Keeps rendered pictures up to a memory budget, dropping first those that no element shows, then those drawn longest ago.</summary>
 internal sealed class RasterCache(Painter painter)
 {
-    // Pictures are rendered to suit the window, so the budget grows with it. The fullest screens, the gig and the long lists,
-    // hold less than six screens' worth of pictures; what is beyond that would only be kept for screens left long ago.
-    private const int BudgetInScreens = 8;
+    // Pictures are rendered to suit the window, so the budget grows with it. The fullest screens, the gig, the long lists and the
+    // rewards, hold less than six screens' worth of pictures, and the city's map, which lies under every other screen of the city,
+    // three and a half; what is beyond that would only be kept for screens left long ago.
+    private const int BudgetInScreens = 12;
 
     private readonly Dictionary<(Picture, SKSizeI), Raster> _rasters = [];
     private long _bytes;
