@@ -50,7 +50,7 @@ public sealed class LocalServiceHost : IDisposable
 
     private static RivalField Rivals(TimeProvider wallClock)
     {
-        // The rivals need the gigs, read anew from the content: on the thread of the first board that would take a frame or more.
+        // The rivals need the gigs, read anew from the content, which would hold up the first board by a frame or more.
         var contentFolder = new StageOptions().ContentFolder;
         var rivals = new RivalField(() => RivalSource.From(contentFolder));
         Rehearsal.Start(contentFolder, wallClock, rivals);
