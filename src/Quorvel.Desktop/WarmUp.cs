@@ -37,8 +37,9 @@ public static class WarmUp
 
     private static void CompileCode()
     {
-        // The services' and the window's code run on the first frames too: the backend's answers and the drawing.
-        Assembly[] assemblies = [typeof(Stage).Assembly, typeof(QuorvelGame).Assembly, typeof(LocalServiceHost).Assembly, typeof(WarmUp).Assembly];
+        // The services' code runs on the first frames too, where it answers the backend's requests. Not the window's: compiling a
+        // method may run the static constructors of the types that it uses, and the window's may only run on the main thread.
+        Assembly[] assemblies = [typeof(Stage).Assembly, typeof(QuorvelGame).Assembly, typeof(LocalServiceHost).Assembly];
         var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.MethodImplementationFlags == 0);
