@@ -4,6 +4,8 @@ using Quorvel.Engine.Routines;
 using Quorvel.Engine.UI;
 using Quorvel.Game;
 using Quorvel.Game.Core;
+using Quorvel.Game.Services;
+using Quorvel.LocalServices;
 
 namespace Quorvel.Desktop;
 
@@ -36,13 +38,18 @@ public static class WarmUp
 
     private static void CompileCode()
     {
-        var methods = typeof(Stage).Assembly.GetTypes().Concat(typeof(QuorvelGame).Assembly.GetTypes())
+        // The services' code runs on the first frames too, where it answers the backend's requests. Not the window's: compiling a
+        // method may run the static constructors of the types that it uses, and the window's may only run on the main thread.
+        Assembly[] assemblies = [typeof(Stage).Assembly, typeof(QuorvelGame).Assembly, typeof(LocalServiceHost).Assembly];
+        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.MethodImplementationFlags == 0);
         foreach (var method in methods)
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
+
+        BackendClient.PrepareReading();
     }
 
     /// <summary>Each way of painting is a shader of its own, compiled when first used. This paints in the common ones, unseen.</summary>

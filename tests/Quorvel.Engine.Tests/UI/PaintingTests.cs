@@ -100,4 +100,29 @@ public sealed class PaintingTests : InterfaceRig
             [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Black, SKColors.Yellow],
             [ColorAt(100, 100), ColorAt(400, 300), ColorAt(800, 800), ColorAt(100, 1200), ColorAt(900, 1600)]);
     }
+
+    [Fact]
+    public void WhenPicturesMustGoThoseOfAScreenThatIsGoneGoBeforeOlderOnesOfAScreenUnderneath()
+    {
+        // A tenth of the screen's pixels a side, so that the cache holds twelve screens of 108 by 192.
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        var painter = new Painter();
+        var white = Art.Find("white");
+        Raster Prepare(PictureView view, float screens)
+        {
+            painter.BeginFrame(surface.Canvas, new System.Numerics.Vector2(108, 192));
+            var box = SKRect.Create(0, 0, Stage.Width, Stage.Height * screens);
+            return view.Prepare(painter, ref box)!;
+        }
+
+        var map = Prepare(new PictureView { Picture = white }, 4);
+        var gone = new PictureView { Picture = white };
+        var goneRaster = Prepare(gone, 3);
+        gone.Release();
+        var shown = new[] { Prepare(new PictureView { Picture = white }, 2.5f), Prepare(new PictureView { Picture = white }, 2.6f) };
+
+        Assert.True(goneRaster.IsDisposed);
+        Assert.False(map.IsDisposed);
+        Assert.All(shown, raster => Assert.False(raster.IsDisposed));
+    }
 }

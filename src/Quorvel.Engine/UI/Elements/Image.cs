@@ -63,6 +63,8 @@ public class Image : Graphic
 
     private protected override bool ContentCanShrink(Axis axis) => Placement is { Width: null, Height: null };
 
+    protected override void OnDestroyed() => _view.Release();
+
     private protected override void Paint(Painter painter)
     {
         if (_view.Picture is null || FillAmount <= 0 || Color.A <= 0)

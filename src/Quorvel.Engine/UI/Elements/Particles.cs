@@ -34,6 +34,8 @@ public sealed class Particles(ParticleStyle style) : Element
     /// <summary>Lets the living particles fly out, and adds no more.</summary>
     public void Stop() => _isEmitting = false;
 
+    protected override void OnDestroyed() => _view.Release();
+
     protected override void OnActiveInSceneChanged()
     {
         if (!IsActiveInScene)

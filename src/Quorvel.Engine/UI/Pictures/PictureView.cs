@@ -18,7 +18,11 @@ internal sealed class PictureView
         get;
         set
         {
-            _raster = field == value ? _raster : null;
+            if (field != value)
+            {
+                Hold(null);
+            }
+
             field = value;
         }
     }
@@ -39,23 +43,46 @@ internal sealed class PictureView
         _wanted = wanted;
         if (_raster is null or { IsDisposed: true })
         {
-            _raster = painter.Rasters.Get(Picture, FirstSize(painter, box));
+            Hold(painter.Rasters.Get(Picture, FirstSize(painter, box)));
         }
         else if (_steadyFrames == FramesToSettle && wanted != _raster.Size)
         {
-            _raster = painter.Rasters.Get(Picture, wanted);
+            Hold(painter.Rasters.Get(Picture, wanted));
         }
 
-        _raster.LastDrawn = painter.Frame;
+        _raster!.LastDrawn = painter.Frame;
         SnapToPixels(painter.Matrix, _raster.Size, ref box);
         return _raster;
     }
+
+    /// <summary>Lets go of the raster, for an element that is gone.</summary>
+    public void Release() => Hold(null);
 
     /// <summary>The size in pixels of the raster that <see cref="Prepare"/> would render now for want of one; null if it has one.</summary>
     public SKSizeI? FirstRasterSize(Painter painter, SKRect box) =>
         Picture is null || box.Width <= 0 || box.Height <= 0 || _raster is { IsDisposed: false }
             ? null
             : FirstSize(painter, box);
+
+    private void Hold(Raster? raster)
+    {
+        if (raster == _raster)
+        {
+            return;
+        }
+
+        if (_raster is not null)
+        {
+            _raster.Holders--;
+        }
+
+        if (raster is not null)
+        {
+            raster.Holders++;
+        }
+
+        _raster = raster;
+    }
 
     // A picture that pops in is first seen tiny, so it starts from no less than its laid-out size.
     private static SKSizeI FirstSize(Painter painter, SKRect box) => PixelSize(box, Math.Max(painter.PixelScale, painter.PixelsPerUnit));

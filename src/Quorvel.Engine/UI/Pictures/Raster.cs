@@ -16,6 +16,9 @@ internal sealed class Raster(SKImage image) : IDisposable
 
     public long LastDrawn { get; set; }
 
+    /// <summary>How many pictures on live elements show it. One that none shows is the first to go.</summary>
+    public int Holders { get; set; }
+
     public bool IsDisposed { get; private set; }
 
     public SKShader Shader => _shader ??= Image.ToShader(

@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Quorvel.Engine.UI;
 
-/// <summary>Keeps rendered pictures up to a memory budget, dropping those that were drawn longest ago.</summary>
+/// <summary>Keeps rendered pictures up to a memory budget, dropping first those that no element shows, then those drawn longest ago.</summary>
 internal sealed class RasterCache(Painter painter)
 {
-    // Pictures are rendered to suit the window, so the budget grows with it. The fullest screens, the gig and the long lists,
-    // hold less than six screens' worth of pictures; what is beyond that would only be kept for screens left long ago.
-    private const int BudgetInScreens = 8;
+    // Pictures are rendered to suit the window, so the budget grows with it. The fullest screens, the gig, the long lists and the
+    // rewards, hold less than six screens' worth of pictures, and the city's map, which lies under every other screen of the city,
+    // three and a half; what is beyond that would only be kept for screens left long ago.
+    private const int BudgetInScreens = 12;
 
     private readonly Dictionary<(Picture, SKSizeI), Raster> _rasters = [];
     private long _bytes;
@@ -74,12 +75,30 @@ internal sealed class RasterCache(Painter painter)
 
     private void Trim(long budget, long keepFrom)
     {
-        // What is on screen stays in any case: dropping it would only have it rendered again.
-        while (_bytes > budget && _rasters.MinBy(entry => entry.Value.LastDrawn) is var (key, oldest) && oldest.LastDrawn < keepFrom)
+        // What is on screen stays in any case: dropping it would only have it rendered again. What no element shows any longer goes
+        // before what a screen underneath still shows, which the player comes back to, such as the map below every other screen.
+        while (_bytes > budget && FirstToDrop(keepFrom) is { } key)
         {
+            var oldest = _rasters[key];
             _rasters.Remove(key);
             _bytes -= oldest.Bytes;
             oldest.Dispose();
         }
+    }
+
+    private (Picture, SKSizeI)? FirstToDrop(long keepFrom)
+    {
+        (Picture, SKSizeI)? first = null;
+        var firstRank = (IsHeld: true, LastDrawn: long.MaxValue);
+        foreach (var (key, raster) in _rasters)
+        {
+            var rank = (IsHeld: raster.Holders > 0, raster.LastDrawn);
+            if (raster.LastDrawn < keepFrom && (first is null || rank.CompareTo(firstRank) < 0))
+            {
+                (first, firstRank) = (key, rank);
+            }
+        }
+
+        return first;
     }
 }

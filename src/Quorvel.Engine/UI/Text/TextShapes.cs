@@ -24,6 +24,11 @@ internal sealed class TextShapes
             run.Blob.Dispose();
         }
 
+        foreach (var icon in Icons)
+        {
+            icon.View.Release();
+        }
+
         Runs.Clear();
         Icons.Clear();
     }

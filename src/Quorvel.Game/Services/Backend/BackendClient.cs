@@ -10,6 +10,10 @@ public sealed class BackendClient : IDisposable
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
+    // Every kind of answer that the game reads.
+    private static readonly Type[] Answers =
+        [typeof(ChallengeJson), typeof(JsonRanking), typeof(JsonWrapper), typeof(LeaderboardRivals), typeof(MessagesWrapped)];
+
     private readonly Uri _baseAddress;
     private readonly TimeSpan _timeout;
     private readonly Lazy<HttpClient>? _inProcess;
@@ -44,6 +48,18 @@ public sealed class BackendClient : IDisposable
             throw BackendException.Unreadable();
         }
     });
+
+    /// <summary>
+    /// Reads an answer of each kind, with every list in it filled, so that the serializer has emitted and compiled its readers before
+    /// the first real answer waits for them. It takes a moment: call it off the main thread.
+    /// </summary>
+    public static void PrepareReading()
+    {
+        foreach (var answer in Answers)
+        {
+            JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(Sample(answer), answer, Json), answer, Json);
+        }
+    }
 
     public Task<string> Get(BackendRequest request) => Send(() => new HttpRequestMessage(HttpMethod.Get, request.Address));
 
@@ -96,6 +112,24 @@ public sealed class BackendClient : IDisposable
         {
             network?.Dispose();
         }
+    }
+
+    private static object Sample(Type type)
+    {
+        if (type.GetElementType() is { } element)
+        {
+            var list = Array.CreateInstance(element, 1);
+            list.SetValue(Sample(element), 0);
+            return list;
+        }
+
+        var sample = Activator.CreateInstance(type)!;
+        foreach (var field in type.GetFields().Where(field => field.FieldType.IsArray))
+        {
+            field.SetValue(sample, Sample(field.FieldType));
+        }
+
+        return sample;
     }
 
     private HttpClient Client(HttpMessageHandler handler) => new(handler)

@@ -14,6 +14,9 @@ internal sealed class RivalSource(RivalTuning tuning, Catalogue catalogue)
         contentFolder,
         folder => new(() => new RivalSource(RivalTuning.Load(folder), Catalogue.Load(folder)))).Value;
 
+    /// <summary>Starts the reading on a worker, so that the first board need not wait for it. A fault shows when a board asks.</summary>
+    public static void ReadAhead(string contentFolder) => _ = Task.Run(() => From(contentFolder));
+
     public RivalBoard? Find(string gig, string club)
     {
         if (ChallengePeriod.IndexOf(gig) is var (kind, index))
