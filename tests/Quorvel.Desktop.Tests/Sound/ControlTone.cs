@@ -55,24 +55,10 @@ internal sealed class ControlTone : IDisposable
     /// </returns>
     public List<(long At, int Length)> Holes(int shortest, long length)
     {
-        var heard = RealDeviceTests.Read(_recording);
+        var heard = Recording.Read(_recording);
         var (first, last) = (Array.FindIndex(heard, IsLoud), Array.FindLastIndex(heard, IsLoud));
-        var holes = new List<(long At, int Length)>();
-        for (var index = Math.Max(first, 0); index <= last; index++)
-        {
-            var start = index;
-            while (index <= last && !IsLoud(heard[index]))
-            {
-                index++;
-            }
-
-            if (index - start >= shortest)
-            {
-                holes.Add((start + length - heard.Length, index - start));
-            }
-        }
-
-        return holes;
+        return [.. Recording.QuietRuns(heard, Math.Max(first, 0), last, sample => !IsLoud(sample), shortest)
+            .Select(hole => (hole.At + length - heard.Length, hole.Length))];
     }
 
     public void Dispose()

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text.Json;
 using Xunit.Abstractions;
 
@@ -41,7 +40,7 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
             control.Stop();
         }
 
-        var recording = Read(recordingFile);
+        var recording = Recording.Read(recordingFile);
         var machineHoles = control.Holes(16, recording.Length);
         var fit = new TimelineFit(recording, JsonSerializer.Deserialize<GigTimeline>(File.ReadAllText(timelineFile))!);
         var music = (fit.LastLoud - fit.FirstLoud) / (double)Second;
@@ -82,12 +81,6 @@ public sealed class RealDeviceTests(ITestOutputHelper output) : IDisposable
 
     private static bool Overlap((long At, int Length) one, (long At, int Length) other, int slack) =>
         one.At - slack < other.At + other.Length && other.At - slack < one.At + one.Length;
-
-    internal static Vector2[] Read(string file)
-    {
-        var bytes = File.ReadAllBytes(file);
-        return [.. MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, bytes.Length / 8 * 8)).ToArray().Chunk(2).Select(pair => new Vector2(pair))];
-    }
 
     /// <summary>How well the decks' files explain the sound about a join: where it fits best, and one sample off that.</summary>
     private sealed record Join(

@@ -55,31 +55,13 @@ internal sealed class TimelineFit
     {
         // What is heard before the first record, such as the club's murmur while the gig opens, may stop and start; and a record that
         // the first frames of a gig start late begins late, but has no hole.
-        var runs = new List<(long At, int Length)>();
-        var length = 0;
         var start = Math.Max(FirstLoud, Offset + _timeline.Stretches[0].Anchor);
         while (start < LastLoud && _heard[start] == Vector2.Zero)
         {
             start++;
         }
 
-        for (var index = start; index <= LastLoud + 1; index++)
-        {
-            if (index <= LastLoud && _heard[index] == Vector2.Zero)
-            {
-                length++;
-                continue;
-            }
-
-            if (length >= shortest)
-            {
-                runs.Add((index - length, length));
-            }
-
-            length = 0;
-        }
-
-        return runs;
+        return Recording.QuietRuns(_heard, start, LastLoud, sample => sample == Vector2.Zero, shortest);
     }
 
     private static bool IsLoud(Vector2 sample) => Math.Abs(sample.X) > Loud || Math.Abs(sample.Y) > Loud;
