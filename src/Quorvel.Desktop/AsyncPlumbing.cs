@@ -8,7 +8,7 @@ namespace Quorvel.Desktop;
 /// while it waits, made for its state machine and its awaiters. Compiling a method's own code does not reach these, and the first
 /// board asks the backend through some ten async methods at once, each of which would otherwise compile a dozen of them then.
 /// </summary>
-internal static class AsyncPlumbing
+public static class AsyncPlumbing
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
@@ -26,12 +26,12 @@ internal static class AsyncPlumbing
     {
         foreach (var machine in types.Where(type => typeof(IAsyncStateMachine).IsAssignableFrom(type) && !type.IsInterface))
         {
-            if (Closed(machine) is { } closed)
-            {
-                Array.ForEach([.. MethodsOf(closed)], Compile);
-            }
+            Array.ForEach([.. MethodsOf(machine)], Compile);
         }
     }
+
+    /// <summary>The runtime's methods that the async method of this state machine runs on, made for it.</summary>
+    public static IEnumerable<MethodBase> MethodsOf(Type machine) => Closed(machine) is { } closed ? MethodsOfClosed(closed) : [];
 
     // A generic method's state machine is generic too. Over object it shares the code that all reference types run on.
     private static Type? Closed(Type machine)
@@ -48,7 +48,7 @@ internal static class AsyncPlumbing
         }
     }
 
-    private static IEnumerable<MethodBase> MethodsOf(Type machine)
+    private static IEnumerable<MethodBase> MethodsOfClosed(Type machine)
     {
         var fields = machine.GetFields(Declared);
         if (fields.FirstOrDefault(field => field.Name == BuilderField)?.FieldType is not { } builder)
