@@ -81,5 +81,7 @@ static void Play(string dataDir, string? backend)
         pacer.Presented();
     }
 
+    // A move or a resize that came during the last frame, which may have been a long one at start, is still to be heard of.
+    window.PumpEvents(stage.Input);
     places.Write(window.Place);
 }

@@ -41,7 +41,8 @@ public static class WarmUp
         // The services' code runs on the first frames too, where it answers the backend's requests. Not the window's: compiling a
         // method may run the static constructors of the types that it uses, and the window's may only run on the main thread.
         Assembly[] assemblies = [typeof(Stage).Assembly, typeof(QuorvelGame).Assembly, typeof(LocalServiceHost).Assembly];
-        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
+        var methods = types
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.MethodImplementationFlags == 0);
         foreach (var method in methods)
@@ -49,6 +50,7 @@ public static class WarmUp
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
 
+        AsyncPlumbing.Prepare(types);
         BackendClient.PrepareReading();
     }
 

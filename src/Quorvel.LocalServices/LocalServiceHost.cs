@@ -28,7 +28,7 @@ public sealed class LocalServiceHost : IDisposable
             Settings = settings,
             Backend = settings.Backend.Length > 0
                 ? new BackendClient(new Uri(settings.Backend), timeout)
-                : new BackendClient(LocalBackend.Address, timeout, new LocalBackend(_database, authentication.FindUser, wallClock, Rivals())),
+                : new BackendClient(LocalBackend.Address, timeout, new LocalBackend(_database, authentication.FindUser, wallClock, Rivals(wallClock))),
             Authentication = authentication,
             SocialLogin = socialLogin,
             Billing = new LocalBilling(),
@@ -48,12 +48,13 @@ public sealed class LocalServiceHost : IDisposable
 
     public OnlineServices Services { get; }
 
-    private static RivalField Rivals()
+    private static RivalField Rivals(TimeProvider wallClock)
     {
-        // The rivals need the gigs, read anew from the content; on the thread of the first board that would take a frame or more.
+        // The rivals need the gigs, read anew from the content, which would hold up the first board by a frame or more.
         var contentFolder = new StageOptions().ContentFolder;
-        RivalSource.ReadAhead(contentFolder);
-        return new(() => RivalSource.From(contentFolder));
+        var rivals = new RivalField(() => RivalSource.From(contentFolder));
+        Rehearsal.Start(contentFolder, wallClock, rivals);
+        return rivals;
     }
 
     public void Dispose()

@@ -56,6 +56,19 @@ public sealed class LocalBackendTests : TemporaryFolder
         Assert.Equal(5000, new FileInfo(PathOf(LocalDatabase.FileName + ".damaged")).Length);
     }
 
+    [Fact]
+    public void ADatabaseInMemoryKeepsWhatItIsToldAndLeavesNoFile()
+    {
+        using (var database = new LocalDatabase(LocalDatabase.InMemory))
+        {
+            database.Execute("INSERT INTO messages (title, message) VALUES ($1, $2)", "Hello", "there");
+
+            Assert.Equal(["Hello"], database.Query("SELECT title FROM messages", row => row.GetString(0)));
+        }
+
+        Assert.False(File.Exists(LocalDatabase.InMemory));
+    }
+
     [Theory]
     [InlineData("daily", "2026-06-03 18:00:00", "daily-2026-06-03", 3, 6 * 3600)]
     [InlineData("daily", "2026-06-07 23:59:59", "daily-2026-06-07", 7, 1)]

@@ -40,5 +40,6 @@ public sealed class RivalFieldTests
         Assert.Equal(On("daily-2026-06-03", challengeClub, Day), On("daily-2026-06-03", challengeClub, Day.AddDays(1)));
         Assert.NotEmpty(On("daily-2026-06-03", challengeClub, Day));
         Assert.Empty(On("77", club, Day));
+        Assert.Equal(challengeClub, RivalSource.From(Content).ClubOf("daily-2026-06-03"));
     }
 }

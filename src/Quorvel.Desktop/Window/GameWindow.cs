@@ -107,8 +107,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         _painter.Dispose();
         SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        LastEvents.DropWhile(() =>
+        {
+            SDL_DestroyWindow(_window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        });
     }
 
     // Without a display SDL falls back to a driver that draws into memory, and the game would run unseen.

@@ -7,6 +7,9 @@ internal sealed class LocalDatabase(string path) : IDisposable
 {
     public const string FileName = "backend.db";
 
+    /// <summary>In place of a path: a database that lasts as long as this object, and leaves no file.</summary>
+    public const string InMemory = ":memory:";
+
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
@@ -79,8 +82,12 @@ internal sealed class LocalDatabase(string path) : IDisposable
     private SqliteConnection Open()
     {
         // SQLite gives its journal files the mode of the database, which it would create readable by all.
-        PrivateFiles.Prepare(path);
-        Array.ForEach(["-wal", "-shm"], journal => PrivateFiles.Restrict(path + journal));
+        if (path != InMemory)
+        {
+            PrivateFiles.Prepare(path);
+            Array.ForEach(["-wal", "-shm"], journal => PrivateFiles.Restrict(path + journal));
+        }
+
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {

@@ -14,15 +14,17 @@ internal sealed class RivalSource(RivalTuning tuning, Catalogue catalogue)
         contentFolder,
         folder => new(() => new RivalSource(RivalTuning.Load(folder), Catalogue.Load(folder)))).Value;
 
-    /// <summary>Starts the reading on a worker, so that the first board need not wait for it. A fault shows when a board asks.</summary>
-    public static void ReadAhead(string contentFolder) => _ = Task.Run(() => From(contentFolder));
+    /// <summary>The club whose id the game sends with a challenge's board; none for a challenge that this calendar did not name.</summary>
+    public string? ClubOf(string challengeId) =>
+        ChallengePeriod.IndexOf(challengeId) is var (kind, index) && Challenge(kind, index) is { } challenge
+            ? DatabaseHandler.IdText(challenge.ClubSetup.ClubId)
+            : null;
 
     public RivalBoard? Find(string gig, string club)
     {
         if (ChallengePeriod.IndexOf(gig) is var (kind, index))
         {
-            var table = kind == ChallengePeriod.Daily ? catalogue.Challenges.DailyChallenges : catalogue.Challenges.WeeklyChallenges;
-            var challenge = table.Length > 0 ? table[Math.Clamp(index - 1, 0, table.Length - 1)] : null;
+            var challenge = Challenge(kind, index);
             var field = kind == ChallengePeriod.Daily ? tuning.DailyField : tuning.WeeklyField;
             return challenge is null || DatabaseHandler.IdText(challenge.ClubSetup.ClubId) != club
                 ? null
@@ -32,6 +34,12 @@ internal sealed class RivalSource(RivalTuning tuning, Catalogue catalogue)
         var played = catalogue.Gigs.FirstOrDefault(definition =>
             DatabaseHandler.IdText(definition.GigId) == gig && DatabaseHandler.IdText(definition.ClubSetup.ClubId) == club);
         return played is null ? null : new RivalBoard(played, null, tuning.GigField, IsChallenge: false);
+    }
+
+    private ChallengeGigSetupDefinition? Challenge(string kind, int index)
+    {
+        var table = kind == ChallengePeriod.Daily ? catalogue.Challenges.DailyChallenges : catalogue.Challenges.WeeklyChallenges;
+        return table.Length > 0 ? table[Math.Clamp(index - 1, 0, table.Length - 1)] : null;
     }
 }
 
