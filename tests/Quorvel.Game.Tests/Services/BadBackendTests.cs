@@ -15,7 +15,7 @@ public sealed class BadBackendTests
     [Theory]
     [InlineData(Trouble.RefusesConnections, "Terms/ChallengeUnavailable")]
     [InlineData(Trouble.Hangs, "Terms/BoardLoading")]
-    [InlineData(Trouble.Forbidden, "Please update your game to access the challenges!")]
+    [InlineData(Trouble.Forbidden, "Terms/ChallengeNeedsUpdate")]
     [InlineData(Trouble.ServerError, "Terms/ChallengeUnavailable")]
     [InlineData(Trouble.Garbage, "Terms/ChallengeUnavailable")]
     [InlineData(Trouble.HugeBody, "Terms/ChallengeUnavailable")]

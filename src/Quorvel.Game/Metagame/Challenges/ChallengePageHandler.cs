@@ -84,7 +84,7 @@ public sealed partial class ChallengePageHandler(ChallengeType myChallengeType, 
         _errorParent.Active = true;
         if (BackendException.AsksForUpdate(message))
         {
-            _errorText.Text = "Please update your game to access the challenges!";
+            _errorText.Text = Localize("Terms/ChallengeNeedsUpdate");
         }
     }
 

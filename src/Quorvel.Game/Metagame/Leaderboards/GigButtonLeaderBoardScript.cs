@@ -76,7 +76,7 @@ public sealed class GigButtonLeaderBoardScript : Element
         _errorParent.Active = true;
         if (BackendException.AsksForUpdate(failure.Message))
         {
-            _errorText.Text = "Update your game to access the leaderboards";
+            _errorText.Text = Localize("Terms/BoardsNeedUpdate");
         }
     }
 }

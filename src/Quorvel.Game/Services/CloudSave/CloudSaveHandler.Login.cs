@@ -3,8 +3,6 @@ namespace Quorvel.Game.Services;
 // Logging in and out.
 public sealed partial class CloudSaveHandler
 {
-    private const string LoginFailedMessage = "Facebook login failed. Try again later.";
-
     private static readonly string[] UserPermissions = ["public_profile"];
 
     private bool _manualLogin;
@@ -81,7 +79,7 @@ public sealed partial class CloudSaveHandler
     private void FailLogin()
     {
         RememberLogin(false);
-        Tell(LoginFailedMessage).Forget();
+        Tell(Localize("Phrases/FacebookLoginFailed")).Forget();
         FirebaseController.Instance.AuthenticateAnonymously();
     }
 
